@@ -52,7 +52,7 @@ public sealed class MeshBuilderTests
 
         mesh.Box(Vector3.Zero, Vector3.One, Colour.White);
 
-        Assert.Equal((new Vector3(-0.5f), new Vector3(11, 3, 1)), (mesh.Build().Min, mesh.Build().Max));
+        Assert.Equal((new Vector3(-0.5f, -0.5f, -1), new Vector3(11, 3, 1)), (mesh.Build().Min, mesh.Build().Max));
     }
 
     [Fact]
