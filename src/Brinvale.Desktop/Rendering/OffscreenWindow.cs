@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+using IGraphicsDeviceManager = Microsoft.Xna.Framework.IGraphicsDeviceManager;
+using XnaGame = Microsoft.Xna.Framework.Game;
+
+namespace Brinvale.Desktop;
+
+/// <summary>
+/// Draws scenes with the real renderer into memory, needing no display. MonoGame ties a process's graphics to the
+/// first thread that uses them, so create, use and dispose of every such window on one thread.
+/// </summary>
+public sealed unsafe class OffscreenWindow : IDisposable
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly XnaGame game;
+    private readonly Renderer renderer;
+    private readonly delegate* unmanaged<void> finishDrawing;
+    private RenderTarget2D? target;
+
+    public OffscreenWindow()
+    {
+        var sdl = NativeLibrary.Load(SdlName, typeof(XnaGame).Assembly, null);
+        if (OperatingSystem.IsLinux())
+        {
+            // Elsewhere there always is a display, on which the window is simply never shown.
+            ChooseOffscreenDriver(sdl);
+        }
+
+        game = new XnaGame();
+        IGraphicsDeviceManager graphics = new GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
+        graphics.CreateDevice();
+        renderer = new Renderer(game.GraphicsDevice);
+        var findFunction = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(sdl, "SDL_GL_GetProcAddress");
+        fixed (byte* name = "glFinish"u8)
+        {
+            finishDrawing = (delegate* unmanaged<void>)findFunction(name);
+        }
+    }
+
+    private static string SdlName => OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
+
+    /// <summary>Draws a frame at the scene's screen size, and returns once its last pixel is finished.</summary>
+    public void Draw(Scene scene)
+    {
+        var device = game.GraphicsDevice;
+        var (width, height) = ((int)scene.ScreenSize.X, (int)scene.ScreenSize.Y);
+        if (target is null || (target.Width, target.Height) != (width, height))
+        {
+            device.SetRenderTarget(null);
+            target?.Dispose();
+            target = new RenderTarget2D(
+                device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
+            device.SetRenderTarget(target);
+        }
+
+        renderer.Draw(scene);
+        finishDrawing();
+    }
+
+    /// <summary>A copy of the frame last drawn, for the caller to dispose of.</summary>
+    public SKBitmap Capture()
+    {
+        var frame = target ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+        var pixels = new byte[frame.Width * frame.Height * BytesPerPixel];
+        frame.GetData(pixels);
+        var bitmap = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        pixels.CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    public void SavePng(string path)
+    {
+        using var bitmap = Capture();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        target?.Dispose();
+        game.Dispose();
+    }
+
+    /// <summary>A hint rather than an environment variable, which child processes would inherit.</summary>
+    private static void ChooseOffscreenDriver(nint sdl)
+    {
+        const int overridePriority = 2;
+        var setHint = (delegate* unmanaged<byte*, byte*, int, int>)NativeLibrary.GetExport(sdl, "SDL_SetHintWithPriority");
+        fixed (byte* name = "SDL_VIDEODRIVER"u8, value = "offscreen"u8)
+        {
+            setHint(name, value, overridePriority);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brinvale.Desktop;
+
+/// <summary>Draws the interface over the world.</summary>
+internal sealed class OverlayPass : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly AtlasTexture pictures;
+    private readonly Canvas canvas;
+    private readonly Shader<Uniforms> shader;
+    private readonly QuadBuffer<CanvasVertex> quads;
+
+    public OverlayPass(GraphicsDevice device)
+    {
+        this.device = device;
+        pictures = new AtlasTexture(device);
+        canvas = new Canvas(pictures.Atlas);
+        shader = new Shader<Uniforms>(device, "canvas", ["s_picture"]);
+        quads = new QuadBuffer<CanvasVertex>(
+            device,
+            new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+            new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+            new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
+    }
+
+    public void Draw(Scene scene)
+    {
+        pictures.Record((scene, canvas), static frame => Record(frame.scene, frame.canvas));
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        shader.Apply(new Uniforms { Screen = new Vector4(scene.ScreenSize, 0, 0) }, pictures.Texture);
+        quads.Draw(canvas.Vertices, canvas.VertexCount);
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        shader.Dispose();
+        quads.Dispose();
+    }
+
+    private static void Record(Scene scene, Canvas canvas)
+    {
+        canvas.Begin(scene.ScreenSize);
+        foreach (var overlay in scene.All<IOverlay>())
+        {
+            scene.Faults.Guard((overlay, canvas), static call => call.overlay.Draw(call.canvas));
+            canvas.Clip = new Rect(default, scene.ScreenSize);
+            canvas.Tint = Colour.White;
+        }
+    }
+
+    private struct Uniforms
+    {
+        public Vector4 Screen;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Brinvale.Engine;
+
+/// <summary>The light and the air of the world. The first running one counts; without any, the defaults do.</summary>
+public sealed class Daylight : Component
+{
+    /// <summary>Points at the sun, at any length.</summary>
+    public Vector3 TowardsSun { get; set; } = new(-0.2f, 0.75f, 0.62f);
+
+    public Colour SunColour { get; set; } = new(0.68f, 0.59f, 0.43f);
+
+    /// <summary>The light that falls on what faces up, even in the shade.</summary>
+    public Colour SkyAmbient { get; set; } = new(0.56f, 0.62f, 0.72f);
+
+    /// <summary>The light that falls on what faces down.</summary>
+    public Colour GroundAmbient { get; set; } = new(0.44f, 0.46f, 0.5f);
+
+    /// <summary>The sky overhead, which only a perspective camera sees.</summary>
+    public Colour Zenith { get; set; } = Colour.Hex(0x3F7FC8);
+
+    /// <summary>The sky at the horizon, into which distant things fade in perspective.</summary>
+    public Colour Haze { get; set; } = Colour.Hex(0xCFE2EA);
+
+    /// <summary>How far away a thing is half lost in the haze.</summary>
+    public float HazeDistance { get; set; } = 600;
+}
