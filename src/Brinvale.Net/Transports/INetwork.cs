@@ -8,5 +8,5 @@ public interface INetwork
     ITransport Connect(Endpoint server, int kcpTimeoutMilliseconds, ILog log);
 
     /// <exception cref="IOException">The endpoint cannot be used; the message says why in plain words.</exception>
-    ITransport Listen(Endpoint endpoint, ILog log);
+    IServerTransport Listen(Endpoint endpoint, ILog log);
 }

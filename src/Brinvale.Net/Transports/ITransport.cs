@@ -14,7 +14,7 @@ public interface ITransport : IDisposable
     /// <summary>Reports what happened since the last call. The listener may send and disconnect meanwhile.</summary>
     void Poll(double now, ITransportListener listener);
 
-    /// <summary>Copies the packet. One for a peer that is gone is dropped.</summary>
+    /// <summary>Copies the packet. One for a peer that is not connected is dropped.</summary>
     void Send(int peer, ReadOnlySpan<byte> packet);
 
     /// <summary>Puts what was sent on the wire.</summary>
@@ -23,7 +23,14 @@ public interface ITransport : IDisposable
     /// <summary>Delivers what was already sent, as far as a short while allows, and then closes.</summary>
     void Disconnect(int peer);
 
+    /// <summary>Without the port. Empty once the peer's disconnection has been reported.</summary>
     string AddressOf(int peer);
+}
+
+public interface IServerTransport : ITransport
+{
+    /// <summary>The port listened on: a free one, if port 0 was asked for.</summary>
+    int Port { get; }
 }
 
 public interface ITransportListener
