@@ -1,0 +1,40 @@
+namespace Brinvale.Engine;
+
+/// <summary>Lays out text. It serves one thread at a time, so each scene has its own.</summary>
+public sealed class Typesetter(ISpriteSheet? sprites)
+{
+    /// <summary>What lies beyond this many UTF-16 units is left out, so that no text can stall the game.</summary>
+    internal const int LongestText = 32_768;
+
+    private const string Ellipsis = "…";
+
+    private readonly ParagraphShaper shaper = new();
+    private readonly GlyphCache glyphs = new();
+
+    /// <param name="unit">Pixels for each logical unit.</param>
+    /// <param name="maxWidth">In pixels; infinity for no wrapping.</param>
+    /// <param name="maxLines">0 for any number. A text that needs more ends in an ellipsis.</param>
+    public TextLayout Set(string markup, TextStyle style, float unit, float maxWidth, int maxLines)
+    {
+        var text = MarkupInterpreter.Run(Bounded(markup), style, sprites);
+        var paragraphs = text.SplitIntoParagraphs().ConvertAll(each => shaper.Shape(each, style.Family, unit));
+        var ellipsis = maxLines > 0 ? ShapePlain(Ellipsis, style, unit).Graphemes[0] : null;
+        var wrapped = LineWrapper.Wrap(paragraphs, maxWidth, maxLines, ellipsis);
+        wrapped = wrapped with { IsTruncated = wrapped.IsTruncated || markup.Length > LongestText };
+        return new TextComposer(glyphs, style, unit, text.Links).Compose(wrapped, withCarets: false);
+    }
+
+    /// <summary>One line without tags, for an input field. Spaces at its end take room, and so do line breaks.</summary>
+    public TextLayout SetPlain(string text, TextStyle style, float unit)
+    {
+        var paragraph = ShapePlain(Bounded(text), style, unit);
+        var line = new TextLine(paragraph.Graphemes, paragraph.Level);
+        var wrapped = new WrappedText([line], IsTruncated: text.Length > LongestText, SplitsWord: false);
+        return new TextComposer(glyphs, style, unit, links: []).Compose(wrapped, withCarets: true);
+    }
+
+    private static string Bounded(string text) => text[..Math.Min(text.Length, LongestText)];
+
+    private ShapedParagraph ShapePlain(string text, TextStyle style, float unit) =>
+        shaper.Shape(FormattedText.Uniform(text, TextFormat.Of(style)), style.Family, unit);
+}
