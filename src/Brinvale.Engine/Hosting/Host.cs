@@ -11,6 +11,8 @@ public sealed record Host
 
     public IDevice Device { get; init; } = new HeadlessDevice();
 
+    public IAudioOutput Audio { get; init; } = new SilentOutput();
+
     /// <summary>Seeds the scene's random source.</summary>
     public int Seed { get; init; }
 }

@@ -22,6 +22,7 @@ public sealed partial class Scene
         Population.RunStarts();
         Population.RunCleanUps();
         Physics.FileMoved();
+        Audio.Update();
         Run<INetworkPump>(static pump => pump.Send());
     }
 

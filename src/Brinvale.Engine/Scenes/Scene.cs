@@ -20,6 +20,7 @@ public sealed partial class Scene
         Population = new Population(Faults);
         Scheduler = new Scheduler(Clock, Faults);
         Physics = new Physics();
+        Audio = new Audio(host.Audio, Clock);
     }
 
     /// <summary>The scene that this thread is stepping, through which every "static" of the game resolves.</summary>
@@ -42,6 +43,8 @@ public sealed partial class Scene
     public Input Input { get; } = new();
 
     public Physics Physics { get; }
+
+    public Audio Audio { get; }
 
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
