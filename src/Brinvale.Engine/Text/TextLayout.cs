@@ -71,6 +71,8 @@ public sealed class TextLayout
 
     public int PreviousCaret(int index) => carets.Previous(index);
 
-    /// <summary>From left to right; there are several where directions mix. The ends may come in either order.</summary>
+    /// <summary>
+    /// From left to right; there are several where directions mix. The ends may come in either order.
+    /// </summary>
     public IReadOnlyList<Rect> SelectionAreas(int start, int end) => carets.SelectionAreas(start, end);
 }

@@ -24,7 +24,9 @@ public sealed class Typesetter(ISpriteSheet? sprites)
         return new TextComposer(glyphs, style, unit, text.Links).Compose(wrapped, withCarets: false);
     }
 
-    /// <summary>One line without tags, for an input field. Spaces at its end take room, and so do line breaks.</summary>
+    /// <summary>
+    /// One line without tags, for an input field. Spaces at its end take room, and so do line breaks.
+    /// </summary>
     public TextLayout SetPlain(string text, TextStyle style, float unit)
     {
         var paragraph = ShapePlain(Bounded(text), style, unit);

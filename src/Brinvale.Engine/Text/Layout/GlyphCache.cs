@@ -6,7 +6,9 @@ internal sealed class GlyphCache
     /// <summary>Passed only after much resizing. Layouts keep the pictures they have, so forgetting is safe.</summary>
     private const int Capacity = 20_000;
 
-    /// <summary>Small letters are spaced unevenly if each moves to a whole pixel, so they are painted in shifts.</summary>
+    /// <summary>
+    /// Small letters are spaced unevenly if each moves to a whole pixel, so they are painted in shifts.
+    /// </summary>
     private const int ShiftsPerPixel = 4;
     private const float LargestShiftedEm = 32;
 

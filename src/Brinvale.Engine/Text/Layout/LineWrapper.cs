@@ -56,7 +56,9 @@ internal static class LineWrapper
         return float.MaxNumber(MathF.Floor(maxWidth + RoundingError), MathF.Ceiling(widest));
     }
 
-    /// <summary>The first grapheme that passes the limit. Spaces may hang over it, and a ligature goes as a whole.</summary>
+    /// <summary>
+    /// The first grapheme that passes the limit. Spaces may hang over it, and a ligature goes as a whole.
+    /// </summary>
     private static int EndOfFit(Grapheme[] graphemes, int start, float limit, float reserved)
     {
         var (width, whole) = (0f, start);

@@ -33,7 +33,9 @@ internal sealed record TextLine(Grapheme[] Graphemes, int ParagraphLevel)
         return (MathF.Round(ascent), MathF.Round(ascent + descent) - MathF.Round(ascent));
     }
 
-    /// <summary>Rule L2 of UAX #9: from the highest level down to 1, reverse each stretch at that level or above.</summary>
+    /// <summary>
+    /// Rule L2 of UAX #9: from the highest level down to 1, reverse each stretch at that level or above.
+    /// </summary>
     private int[] VisualOrder()
     {
         int[] order = [.. Enumerable.Range(0, Graphemes.Length)];

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -17,14 +15,16 @@ internal sealed class FontStack
     private static readonly FontStack Serif = new(SerifNames, SKFontStyle.Normal);
     private static readonly FontStack SerifBold = new(SerifNames, SKFontStyle.Bold);
 
-    private readonly SKFontStyle style;
     private readonly Lazy<Typeface> main;
-    private readonly ConcurrentDictionary<Rune, Typeface> fallbacks = new();
+    private readonly Lazy<Typeface?>[] fallbacks;
+    private readonly SystemFonts system;
 
     private FontStack(string[] names, SKFontStyle style)
     {
-        this.style = style;
-        main = new(() => Installed(names).FirstOrDefault() ?? Typeface.Of(SKTypeface.FromFamilyName(null, style)));
+        main = new(() => names.Select(name => Load(name, style)).FirstOrDefault(typeface => typeface is not null)
+            ?? Typeface.Of(SKTypeface.FromFamilyName(null, style)));
+        fallbacks = [.. FallbackNames.Select(name => new Lazy<Typeface?>(() => Load(name, style)))];
+        system = new SystemFonts(style);
     }
 
     public static FontStack Of(FontFamily family, bool bold) => (family, bold) switch
@@ -36,26 +36,24 @@ internal sealed class FontStack
     };
 
     /// <summary>The first font that has the character. If none does, the main one will draw its empty box.</summary>
-    public Typeface For(Rune character) =>
-        main.Value.Has(character) ? main.Value : fallbacks.GetOrAdd(character, FindFallback);
-
-    private Typeface FindFallback(Rune character) =>
-        Installed(FallbackNames).FirstOrDefault(typeface => typeface.Has(character))
-        ?? AskSystem(character)
-        ?? main.Value;
-
-    private Typeface? AskSystem(Rune character)
+    public Typeface For(Rune character)
     {
-        if (Rune.GetUnicodeCategory(character) is UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse)
+        if (main.Value.Has(character))
         {
-            return null;
+            return main.Value;
         }
 
-        return SKFontManager.Default.MatchCharacter(null, style, null, character.Value) is { } found
-            ? Typeface.Of(found)
-            : null;
+        foreach (var fallback in fallbacks)
+        {
+            if (fallback.Value is { } typeface && typeface.Has(character))
+            {
+                return typeface;
+            }
+        }
+
+        return system.Find(character) ?? main.Value;
     }
 
-    private IEnumerable<Typeface> Installed(string[] names) =>
-        names.Select(name => SKFontManager.Default.MatchFamily(name, style)).OfType<SKTypeface>().Select(Typeface.Of);
+    private static Typeface? Load(string name, SKFontStyle style) =>
+        SKFontManager.Default.MatchFamily(name, style) is { } found ? Typeface.Of(found) : null;
 }

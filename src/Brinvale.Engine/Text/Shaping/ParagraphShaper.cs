@@ -63,7 +63,7 @@ internal sealed class ParagraphShaper
                 End = end,
                 CodePointIndex = codePointIndex,
                 Level = levels[codePointIndex],
-                Rise = format.Rise == 0 ? 0 : MathF.Round(format.Rise * unit),
+                Rise = TextMetrics.Rise(format.Rise, unit),
                 IsSpace = text.AsSpan(start..end) is " ",
             };
 

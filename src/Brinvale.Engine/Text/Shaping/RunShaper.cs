@@ -46,7 +46,9 @@ internal sealed class RunShaper
         }
     }
 
-    /// <summary>A ligature's glyphs all come to its first grapheme. The others get a share, for the caret's sake.</summary>
+    /// <summary>
+    /// A ligature's glyphs all come to its first grapheme. The others get a share, for the caret's sake.
+    /// </summary>
     private static void ShareLigatures(Span<Grapheme> run)
     {
         for (int start = 0, end = 1; start < run.Length; end++)

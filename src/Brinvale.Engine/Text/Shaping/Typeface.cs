@@ -37,7 +37,9 @@ internal sealed class Typeface
     /// <summary>Replaces the buffer's characters with positioned glyphs, from left to right.</summary>
     public void Shape(HarfBuzzSharp.Buffer buffer) => shaper.Shape(buffer, Features);
 
-    /// <summary>Slight hinting sharpens horizontal strokes and leaves widths, and so the spacing, as designed.</summary>
+    /// <summary>
+    /// Slight hinting sharpens horizontal strokes and leaves widths, and so the spacing, as designed.
+    /// </summary>
     public SKFont AtSize(float pixels) => new(outlines, pixels)
     {
         Edging = SKFontEdging.Antialias,

@@ -23,7 +23,9 @@ internal sealed class UnicodeRules
     private readonly object bidi = NewBidi();
     private readonly object bidiData = NewBidiData();
 
-    /// <summary>The embedding level of each code point, and of the paragraph. Odd levels run from right to left.</summary>
+    /// <summary>
+    /// The embedding level of each code point, and of the paragraph. Odd levels run from right to left.
+    /// </summary>
     public (sbyte[] Levels, int ParagraphLevel) ResolveLevels(int[] codePoints)
     {
         Init(bidiData, new Slice<int>(codePoints), LevelOfFirstStrongLetter);
