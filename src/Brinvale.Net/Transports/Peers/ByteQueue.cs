@@ -10,7 +10,7 @@ internal sealed class ByteQueue
 
     public int Count { get; private set; }
 
-    /// <summary>Stays readable, even after being removed, until something is added.</summary>
+    /// <summary>Stays readable, even after being removed, until the queue is next written to.</summary>
     public ReadOnlySpan<byte> Bytes => buffer.AsSpan(start, Count);
 
     public void Add(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Extend(bytes.Length));
@@ -18,14 +18,23 @@ internal sealed class ByteQueue
     /// <summary>Adds bytes for the caller to fill in.</summary>
     public Span<byte> Extend(int length)
     {
+        var added = Reserve(length);
+        Commit(length);
+        return added;
+    }
+
+    /// <summary>Room at the end, of which <see cref="Commit"/> then adds as much as was filled.</summary>
+    public Span<byte> Reserve(int length)
+    {
         if (start + Count + length > buffer.Length)
         {
             MakeRoom(Count + length);
         }
 
-        Count += length;
-        return buffer.AsSpan(start + Count - length, length);
+        return buffer.AsSpan(start + Count, length);
     }
+
+    public void Commit(int length) => Count += length;
 
     public void Remove(int length)
     {
