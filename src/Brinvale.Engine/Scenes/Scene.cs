@@ -109,6 +109,7 @@ public sealed partial class Scene
     private SceneObject Build(Template template)
     {
         var instance = Create(template.Name);
+        instance.Template = template;
         template.Build(instance);
         return instance;
     }

@@ -20,6 +20,9 @@ public sealed partial class SceneObject : Entity
 
     public string Name { get; set; }
 
+    /// <summary>The template that it is an instance of, if any.</summary>
+    public Template? Template { get; internal set; }
+
     /// <summary>Says what kind of object it is; empty for none.</summary>
     public string Tag
     {
