@@ -1,0 +1,4 @@
+namespace Brinvale.Net.Tests;
+
+[GeneratedProtocol]
+public static partial class SampleProtocol;
