@@ -1,0 +1,4 @@
+namespace Brinvale.Desktop;
+
+/// <summary>The machine lacks something that a window needs. The message is for the player.</summary>
+internal sealed class NoWindowException(string message) : Exception(message);

@@ -1,0 +1,23 @@
+using Brinvale.Desktop;
+using Brinvale.Desktop.Probe;
+using SkiaSharp;
+
+var icon = new PaintedPicture(Vector2.One, canvas => canvas.Clear(SKColors.Gold));
+var size = Vector2.Zero;
+return DesktopApp.Run("Probe", icon, CreateScene, ReportSize);
+
+static Scene CreateScene(Host host)
+{
+    var scene = new Scene(host);
+    scene.Create("Reporter").Add(new Reporter());
+    return scene;
+}
+
+void ReportSize(Scene scene)
+{
+    if (scene.ScreenSize != size)
+    {
+        size = scene.ScreenSize;
+        Console.WriteLine($"drawn {size.X}x{size.Y}");
+    }
+}

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Brinvale.Desktop.Tests;
+
+/// <summary>
+/// An X server of a test's own, on which programs run with a temporary data folder, a silent sound device and no
+/// keyring. Creating one skips the test where the tools are missing. Positions are pixels of the window.
+/// </summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private readonly Stack<ChildProcess> processes = [];
+    private readonly TemporaryFolder folder;
+    private string window = "";
+
+    public VirtualDesktop()
+    {
+        SkipWithout("Xvfb", "xdotool", "setxkbmap");
+        folder = new TemporaryFolder();
+        Environment = new()
+        {
+            ["HOME"] = folder.Path,
+            ["XDG_DATA_HOME"] = folder.Path,
+            ["XDG_RUNTIME_DIR"] = folder.Path,
+            [DataFolder.Variable] = Home,
+            ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
+            ["ALSOFT_DRIVERS"] = "null",
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_VIDEODRIVER"] = null,
+            ["XMODIFIERS"] = null,
+            ["LC_ALL"] = "C.UTF-8",
+        };
+        try
+        {
+            var server = Spawn(
+                "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x900x24", "-fbdir", folder.Path]);
+            Environment["DISPLAY"] = ":" + server.WaitForLine(line => int.TryParse(line, out _));
+            Run("setxkbmap", "us,ru,ara,tr");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The data folder of the programs.</summary>
+    public string Home => folder["home"];
+
+    /// <summary>What the next program starts with; null removes a variable.</summary>
+    public Dictionary<string, string?> Environment { get; }
+
+    /// <summary>Starts a program that was built beside the tests, such as "Brinvale.Desktop".</summary>
+    public ChildProcess Start(string assembly, params string[] arguments) =>
+        Spawn("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+
+    /// <summary>Waits for the program's window, and directs all that follows at it.</summary>
+    public void Focus(ChildProcess program)
+    {
+        program.WaitUntil(
+            () =>
+            {
+                using var search = new ChildProcess(Describe("xdotool", ["search", "--onlyvisible", "--pid", $"{program.Id}"]));
+                window = search.WaitForExit() == 0 ? search.Lines[^1] : "";
+                return window.Length > 0;
+            },
+            "a window");
+        Run("xdotool", "windowfocus", "--sync", window);
+    }
+
+    /// <summary>Buttons are 1 left, 2 middle and 3 right; 4 and 5 turn the wheel.</summary>
+    public void Click(int x, int y, int button = 1) =>
+        Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "--delay", "0", $"{button}");
+
+    public void Type(string text) => Run("xdotool", "type", "--", text);
+
+    /// <summary>Keys by their X names, such as "Return" or "ctrl+a".</summary>
+    public void Press(params string[] keys) => Run("xdotool", ["key", .. keys]);
+
+    public void Resize(int width, int height) => Run("xdotool", "windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>The window as it is on the screen, for the caller to dispose of.</summary>
+    public SKBitmap Screenshot()
+    {
+        var geometry = Run("xdotool", "getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var area = SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+        return ScreenDump.Read(folder["Xvfb_screen0"], area);
+    }
+
+    /// <summary>Gives the programs started after this a real, unlocked and empty keyring.</summary>
+    public void StartKeyring()
+    {
+        SkipWithout("dbus-daemon", "dbus-send", "gnome-keyring-daemon");
+        var bus = Spawn("dbus-daemon", ["--session", "--nofork", "--print-address"]);
+        Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.WaitForLine("unix:");
+        var keyring = Spawn("gnome-keyring-daemon", ["--foreground", "--unlock", "--components=secrets"], "password");
+        string[] listNames = ["--print-reply", "--dest=org.freedesktop.DBus", "/", "org.freedesktop.DBus.ListNames"];
+        keyring.WaitUntil(
+            () => Run("dbus-send", listNames).Any(line => line.Contains("org.freedesktop.secrets")),
+            "the keyring");
+    }
+
+    public void Dispose()
+    {
+        while (processes.TryPop(out var process))
+        {
+            process.Dispose();
+        }
+
+        folder.Dispose();
+    }
+
+    private static void SkipWithout(params string[] tools)
+    {
+        var folders = (System.Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        foreach (var tool in tools)
+        {
+            Assert.SkipUnless(folders.Any(path => File.Exists(Path.Combine(path, tool))), $"{tool} is not installed.");
+        }
+    }
+
+    private IReadOnlyList<string> Run(string tool, params string[] arguments)
+    {
+        using var process = new ChildProcess(Describe(tool, arguments));
+        Assert.True(process.WaitForExit() == 0, process.Transcript());
+        return process.Lines;
+    }
+
+    private ChildProcess Spawn(string program, string[] arguments, string input = "")
+    {
+        processes.Push(new ChildProcess(Describe(program, arguments), input));
+        return processes.Peek();
+    }
+
+    private ProcessStartInfo Describe(string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments);
+        foreach (var (name, value) in Environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return start;
+    }
+}
