@@ -66,7 +66,7 @@ public sealed class DesktopAppTests : IDisposable
 
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
-    [InlineData("SDL_VIDEO_GL_DRIVER", "missing", "OpenGL")]
+    [InlineData("SDL_OPENGL_LIBRARY", "missing", "OpenGL")]
     public void WithoutAWindowItSaysWhyAndFails(string variable, string value, string reason)
     {
         desktop.Environment[variable] = value;
