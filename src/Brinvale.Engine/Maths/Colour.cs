@@ -14,6 +14,10 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Colour Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Colour Unpack(uint packed) =>
+        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Colour colour)
     {

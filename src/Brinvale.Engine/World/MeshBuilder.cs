@@ -15,6 +15,12 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>
+    /// Tilts the normals of the faces that follow towards the sky, from 0 (not at all) to 1 (straight up). Light
+    /// shines through cloth and leaves, which would otherwise be dull wherever they hang upright.
+    /// </summary>
+    public float Translucency { get; set; }
+
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Colour colour) => Polygon([a, b, c], colour);
@@ -75,6 +81,10 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>A face that folds back on itself faces nowhere.</summary>
+    private static Vector3 UnitOrUp(Vector3 direction) =>
+        direction == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(direction);
+
     private void SetTransform(Matrix4x4 value)
     {
         transform = value;
@@ -106,8 +116,7 @@ public sealed partial class MeshBuilder
             return;
         }
 
-        // A face that folds back on itself faces nowhere.
-        var normal = facing == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(reversed ? -facing : facing);
+        var normal = UnitOrUp(Vector3.Lerp(UnitOrUp(reversed ? -facing : facing), Vector3.UnitY, Translucency));
         var packed = colour.Pack();
         foreach (var corner in placed)
         {

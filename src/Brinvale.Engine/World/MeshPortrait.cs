@@ -8,10 +8,14 @@ namespace Brinvale.Engine;
 public sealed class MeshPortrait(Func<Mesh> mesh) : Picture
 {
     private const int Supersampling = 2;
-    private const float FilledShare = 0.96f;
+    private const float FilledShare = 0.95f;
+    private const float HaloShare = 0.009f;
+
+    /// <summary>A faint rim that keeps a dark subject apart from a dark panel.</summary>
+    private static readonly SKColor Halo = new(0xD0, 0xE4, 0xFF, 0x78);
 
     /// <summary>Over the viewer's left shoulder, wherever the viewer stands.</summary>
-    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.35f, 0.6f, -0.72f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.25f, 0.6f, -0.76f));
     private static readonly Vector3 Sunlight = new(0.56f, 0.49f, 0.36f);
     private static readonly Vector3 Skylight = new(0.56f, 0.6f, 0.68f);
 
@@ -29,12 +33,15 @@ public sealed class MeshPortrait(Func<Mesh> mesh) : Picture
         Draw(mesh(), raster);
         var format = new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(raster.Pixels));
-        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        var blur = Math.Min(width, height) * HaloShare;
+        using var halo = SKImageFilter.CreateDropShadow(0, 0, blur, blur, Halo);
+        using var paint = new SKPaint { ImageFilter = halo };
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     private static uint Lit(uint packed, Vector3 normal)
     {
-        var own = new Vector3(packed & 0xFF, packed >> 8 & 0xFF, packed >> 16 & 0xFF) / 255;
+        var own = Colour.Unpack(packed).ToVector().AsVector3();
         var lit = own * (Skylight + Sunlight * MathF.Max(0, Vector3.Dot(normal, ToSun)));
         return new Colour(lit.X, lit.Y, lit.Z).Pack();
     }
