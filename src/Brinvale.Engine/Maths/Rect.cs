@@ -30,6 +30,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
 
+    /// <summary>0 for a point inside it.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, Position, End));
+
     public Rect Intersect(Rect other) => Between(Vector2.Max(Position, other.Position), Vector2.Min(End, other.End));
 
     public Rect Moved(Vector2 offset) => new(Position + offset, Size);
