@@ -1,0 +1,101 @@
+namespace Brinvale.Game;
+
+/// <summary>Models an island with all that stands on it.</summary>
+public sealed partial class IslandBuilder
+{
+    private const float PlotSpacing = 1.9f;
+
+    private readonly MeshBuilder mesh = new();
+    private readonly Island island;
+    private readonly ClimateLook look;
+    private readonly RandomSource random;
+    private readonly Terrain terrain;
+    private readonly Props props;
+
+    /// <summary>All the level ground, in a random order. Whatever is built takes room from the plots round it.</summary>
+    private readonly List<Plot> plots;
+
+    private IslandBuilder(Island island, ClimateLook look)
+    {
+        (this.island, this.look) = (island, look);
+        random = new RandomSource(island.Seed);
+        props = new Props(mesh, look, random);
+        terrain = island.Kind switch
+        {
+            IslandKind.Rock => new Terrain(island),
+            IslandKind.Cay => new Terrain(island, (4.4f, 0.65f)),
+            IslandKind.Isle => new Terrain(island, (3.2f, 0.9f), (8, 2.7f), (12.5f, 4.6f)),
+            IslandKind.Peak => new Terrain(island, (3, 1), (6.8f, 2.8f)),
+            _ => new Terrain(island, (2.6f, 0.55f)),
+        };
+        var places = Scatter(Polygon.Bounds(terrain.Shore), PlotSpacing);
+        plots = [.. places.Select(terrain.PlotAt).Where(plot => plot.Room > 0).OrderBy(_ => random.Range(0f, 1f))];
+    }
+
+    /// <summary>The mesh has the island's centre at its origin, and is the same each time.</summary>
+    public static Mesh Build(Island island, Climate climate)
+    {
+        var builder = new IslandBuilder(island, ClimateLook.Of(climate));
+        builder.AddGround();
+        builder.AddMainFeature();
+        builder.AddLandmark();
+        builder.AddPlants();
+        builder.AddShoreRocks();
+        return builder.mesh.Build();
+    }
+
+    private void AddMainFeature()
+    {
+        switch (island.Kind)
+        {
+            case IslandKind.Rock:
+                AddCrags();
+                break;
+            case IslandKind.Peak:
+                AddMountains();
+                break;
+            case IslandKind.Fort:
+                AddFort(new FortPlan(island));
+                break;
+        }
+    }
+
+    /// <summary>The points of a grid, each shaken a little.</summary>
+    private IEnumerable<Vector2> Scatter(Rect bounds, float spacing)
+    {
+        for (var y = bounds.Y; y < bounds.Bottom; y += spacing)
+        {
+            for (var x = bounds.X; x < bounds.Right; x += spacing)
+            {
+                yield return new Vector2(x, y) + new Vector2(random.Range(0f, 0.7f), random.Range(0f, 0.7f)) * spacing;
+            }
+        }
+    }
+
+    /// <summary>Takes the plot with the best score among those that have the room, if there is one.</summary>
+    private Plot? Claim(float radius, Func<Plot, float> score)
+    {
+        var roomy = plots.FindAll(plot => plot.Room >= radius);
+        if (roomy.Count == 0)
+        {
+            return null;
+        }
+
+        var best = roomy.MaxBy(score);
+        Occupy(best.Place, radius);
+        return best;
+    }
+
+    private void Occupy(Vector2 centre, float radius) => Occupy(place => Vector2.Distance(place, centre) - radius);
+
+    private void Occupy(Func<Vector2, float> distanceFrom)
+    {
+        for (var i = 0; i < plots.Count; i++)
+        {
+            plots[i] = plots[i] with { Room = MathF.Min(plots[i].Room, distanceFrom(plots[i].Place)) };
+        }
+    }
+
+    private MeshBuilder.Scope On(Plot plot, float scale = 1) =>
+        mesh.At(plot.Position, Angles.Yaw(random.Range(0f, 360)), scale);
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Brinvale.Game;
+
+/// <summary>
+/// A map's chart, which shows exactly its <see cref="MapFrame.MinimapView"/> with +X up and -Z to the right. Keep the
+/// instance: each is painted and cached on its own.
+/// </summary>
+public sealed class MapPicture(SeaMap map) : Picture
+{
+    private const float GridSpacing = 100;
+
+    private readonly ClimateLook look = ClimateLook.Of(map.Climate);
+
+    public override Vector2 NaturalSize => new(200);
+
+    /// <summary>A line's width on a small minimap, in world units.</summary>
+    private float Stroke => map.Frame.MinimapView.Width / NaturalSize.X;
+
+    public override void Paint(SKCanvas canvas, int width, int height)
+    {
+        var view = map.Frame.MinimapView;
+        var (across, down) = (width / view.Height, height / view.Width);
+        canvas.Concat(new SKMatrix(0, -across, view.Bottom * across, -down, 0, view.Right * down, 0, 0, 1));
+        PaintSea(canvas, view);
+        foreach (var island in map.Islands)
+        {
+            PaintIsland(canvas, island);
+        }
+
+        foreach (var gate in map.Gates)
+        {
+            PaintGate(canvas, gate);
+        }
+    }
+
+    private static SKPaint Brush(Colour colour, float lineWidth = 0) => new()
+    {
+        ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A),
+        IsAntialias = true,
+        Style = lineWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
+        StrokeWidth = lineWidth,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private static void Draw(SKCanvas canvas, IEnumerable<Vector2> ring, Colour colour, float lineWidth = 0)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(ring.Select(point => new SKPoint(point.X, point.Y)).ToArray(), close: true);
+        using var path = builder.Detach();
+        using var brush = Brush(colour, lineWidth);
+        canvas.DrawPath(path, brush);
+    }
+
+    private void PaintSea(SKCanvas canvas, Rect view)
+    {
+        using var sea = Brush(look.Sea.Shaded(0.85f));
+        using var grid = Brush(Colour.White.Faded(0.1f), Stroke * 0.7f);
+        canvas.DrawRect(view.X, view.Y, view.Width, view.Height, sea);
+        var water = map.Frame.Water;
+        for (var offset = GridSpacing; offset < water.Width; offset += GridSpacing)
+        {
+            canvas.DrawLine(water.X + offset, view.Y, water.X + offset, view.Bottom, grid);
+            canvas.DrawLine(view.X, water.Y + offset, view.Right, water.Y + offset, grid);
+        }
+    }
+
+    private void PaintIsland(SKCanvas canvas, Island island)
+    {
+        Draw(canvas, island.Outline, look.Shallows.Faded(0.22f), lineWidth: 16);
+        Draw(canvas, island.Outline, look.Shallows.Faded(0.5f), lineWidth: 7);
+        Draw(canvas, island.Outline, island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.2f) : look.Sand);
+        if (island.Kind == IslandKind.Rock)
+        {
+            return;
+        }
+
+        var inland = new Relief(Polygon.Bounds(island.Outline), cell: 3, point => Polygon.Depth(island.Outline, point));
+        inland.Contours(3).ForEach(ring => Draw(canvas, ring, look.Lowland));
+        inland.Contours(8).ForEach(ring => Draw(canvas, ring, island.Kind == IslandKind.Peak ? look.Rock : look.Upland.Shaded(0.88f)));
+        using var tower = Brush(Colour.White);
+        foreach (var site in island.TowerSites)
+        {
+            canvas.DrawCircle(site.X, site.Z, Props.PlatformRadius, tower);
+        }
+    }
+
+    private void PaintGate(SKCanvas canvas, Gate gate)
+    {
+        var (middle, ahead) = (gate.Position.XZ, gate.Outwards * Gate.Size * 0.3f);
+        using var disc = Brush(Colour.Hex(0x0A2236));
+        using var rim = Brush(GateArt.Glow, Stroke);
+        canvas.DrawCircle(middle.X, middle.Y, Gate.Size * 0.65f, disc);
+        canvas.DrawCircle(middle.X, middle.Y, Gate.Size * 0.65f, rim);
+        Draw(canvas, [middle + ahead * 1.4f, middle - ahead * 0.7f + ahead.Left * 1.2f, middle - ahead * 0.7f - ahead.Left * 1.2f], GateArt.Glow);
+    }
+}
