@@ -14,6 +14,7 @@ namespace Brinvale.Desktop;
 public sealed unsafe class OffscreenWindow : IDisposable
 {
     private const int BytesPerPixel = 4;
+    private const int TextureSlots = 8;
 
     private readonly XnaGame game;
     private readonly Renderer renderer;
@@ -53,8 +54,7 @@ public sealed unsafe class OffscreenWindow : IDisposable
         {
             device.SetRenderTarget(null);
             target?.Dispose();
-            target = new RenderTarget2D(
-                device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
+            target = Layer.CreateTarget(device, width, height);
             device.SetRenderTarget(target);
         }
 
@@ -68,6 +68,7 @@ public sealed unsafe class OffscreenWindow : IDisposable
         var frame = target ?? throw new InvalidOperationException("Nothing has been drawn yet.");
         var pixels = new byte[frame.Width * frame.Height * BytesPerPixel];
         frame.GetData(pixels);
+        ForgetBoundTextures();
         var bitmap = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         pixels.CopyTo(bitmap.GetPixelSpan());
         return bitmap;
@@ -85,6 +86,15 @@ public sealed unsafe class OffscreenWindow : IDisposable
         renderer.Dispose();
         target?.Dispose();
         game.Dispose();
+    }
+
+    /// <summary>Reading a texture binds it behind MonoGame's back, where the next frame would sample it.</summary>
+    private void ForgetBoundTextures()
+    {
+        for (var slot = 0; slot < TextureSlots; slot++)
+        {
+            game.GraphicsDevice.Textures[slot] = null;
+        }
     }
 
     /// <summary>A hint rather than an environment variable, which child processes would inherit.</summary>

@@ -11,6 +11,10 @@ internal sealed class OverlayPass : IDisposable
     private readonly Shader<Uniforms> shader;
     private readonly QuadBuffer<CanvasVertex> quads;
 
+    private readonly CanvasVertex[] unitSquare = Array.ConvertAll(
+        [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY],
+        static corner => new CanvasVertex(corner, corner, Colour.White.Pack()));
+
     public OverlayPass(GraphicsDevice device)
     {
         this.device = device;
@@ -27,12 +31,15 @@ internal sealed class OverlayPass : IDisposable
     public void Draw(Scene scene)
     {
         pictures.Record((scene, canvas), static frame => Record(frame.scene, frame.canvas));
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        shader.Apply(new Uniforms { Screen = new Vector4(scene.ScreenSize, 0, 0) }, pictures.Texture);
+        Prepare(BlendState.AlphaBlend, scene.ScreenSize, pictures.Texture);
         quads.Draw(canvas.Vertices, canvas.VertexCount);
+    }
+
+    /// <summary>Stretches a picture over the whole target.</summary>
+    public void Fill(Texture2D? picture)
+    {
+        Prepare(BlendState.Opaque, Vector2.One, picture);
+        quads.Draw(unitSquare, unitSquare.Length);
     }
 
     public void Dispose()
@@ -51,6 +58,15 @@ internal sealed class OverlayPass : IDisposable
             canvas.Clip = new Rect(default, scene.ScreenSize);
             canvas.Tint = Colour.White;
         }
+    }
+
+    private void Prepare(BlendState blend, Vector2 screenSize, Texture2D? picture)
+    {
+        device.BlendState = blend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        shader.Apply(new Uniforms { Screen = new Vector4(screenSize, 0, 0) }, picture);
     }
 
     private struct Uniforms

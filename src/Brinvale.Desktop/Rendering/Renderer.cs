@@ -5,7 +5,12 @@ namespace Brinvale.Desktop;
 /// <summary>Draws scenes: the world through the scene's camera, and the interface over it.</summary>
 public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
+    private static readonly Colour Backdrop = Colour.Hex(0x081426);
+
+    private readonly WorldPass world = new(device);
+    private readonly Layer resampled = new(device);
     private readonly OverlayPass overlays = new(device);
+    private readonly bool isSoftware = Sampling.IsSoftware(device.Adapter.Description);
 
     /// <summary>
     /// Fills the device's current target, which needs a 24-bit depth buffer and the size of
@@ -14,9 +19,36 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Draw(Scene scene)
     {
         using var scope = scene.Enter();
-        device.Clear(new Microsoft.Xna.Framework.Color(8, 20, 38));
+        if (scene.Camera is { } camera)
+        {
+            DrawWorld(camera);
+        }
+        else
+        {
+            device.Wipe(Backdrop);
+        }
+
         overlays.Draw(scene);
     }
 
-    public void Dispose() => overlays.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        resampled.Dispose();
+        overlays.Dispose();
+    }
+
+    private void DrawWorld(Camera camera)
+    {
+        var sampling = Sampling.For(camera.Scene.Device.QualityLevel, isSoftware);
+        if (sampling == Sampling.Direct)
+        {
+            world.Draw(camera);
+            return;
+        }
+
+        resampled.Begin(camera.Scene.ScreenSize * sampling.Scale, sampling.Samples);
+        world.Draw(camera);
+        overlays.Fill(resampled.End());
+    }
 }

@@ -19,13 +19,16 @@ public sealed class Camera : Component
     public bool HighDynamicRange { get; set; }
 
     /// <summary>From the world to clip space, for row vectors; depth runs from 0 (near) to 1 (far).</summary>
-    public Matrix4x4 ViewProjection => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up)
-        * (IsOrthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfView.X, 2 * HalfView.Y, NearClip, FarClip)
-            : Matrix4x4.CreatePerspectiveLeftHanded(2 * HalfView.X * NearClip, 2 * HalfView.Y * NearClip, NearClip, FarClip));
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up) * Projection;
+
+    /// <summary>From its own space to clip space.</summary>
+    public Matrix4x4 Projection => IsOrthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfView.X, 2 * HalfView.Y, NearClip, FarClip)
+        : Matrix4x4.CreatePerspectiveLeftHanded(2 * HalfView.X * NearClip, 2 * HalfView.Y * NearClip, NearClip, FarClip);
 
     /// <summary>Half the view's width and height; in perspective, at a distance of 1.</summary>
-    private Vector2 HalfView => new Vector2(Scene.ScreenSize.X / Scene.ScreenSize.Y, 1)
+    public Vector2 HalfView => new Vector2(Scene.ScreenSize.X / Scene.ScreenSize.Y, 1)
         * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
     /// <summary>The ray through a pixel.</summary>

@@ -4,15 +4,15 @@ namespace Brinvale.Engine;
 public sealed class Daylight : Component
 {
     /// <summary>Points at the sun, at any length.</summary>
-    public Vector3 TowardsSun { get; set; } = new(-0.2f, 0.75f, 0.62f);
+    public Vector3 TowardsSun { get; set; } = new(-0.38f, 0.74f, 0.55f);
 
-    public Colour SunColour { get; set; } = new(0.68f, 0.59f, 0.43f);
+    public Colour SunColour { get; set; } = new(0.56f, 0.48f, 0.33f);
 
     /// <summary>The light that falls on what faces up, even in the shade.</summary>
-    public Colour SkyAmbient { get; set; } = new(0.56f, 0.62f, 0.72f);
+    public Colour SkyAmbient { get; set; } = new(0.62f, 0.66f, 0.74f);
 
     /// <summary>The light that falls on what faces down.</summary>
-    public Colour GroundAmbient { get; set; } = new(0.44f, 0.46f, 0.5f);
+    public Colour GroundAmbient { get; set; } = new(0.6f, 0.57f, 0.56f);
 
     /// <summary>The sky overhead, which only a perspective camera sees.</summary>
     public Colour Zenith { get; set; } = Colour.Hex(0x3F7FC8);

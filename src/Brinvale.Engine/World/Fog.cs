@@ -10,5 +10,5 @@ public sealed class Fog : Component
     public Vector3 Centre { get; set; }
 
     /// <summary>Its alpha is that of the thickest mist.</summary>
-    public Colour Colour { get; set; } = Colour.Hex(0xC9DDEA).Faded(0.3f);
+    public Colour Colour { get; set; } = Colour.Hex(0xB4E0F4).Faded(0.28f);
 }

@@ -41,7 +41,7 @@ internal static class EffectContainer
         WriteStage(writer, isVertex: true, vertexSource, []);
         WriteStage(writer, isVertex: false, fragmentSource, textures);
         writer.Write(1 + textures.Length);
-        WriteVectors(writer, vectors);
+        WriteVectors(writer, "vectors", vectors);
         Array.ForEach(textures, name => WriteTexture(writer, name));
         WriteTechnique(writer);
         writer.Write("MGFX"u8);
@@ -88,14 +88,14 @@ internal static class EffectContainer
     }
 
     /// <summary>An array of this many vectors, or with none a single vector.</summary>
-    private static void WriteVectors(BinaryWriter writer, int elements)
+    private static void WriteVectors(BinaryWriter writer, string name, int elements)
     {
-        WriteParameterHead(writer, EffectParameterClass.Vector, EffectParameterType.Single, "vectors");
+        WriteParameterHead(writer, EffectParameterClass.Vector, EffectParameterType.Single, name);
         writer.Write([1, VectorLength]);
         writer.Write(elements);
         for (var i = 0; i < elements; i++)
         {
-            WriteVectors(writer, 0);
+            WriteVectors(writer, $"{name}[{i}]", 0);
         }
 
         WriteEmptyList(writer);
