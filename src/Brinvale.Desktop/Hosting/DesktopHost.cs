@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Brinvale.Desktop;
@@ -6,12 +7,14 @@ namespace Brinvale.Desktop;
 internal sealed class DesktopHost : IDisposable
 {
     private static readonly TimeSpan CredentialPatience = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly PreferenceFile preferences;
     private readonly CredentialStore credentials;
     private readonly Speakers speakers;
     private readonly List<PosixSignalRegistration> signals;
+    private readonly Stopwatch sinceFirstSignal = new();
 
     public DesktopHost(ILog log)
     {
@@ -49,10 +52,14 @@ internal sealed class DesktopHost : IDisposable
         signals.ForEach(signal => signal.Dispose());
     }
 
-    /// <summary>The first signal asks for an orderly end; a second one ends a game that does not answer.</summary>
+    /// <summary>
+    /// Asks for an orderly end. A later signal ends a game that has not answered, but not one that follows at once:
+    /// launchers pass on a signal that the game has already had from the terminal.
+    /// </summary>
     private void OnQuitSignal(PosixSignalContext signal)
     {
-        signal.Cancel = !Device.IsQuitting;
+        sinceFirstSignal.Start();
+        signal.Cancel = sinceFirstSignal.Elapsed < QuitPatience;
         Device.Quit();
     }
 }

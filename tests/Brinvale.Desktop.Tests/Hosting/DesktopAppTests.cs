@@ -52,7 +52,11 @@ public sealed class DesktopAppTests : IDisposable
     public void EveryWayOutTellsTheSceneAndSavesWhatItWrote()
     {
         Action<ChildProcess>[] waysOut =
-            [_ => desktop.Press("Escape"), probe => probe.Signal("TERM"), probe => probe.Signal("HUP")];
+        [
+            _ => desktop.Press("Escape"),
+            probe => probe.Signal("TERM"),
+            probe => Array.ForEach(["HUP", "TERM"], probe.Signal),
+        ];
         foreach (var leave in waysOut)
         {
             var probe = Open();
