@@ -35,6 +35,8 @@ public sealed class Atlas
         var key = (picture, Width: Math.Clamp(width, 1, LargestPicture), Height: Math.Clamp(height, 1, LargestPicture));
         if (!regions.TryGetValue(key, out var region))
         {
+            // Entered first, so that a picture that fails to paint does not spoil every frame and fill the atlas.
+            regions[key] = default;
             regions[key] = region = Add(picture, key.Width, key.Height);
         }
 

@@ -17,40 +17,45 @@ public interface ITriggerListener
 /// </summary>
 public sealed class Trigger(float radius) : Component
 {
-    private List<Collider> inside = [];
-    private List<Collider> before = [];
+    private readonly List<Collider> touching = [];
+
+    /// <summary>With their lives, since a pool may hand a collider out again between two fixed steps.</summary>
+    private readonly List<(Collider Collider, int Life)> inside = [];
 
     protected override void OnDestroy() => inside.Clear();
 
     internal void Sense()
     {
-        (inside, before) = (before, inside);
-        Scene.Physics.Overlap(Object.Position, radius, inside);
-        foreach (var collider in before)
+        Scene.Physics.Overlap(Object.Position, radius, touching);
+        for (var i = inside.Count - 1; i >= 0; i--)
         {
-            if (!inside.Contains(collider))
+            var (collider, life) = inside[i];
+            if (collider.Life != life || !touching.Contains(collider))
             {
-                Notify(collider, static (listener, other) => listener.OnTriggerLeft(other));
+                inside.RemoveAt(i);
+                Notify(collider, static call => call.Listener.OnTriggerLeft(call.Other));
             }
         }
 
-        foreach (var collider in inside)
+        foreach (var collider in touching)
         {
-            if (!before.Contains(collider))
+            // An earlier notice may have destroyed it.
+            if (collider.IsRunning && !inside.Contains((collider, collider.Life)))
             {
-                Notify(collider, static (listener, other) => listener.OnTriggerEntered(other));
+                inside.Add((collider, collider.Life));
+                Notify(collider, static call => call.Listener.OnTriggerEntered(call.Other));
             }
         }
     }
 
-    private void Notify(Collider other, Action<ITriggerListener, Collider> message)
+    private void Notify(Collider other, Action<(ITriggerListener Listener, Collider Other)> message)
     {
         var components = Object.Components;
         for (var i = 0; i < components.Count && other.Object != Object; i++)
         {
             if (components[i] is ITriggerListener listener and Component { IsRunning: true })
             {
-                message(listener, other);
+                Scene.Faults.Guard((listener, other), message);
             }
         }
     }

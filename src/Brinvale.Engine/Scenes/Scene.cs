@@ -84,9 +84,9 @@ public sealed partial class Scene
     /// <summary>The object at a path that begins with the name of a top-level object.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path) => SceneObject.Find(Population.Roots, path);
 
-    /// <summary>The active objects that carry a tag.</summary>
-    public IEnumerable<SceneObject> WithTag(string tag) =>
-        Population.WithTag(tag).Where(static candidate => candidate is { IsAlive: true, IsActiveInScene: true });
+    /// <summary>The active objects that carry a tag. A loop over them may create and destroy such objects.</summary>
+    public IEnumerable<SceneObject> WithTag(string tag) => Population.WithTag(tag).ToArray()
+        .Where(static candidate => candidate is { IsAlive: true, IsActiveInScene: true });
 
     /// <summary>The running components of a class or interface.</summary>
     public ComponentList<T> All<T>()

@@ -8,7 +8,7 @@ public sealed partial class SceneObject
     /// <summary>A pooled template built it as a descendant, so it stays attached from one life to the next.</summary>
     private bool isPooledPart;
 
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active) asBuilt;
+    private (string Name, string Tag, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active) asBuilt;
 
     internal void JoinPool(Stack<SceneObject> spares)
     {
@@ -38,18 +38,17 @@ public sealed partial class SceneObject
             Siblings.Add(this);
         }
 
-        (LocalPosition, LocalRotation, LocalScale, Active) = asBuilt;
-        Scene.Population.Retag(this, "", Tag);
+        (Name, Tag, LocalPosition, LocalRotation, LocalScale, Active) = asBuilt;
         components.ForEach(static component => component.Revive());
         children.ForEach(static child => child.Revive());
     }
 
     private void RememberAsBuilt()
     {
-        asBuilt = (LocalPosition, LocalRotation, LocalScale, Active);
+        asBuilt = (Name, Tag, LocalPosition, LocalRotation, LocalScale, Active);
         foreach (var child in children)
         {
-            child.isPooledPart = child.pool is null;
+            child.isPooledPart = true;
             child.RememberAsBuilt();
         }
     }

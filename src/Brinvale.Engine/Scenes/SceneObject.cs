@@ -13,7 +13,10 @@ public sealed partial class SceneObject : Entity
         Parent = parent;
         IsAlive = parent?.IsAlive ?? true;
         IsActiveInScene = parent?.IsActiveInScene ?? true;
-        Siblings.Add(this);
+        if (IsAlive)
+        {
+            Siblings.Add(this);
+        }
     }
 
     public override Scene Scene { get; }
@@ -29,7 +32,7 @@ public sealed partial class SceneObject : Entity
         get;
         set
         {
-            Scene.Population.Retag(this, field, value);
+            Scene.Population.Retag(this, field, IsAlive ? value : "");
             field = value;
         }
     } = "";
@@ -96,15 +99,22 @@ public sealed partial class SceneObject : Entity
     /// <summary>Moves it under another object, or to the top. Its local position, rotation and scale stay.</summary>
     public void SetParent(SceneObject? parent)
     {
+        if (!IsAlive || parent is { IsAlive: false })
+        {
+            Destroy();
+            return;
+        }
+
+        if (IsAtOrAbove(parent))
+        {
+            throw new ArgumentException($"{Name} cannot go under itself.", nameof(parent));
+        }
+
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
         RefreshActivity();
         InvalidateWorld();
-        if (parent is { IsAlive: false })
-        {
-            Destroy();
-        }
     }
 
     public override void Destroy()
@@ -138,6 +148,8 @@ public sealed partial class SceneObject : Entity
     }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    private bool IsAtOrAbove(SceneObject? other) => other is not null && (other == this || IsAtOrAbove(other.Parent));
 
     private void RefreshActivity()
     {

@@ -10,8 +10,8 @@ public sealed class Template(string name, Action<SceneObject> build)
     public string Name { get; } = name;
 
     /// <summary>
-    /// Destroyed objects are kept and handed out again with the placing and activity that they were built with.
-    /// Their components reset their own state, and none may be added or removed after the build.
+    /// Destroyed objects are kept and handed out again with the names, tags, placing and activity that they were built
+    /// with. Their components reset their own state, and none may be added or removed after the build.
     /// </summary>
     public bool IsPooled { get; init; }
 

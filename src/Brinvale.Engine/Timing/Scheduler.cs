@@ -18,7 +18,8 @@ internal sealed class Scheduler(Clock clock, Faults faults)
         return routine;
     }
 
-    public void DestroyAfter(Entity entity, double seconds) => doomed.Enqueue(entity, clock.Time + seconds);
+    public void DestroyAfter(Entity entity, double seconds) =>
+        doomed.Enqueue(entity, clock.Time + double.MaxNumber(seconds, 0));
 
     public void RunDue()
     {
