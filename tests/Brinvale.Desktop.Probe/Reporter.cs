@@ -1,6 +1,6 @@
 namespace Brinvale.Desktop.Probe;
 
-/// <summary>Prints what reaches a scene that runs at five frames a second, and uses the host when keys tell it to.</summary>
+/// <summary>Prints what reaches a scene at five frames a second, and uses the host when keys tell it to.</summary>
 internal sealed class Reporter : Component, IUpdate, IApplicationListener, IOverlay
 {
     private const string Secret = "secret";
@@ -31,7 +31,8 @@ internal sealed class Reporter : Component, IUpdate, IApplicationListener, IOver
     }
 
     /// <summary>Marks the bottom right corner, to show that drawing follows the window's size.</summary>
-    public void Draw(Canvas canvas) => canvas.Fill(Rect.Around(Scene.ScreenSize, new Vector2(20)), Colour.Hex(0xFF0000));
+    public void Draw(Canvas canvas) =>
+        canvas.Fill(Rect.Around(Scene.ScreenSize, new Vector2(20)), Colour.Hex(0xFF0000));
 
     public void OnApplicationPaused(bool paused) => Console.WriteLine($"paused {paused}");
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brinvale.Desktop;
 
-/// <summary>All that the desktop supplies to a scene apart from the window. Disposing of it saves what is unsaved.</summary>
+/// <summary>What the desktop supplies to a scene, apart from the window. Disposing of it is the final save.</summary>
 internal sealed class DesktopHost : IDisposable
 {
     private static readonly TimeSpan CredentialPatience = TimeSpan.FromSeconds(1);

@@ -5,7 +5,7 @@ using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
 
 namespace Brinvale.Desktop;
 
-/// <summary>The window and its graphics device. It handles the system's events, and leaves each frame to its caller.</summary>
+/// <summary>The window and its graphics device. It pumps the system's events; the frames are its caller's.</summary>
 internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
     private const int StartWidth = 1280;
@@ -83,7 +83,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     /// <summary>The frame has drawn and presented itself already, unless the window is minimised.</summary>
     protected override bool BeginDraw() => false;
 
-    /// <summary>Without a display SDL falls back on a driver that shows nothing, which is only right when asked for.</summary>
+    /// <summary>Without a display SDL falls back on a driver that shows nothing; only a request excuses that.</summary>
     private static bool HasDisplay() => Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) switch
     {
         null => false,

@@ -34,7 +34,7 @@ public sealed class Sound
         .Shape(time => Math.Clamp(MathF.Min(time / FadeInSeconds, (seconds - time) / FadeOutSeconds), 0, 1))
         .Samples);
 
-    /// <summary>A sound whose end runs into its beginning: the recipe runs a little longer, and the two blend.</summary>
+    /// <summary>A sound whose end runs into its beginning: the recipe runs a little over, and the two blend.</summary>
     public static Sound Loop(float seconds, Func<Synth, Wave> recipe) =>
         new(seconds, () => CloseSeam(recipe(new Synth(seconds + SeamSeconds)).Samples, CountOf(seconds)));
 

@@ -1,6 +1,6 @@
 namespace Brinvale.Engine;
 
-/// <summary>A layer of a sound in the making. Each method changes it in place and returns it. Times are seconds.</summary>
+/// <summary>A layer of a sound. Each method changes it in place and returns it. Times are in seconds.</summary>
 public sealed class Wave
 {
     /// <summary>The sharpest filter that does not ring.</summary>
@@ -41,7 +41,7 @@ public sealed class Wave
 
     internal static float TimeOf(int sample) => (float)sample / Sound.SampleRate;
 
-    /// <summary>A state-variable filter with trapezoidal integrators, which stays stable while its cut-off moves.</summary>
+    /// <summary>A state-variable filter with trapezoidal integrators, stable while its cut-off moves.</summary>
     private Wave Filter(
         Func<float, float> hertzAt,
         float sharpness,

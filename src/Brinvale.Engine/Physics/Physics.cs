@@ -2,7 +2,7 @@ namespace Brinvale.Engine;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
 
-/// <summary>Answers where a scene's colliders are. Nothing here pushes anything: objects are moved by their code.</summary>
+/// <summary>Answers where a scene's colliders are. It pushes nothing: objects are moved by their code.</summary>
 public sealed class Physics
 {
     public const int AllLayers = ~0;

@@ -14,7 +14,7 @@ public sealed class Faults(ILog log)
         }
     }
 
-    /// <summary>Takes its argument separately so that callers can pass a static lambda, which allocates nothing.</summary>
+    /// <summary>Takes the argument apart so that callers can pass a static lambda, which allocates nothing.</summary>
     public void Guard<T>(T argument, Action<T> action)
     {
         try

@@ -17,7 +17,7 @@ public static partial class Sounds
         .Mix(synth.Noise().BandPass(3200, 0.8f).Shape(time => Surf(time - 0.9f)), 0.16f)
         .HighPass(45));
 
-    /// <summary>From 0 to 1. Two trains of waves, each fitting the loop exactly, so that no two crests are alike.</summary>
+    /// <summary>From 0 to 1. Two trains of waves, each fitting the loop exactly, so that the crests differ.</summary>
     private static float Surf(float time) => 0.65f * Crests(time, 3) + 0.35f * Crests(time + 1.3f, 5);
 
     private static float Crests(float time, int count) => MathF.Pow(MathF.Sin(MathF.PI * count * time / SeaSeconds), 4);

@@ -58,10 +58,11 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Waits for the program's window, and directs all that follows at it.</summary>
     public void Focus(ChildProcess program)
     {
+        string[] query = ["search", "--onlyvisible", "--pid", $"{program.Id}"];
         program.WaitUntil(
             () =>
             {
-                using var search = new ChildProcess(Describe("xdotool", ["search", "--onlyvisible", "--pid", $"{program.Id}"]));
+                using var search = new ChildProcess(Describe("xdotool", query));
                 window = search.WaitForExit() == 0 ? search.Lines[^1] : "";
                 return window.Length > 0;
             },

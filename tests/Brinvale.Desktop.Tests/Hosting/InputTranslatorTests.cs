@@ -23,7 +23,8 @@ public sealed class InputTranslatorTests
     [Fact]
     public void EveryKeyCanBePressed()
     {
-        var reachable = Enumerable.Range(0, 256).SelectMany(code => new[] { KeyMap.Of(code, 0), KeyMap.OfButton(code) });
+        var reachable = Enumerable.Range(0, 256)
+            .SelectMany(code => new[] { KeyMap.Of(code, 0), KeyMap.OfButton(code) });
 
         Assert.Empty(Enum.GetValues<Key>().Except(reachable));
     }

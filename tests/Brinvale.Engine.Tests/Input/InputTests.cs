@@ -31,7 +31,7 @@ public sealed class InputTests : SceneTest
 
             var touches = posted.Count(next => next.Kind == InputKind.FingerDown) + (mouseIsFinger ? clicks.Count : 0);
             Assert.Equal(posted, seen);
-            Assert.Equal(gestures.Where(g => g.Contains(InputEvent.Down(Key.Mouse0))).Select(g => g[0].Position), clicks);
+            Assert.Equal(gestures.Where(g => g[^1].Key == Key.Mouse0).Select(g => g[0].Position), clicks);
             Assert.Equal((posted.Count(InputEvent.Down(Key.Q).Equals), touches, touches), (taps, begun, ended));
         });
 
@@ -77,11 +77,12 @@ public sealed class InputTests : SceneTest
     private static InputEvent[] GestureOf(int kind, int variant)
     {
         var at = new Vector2(variant);
+        var finger = InputEvent.Touch(InputKind.FingerDown, variant, at);
         return kind switch
         {
             0 => [InputEvent.MouseMove(at), InputEvent.Down(Key.Mouse0), InputEvent.Up(Key.Mouse0)],
             1 => [InputEvent.Down(Key.Q), InputEvent.Typed('q'), InputEvent.Up(Key.Q)],
-            2 => [InputEvent.Touch(InputKind.FingerDown, variant, at), InputEvent.Touch(InputKind.FingerUp, variant, at)],
+            2 => [finger, finger with { Kind = InputKind.FingerUp }],
             3 => [InputEvent.MouseMove(-at)],
             _ => [InputEvent.Wheel(variant)],
         };

@@ -78,7 +78,8 @@ public sealed class PhysicsTests : SceneTest
         scene.Step(Frame);
         foreach (var (box, root) in placed)
         {
-            (root.Position, root.Rotation, root.Active) = (box.To, Angles.Euler(box.Turn / 9, box.Turn, 0), box.Fate != 0);
+            (root.Position, root.Rotation) = (box.To, Angles.Euler(box.Turn / 9, box.Turn, 0));
+            root.Active = box.Fate != 0;
             (box.Fate == 1 ? root : null)?.Destroy();
         }
 

@@ -80,7 +80,8 @@ public sealed class StepTests : SceneTest
         var inner = new Scene(new Host { Log = Log });
         var seen = new List<Scene>();
         inner.Create("Inner").Add(new Script { Updated = () => seen.Add(Scene.Current) });
-        Scene.Create("Outer").Add(new Script { Started = () => inner.Step(Frame), Updated = () => seen.Add(Scene.Current) });
+        Scene.Create("Outer")
+            .Add(new Script { Started = () => inner.Step(Frame), Updated = () => seen.Add(Scene.Current) });
 
         Step();
 

@@ -21,8 +21,12 @@ public sealed class CameraTests : SceneTest
     }
 
     [Fact]
-    public void EulerAnglesTurnAboutZThenXThenY() =>
-        Assert.Equal(0, Vector3.Distance(Vector3.UnitX, Vector3.Transform(Vector3.UnitX, Angles.Euler(90, 90, 90))), 1e-5);
+    public void EulerAnglesTurnAboutZThenXThenY()
+    {
+        var turned = Vector3.Transform(new Vector3(1, 2, 3), Angles.Euler(90, 90, 90));
+
+        Assert.Equal(new Vector3(1, -3, 2), Vector3.Round(turned));
+    }
 
     [Theory]
     [InlineData(true)]

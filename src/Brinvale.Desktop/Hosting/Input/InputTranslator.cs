@@ -5,7 +5,7 @@ namespace Brinvale.Desktop;
 /// <summary>Posts SDL's events to a scene's input.</summary>
 internal sealed class InputTranslator(Scene scene)
 {
-    /// <summary>By the key's position, or minus the button's number: the layout may change while a key is down.</summary>
+    /// <summary>By key position, or minus the button's number: the layout may change while a key is down.</summary>
     private readonly Dictionary<int, Key> held = [];
     private Vector2 mouse;
 

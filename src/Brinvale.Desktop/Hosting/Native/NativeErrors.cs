@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brinvale.Desktop;
 
-/// <summary>Two libraries of Linux report their failures by themselves, where the game has clearer things to say.</summary>
+/// <summary>Two libraries of Linux report failures by themselves, where the game has clearer things to say.</summary>
 internal static unsafe class NativeErrors
 {
     /// <summary>Xlib would end the process over a missing OpenGL driver before SDL could report it.</summary>

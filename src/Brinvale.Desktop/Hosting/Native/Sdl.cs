@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using XnaGame = Microsoft.Xna.Framework.Game;
 
 namespace Brinvale.Desktop;
 
@@ -13,7 +14,7 @@ internal static unsafe partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly,
-        (name, _, _) => name == Library ? NativeLibrary.Load(FileName, typeof(Microsoft.Xna.Framework.Game).Assembly, null) : 0);
+        (name, _, _) => name == Library ? NativeLibrary.Load(FileName, typeof(XnaGame).Assembly, null) : 0);
 
     private static string FileName => OperatingSystem.IsWindows() ? "SDL2.dll"
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"

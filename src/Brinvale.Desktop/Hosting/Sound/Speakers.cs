@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Brinvale.Desktop;
 
-/// <summary>Plays a scene's voices on the sound device. A sound that is not ready yet starts as soon as it is.</summary>
+/// <summary>Plays a scene's voices on the sound device. A sound that is not ready starts when it is.</summary>
 internal sealed class Speakers(ILog log) : IAudioOutput, IDisposable
 {
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);

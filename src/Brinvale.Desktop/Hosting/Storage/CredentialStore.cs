@@ -21,7 +21,8 @@ internal sealed class CredentialStore : ICredentialStore, IDisposable
         this.vault = vault;
         this.log = log;
         this.patience = patience;
-        queue = opening = Task.Factory.StartNew(() => Use(() => stored = vault.Open()), TaskCreationOptions.LongRunning);
+        opening = Task.Factory.StartNew(() => Use(() => stored = vault.Open()), TaskCreationOptions.LongRunning);
+        queue = opening;
     }
 
     public string Read(string name)

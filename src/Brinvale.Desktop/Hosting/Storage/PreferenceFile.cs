@@ -43,7 +43,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public Preferences Preferences { get; } = new();
 
-    /// <summary>Call it in every frame: it starts a save in the background when one is needed and none is running.</summary>
+    /// <summary>For every frame: starts a save in the background if one is needed and none is running.</summary>
     public void SaveChanges()
     {
         if (Preferences.Revision != revision && saving.IsCompleted)
