@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
@@ -23,27 +22,19 @@ public sealed unsafe class OffscreenWindow : IDisposable
 
     public OffscreenWindow()
     {
-        var sdl = NativeLibrary.Load(SdlName, typeof(XnaGame).Assembly, null);
+        NativeHeap.KeepFreedMemory();
         if (OperatingSystem.IsLinux())
         {
             // Elsewhere there always is a display, on which the window is simply never shown.
-            ChooseOffscreenDriver(sdl);
+            Sdl.SetHint("SDL_VIDEODRIVER", "offscreen", Sdl.OverridePriority);
         }
 
         game = new XnaGame();
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
         renderer = new Renderer(game.GraphicsDevice);
-        var findFunction = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(sdl, "SDL_GL_GetProcAddress");
-        fixed (byte* name = "glFinish"u8)
-        {
-            finishDrawing = (delegate* unmanaged<void>)findFunction(name);
-        }
+        finishDrawing = (delegate* unmanaged<void>)Sdl.FindGlFunction("glFinish");
     }
-
-    private static string SdlName => OperatingSystem.IsWindows() ? "SDL2.dll"
-        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
-        : "libSDL2-2.0.so.0";
 
     /// <summary>Draws a frame at the scene's screen size, and returns once its last pixel is finished.</summary>
     public void Draw(Scene scene)
@@ -94,17 +85,6 @@ public sealed unsafe class OffscreenWindow : IDisposable
         for (var slot = 0; slot < TextureSlots; slot++)
         {
             game.GraphicsDevice.Textures[slot] = null;
-        }
-    }
-
-    /// <summary>A hint rather than an environment variable, which child processes would inherit.</summary>
-    private static void ChooseOffscreenDriver(nint sdl)
-    {
-        const int overridePriority = 2;
-        var setHint = (delegate* unmanaged<byte*, byte*, int, int>)NativeLibrary.GetExport(sdl, "SDL_SetHintWithPriority");
-        fixed (byte* name = "SDL_VIDEODRIVER"u8, value = "offscreen"u8)
-        {
-            setHint(name, value, overridePriority);
         }
     }
 }

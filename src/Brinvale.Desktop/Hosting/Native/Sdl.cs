@@ -9,6 +9,7 @@ internal static unsafe partial class Sdl
     public const uint WindowMinimised = 0x40;
     public const uint WindowFullScreenDesktop = 0x1001;
     public const int DirectTouchDevice = 0;
+    public const int OverridePriority = 2;
 
     private const string Library = "SDL2";
 
@@ -23,6 +24,12 @@ internal static unsafe partial class Sdl
     /// <summary>An environment variable of the same name holds over it.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void SetHint(string name, string value, int priority);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint FindGlFunction(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     public static partial nint GetCurrentVideoDriver();
