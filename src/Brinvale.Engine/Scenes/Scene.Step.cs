@@ -26,6 +26,9 @@ public sealed partial class Scene
         Run<INetworkPump>(static pump => pump.Send());
     }
 
+    /// <summary>Starts the components that wait to, for code that cannot leave that to the next phase.</summary>
+    public void StartWaiting() => Population.RunStarts();
+
     /// <summary>The host calls this when the system suspends or resumes the application.</summary>
     public void NotifyPaused(bool paused)
     {

@@ -17,7 +17,8 @@ internal sealed class ClientObjects(NetworkManager network, NetConnection connec
     public void HandleLocalPlayer(NetReader message)
     {
         var id = message.ReadUInt32();
-        if (!connection.Accept(message.IsComplete, MessageType.LocalPlayer) || id == localPlayerId)
+        var isSpawnable = id is NetObject.NoId or > NetObject.LastSceneId;
+        if (!connection.Accept(message.IsComplete && isSpawnable, MessageType.LocalPlayer) || id == localPlayerId)
         {
             return;
         }

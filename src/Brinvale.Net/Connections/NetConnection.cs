@@ -159,9 +159,23 @@ public abstract class NetConnection
         {
             Warn($"Dropped {call} for a component of another class");
         }
-        else if (target.Parts[index].IsAlive)
+        else
         {
-            HandleCall(call, target.Parts[index], message);
+            Deliver(call, target.Parts[index], message);
+        }
+    }
+
+    private void Deliver(NetCall call, NetComponent target, NetReader arguments)
+    {
+        // Whether a call comes in the same step as the spawn is a matter of timing, which no body should notice.
+        if (!target.HasStarted)
+        {
+            Network.Scene.StartWaiting();
+        }
+
+        if (target.IsAlive)
+        {
+            HandleCall(call, target, arguments);
         }
     }
 }

@@ -1,13 +1,15 @@
 namespace Brinvale.Net;
 
 /// <summary>One of the server's transports, with the connections that came in through it.</summary>
-internal sealed class Listener(NetServer server, ITransport transport) : ITransportListener
+internal sealed class Listener(NetServer server, Endpoint endpoint, IServerTransport transport) : ITransportListener
 {
     private readonly Dictionary<int, NetClientConnection> peers = [];
 
     private double now;
 
     public ITransport Transport => transport;
+
+    public Endpoint Endpoint => endpoint with { Port = transport.Port };
 
     public void Poll(double realTime)
     {

@@ -3,7 +3,7 @@ namespace Brinvale.Net;
 /// <summary>A scene's server role. <see cref="NetworkManager"/> starts it.</summary>
 public sealed partial class NetServer
 {
-    /// <summary>A client pings every two seconds, so one that is silent for this long has gone.</summary>
+    /// <summary>A client pings every two seconds. One that keeps only its transport alive is dropped.</summary>
     private const double SilenceLimitSeconds = 60;
 
     private readonly NetworkManager network;
@@ -18,6 +18,9 @@ public sealed partial class NetServer
     }
 
     public bool IsActive { get; private set; }
+
+    /// <summary>Where it listens, with the port that it was given wherever port 0 was asked for.</summary>
+    public IReadOnlyList<Endpoint> Endpoints => [.. listeners.Select(listener => listener.Endpoint)];
 
     /// <summary>By id. One that is closing stays until its transport has closed.</summary>
     public IReadOnlyDictionary<int, NetClientConnection> Connections => connections;
@@ -42,7 +45,7 @@ public sealed partial class NetServer
         {
             foreach (var endpoint in endpoints)
             {
-                listeners.Add(new Listener(this, transports.Listen(endpoint, Scene.Log)));
+                listeners.Add(new Listener(this, endpoint, transports.Listen(endpoint, Scene.Log)));
             }
         }
         catch (IOException)

@@ -1,0 +1,46 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class ProtocolTests
+{
+    private const string UpdateVariable = "BRINVALE_UPDATE_DOCS";
+    private const string TablesMark = "<!-- Generated from here on. -->\n";
+
+    [Fact]
+    public void TheGameServerKnowsEveryDeclaredCall()
+    {
+        var known = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Protocol", "ServerCalls.txt"));
+        var declared = GameProtocol.Instance.Calls.Values.Select(call => $"{call.Kind} {call.Signature}");
+
+        var unknown = declared.Except(known).ToList();
+
+        Assert.True(unknown.Count == 0, $"The server would drop:\n{string.Join('\n', unknown)}");
+    }
+
+    [Fact]
+    public void TheDocumentedTablesAreThoseOfTheCode()
+    {
+        var path = Path.Combine(RepositoryRoot(), "docs", "protocol.md");
+        var document = File.ReadAllText(path);
+        var prose = document[..(document.IndexOf(TablesMark, StringComparison.Ordinal) + TablesMark.Length)];
+        Assert.EndsWith(TablesMark, prose);
+        var expected = prose + ProtocolTables.Of(GameProtocol.Instance);
+
+        if (Environment.GetEnvironmentVariable(UpdateVariable) == "1")
+        {
+            File.WriteAllText(path, expected);
+        }
+
+        Assert.True(File.ReadAllText(path) == expected, $"docs/protocol.md is stale: run this with {UpdateVariable}=1.");
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Brinvale.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        }
+
+        return folder.FullName;
+    }
+}
