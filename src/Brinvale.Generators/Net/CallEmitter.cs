@@ -91,7 +91,9 @@ internal sealed class CallEmitter(SourceWriter source, NetClass owner, IReadOnly
 
     private void EmitInvoker(CallModel call)
     {
-        var (component, reader, sender) = (call.FreeName("component"), call.FreeName("reader"), call.FreeName("sender"));
+        var component = call.FreeName("component");
+        var reader = call.FreeName("reader");
+        var sender = call.FreeName("sender");
         var parameters = $"{Layer}.NetComponent {component}, ref {Layer}.NetReader {reader}, "
             + $"{Layer}.NetClientConnection? {sender}";
         source.Gap();

@@ -2,7 +2,7 @@ using Microsoft.CodeAnalysis;
 
 namespace Brinvale.Generators;
 
-/// <summary>Writes the senders, invokers and variables of networked classes, and the protocol that lists them.</summary>
+/// <summary>Writes the calls and variables of networked classes, and the protocol that lists them.</summary>
 [Generator]
 public sealed class NetGenerator : IIncrementalGenerator
 {

@@ -14,7 +14,8 @@ internal static class ProtocolEmitter
         using (source.Block($"partial class {holder.Name}"))
         {
             source.Line("/// <summary>Every call, synchronised variable and spawnable template.</summary>");
-            source.Line($"public static {Layer}.Protocol Instance {{ get; }} = new(Calls(), Variables(), Templates());");
+            source.Line($"public static {Layer}.Protocol Instance {{ get; }} =");
+            source.Line("    new(Calls(), Variables(), Templates());");
             EmitList(source, $"{Layer}.NetCall[] Calls()", concrete.SelectMany(Calls));
             EmitList(source, $"{Layer}.SyncedVariable[] Variables()", concrete.SelectMany(Variables));
             EmitList(source, "global::Brinvale.Engine.Template[] Templates()", templates);

@@ -8,7 +8,7 @@ namespace Brinvale.Generators;
 internal static class SpawnableReader
 {
     /// <summary>The elements of a collection expression that holds them all.</summary>
-    public static List<string> ReadAll(IEnumerable<INamedTypeSymbol> types, Compilation compilation, NetProblems problems)
+    public static List<string> ReadAll(List<INamedTypeSymbol> types, Compilation compilation, NetProblems problems)
     {
         var members = types.SelectMany(type => type.GetMembers())
             .Where(member => member.NetAttribute("Spawnable") is not null)

@@ -35,8 +35,9 @@ internal sealed class SyncedEmitter(SourceWriter source, IReadOnlyList<SyncedMod
     private void EmitProperty(SyncedModel variable)
     {
         var property = variable.Symbol;
+        var name = Identifier(property.Name);
         source.Gap();
-        using var body = source.Block($"{property.Modifiers()} {property.Type.Qualified()} {Identifier(variable.Name)}");
+        using var body = source.Block($"{property.Modifiers()} {property.Type.Qualified()} {name}");
         foreach (var accessor in ((PropertyDeclarationSyntax)property.Declaration()).AccessorList!.Accessors)
         {
             var header = string.Join(" ", accessor.Modifiers.Add(accessor.Keyword));

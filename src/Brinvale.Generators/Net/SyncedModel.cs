@@ -27,7 +27,7 @@ internal sealed record SyncedModel(IPropertySymbol Symbol, WireType Type, int Bi
 
         var hookName = (string?)attribute.Option(nameof(Hook));
         var hook = hookName is null ? null : FindHook(property, hookName);
-        problems.Require(hookName is null || hook is not null, property, "name a hook that takes (old, new) or nothing");
+        problems.Require(hookName is null || hook is not null, property, "name a hook taking (old, new) or nothing");
         var initial = attribute.Option(nameof(Initial)) is { } value ? Literal(value) : zero;
         return new SyncedModel(property, type, attribute.Option(nameof(Bit)) as int? ?? 0, hook, initial);
     }
@@ -45,7 +45,7 @@ internal sealed record SyncedModel(IPropertySymbol Symbol, WireType Type, int Bi
         .SelectMany(type => type.GetMembers(name))
         .OfType<IMethodSymbol>()
         .FirstOrDefault(method => method.Parameters.Length is 0 or 2
-            && method.Parameters.All(parameter => SymbolEqualityComparer.Default.Equals(parameter.Type, property.Type)));
+            && method.Parameters.All(parameter => WireType.Of(parameter.Type) == WireType.Of(property.Type)));
 
     private static string Literal(object value) =>
         SymbolDisplay.FormatPrimitive(value, quoteStrings: true, useHexadecimalNumbers: false)

@@ -34,7 +34,10 @@ public sealed class Protocol
         ? key
         : throw new ArgumentException($"Only an instance of a [Spawnable] template can be spawned: {template?.Name}");
 
-    private static FrozenDictionary<TKey, T> Index<TKey, T>(IEnumerable<T> items, Func<T, TKey> key, Func<T, string> name)
+    private static FrozenDictionary<TKey, T> Index<TKey, T>(
+        IEnumerable<T> items,
+        Func<T, TKey> key,
+        Func<T, string> name)
         where TKey : notnull
     {
         var index = new Dictionary<TKey, T>();

@@ -8,7 +8,7 @@ internal sealed class ZoneIndex<T>
     private readonly Dictionary<T, int> zones = [];
     private readonly HashSet<T> none = [];
 
-    /// <summary>Nothing is found under <see cref="NetObject.OwnerOnly"/>, whose members do not see each other.</summary>
+    /// <summary>Nothing is found under <see cref="NetObject.OwnerOnly"/>, where nobody sees another.</summary>
     public HashSet<T> In(int zone) => members.GetValueOrDefault(zone, none);
 
     public void File(T item, int zone)

@@ -18,7 +18,7 @@ internal static class ProtocolTables
     private static IEnumerable<object[]> VariableRows(Protocol protocol) => protocol.Variables
         .OrderBy(variable => variable.Class.Name, StringComparer.Ordinal)
         .ThenBy(variable => variable.Bit)
-        .Select(variable => new[] { variable.Class.Name, variable.Bit, variable.Name, variable.Type, InitialOf(variable) });
+        .Select(synced => new[] { synced.Class.Name, synced.Bit, synced.Name, synced.Type, InitialOf(synced) });
 
     private static IEnumerable<object[]> TemplateRows(Protocol protocol) => protocol.Templates
         .OrderBy(entry => entry.Value.Name, StringComparer.Ordinal)

@@ -30,7 +30,7 @@ public sealed class ProtocolTests
             File.WriteAllText(path, expected);
         }
 
-        Assert.True(File.ReadAllText(path) == expected, $"docs/protocol.md is stale: run this with {UpdateVariable}=1.");
+        Assert.True(File.ReadAllText(path) == expected, $"docs/protocol.md is stale: run with {UpdateVariable}=1.");
     }
 
     private static string RepositoryRoot()

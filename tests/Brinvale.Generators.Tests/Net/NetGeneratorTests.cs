@@ -18,9 +18,18 @@ public sealed class NetGeneratorTests
 
     [Theory]
     [InlineData("NET001", "[Command] partial void Call399(); [Command] partial void Call2894();")]
-    [InlineData("NET001", "[Spawnable] internal static readonly Template A = new(\"x\", _ => { }), B = new(\"x\", null!);")]
-    [InlineData("NET002", "[Synced(Bit = 0)] partial int A { get; set; } [Synced(Bit = 0)] partial int B { get; set; }")]
-    [InlineData("NET002", "[Synced(Bit = 0)] partial int A { get; set; } [Synced(Bit = 2)] partial int B { get; set; }")]
+    [InlineData("NET001", """
+        [Spawnable] internal static readonly Template A = new("Twin", _ => { });
+        [Spawnable] internal static Template[] B { get; } = [new("Twin", _ => { })];
+        """)]
+    [InlineData("NET002", """
+        [Synced(Bit = 0)] partial int A { get; set; }
+        [Synced(Bit = 0)] partial int B { get; set; }
+        """)]
+    [InlineData("NET002", """
+        [Synced(Bit = 0)] partial int A { get; set; }
+        [Synced(Bit = 2)] partial int B { get; set; }
+        """)]
     [InlineData("NET003", "[Synced(Bit = 0)] partial int[] A { get; set; }")]
     [InlineData("NET003", "[Synced(Bit = 0)] partial string? A { get; set; }")]
     [InlineData("NET003", "[Command] partial void A(double a);")]

@@ -27,7 +27,9 @@ public sealed class ConnectionTests : IDisposable
         session.RunUntil(() => anne.Client.LocalPlayer is not null);
 
         Assert.Equal(99, anne.Lobby.Jackpot);
-        Assert.Equal(["started", "connected", "disconnected, active False", "started", "connected"], anne.Manager.Notes);
+        Assert.Equal(
+            ["started", "connected", "disconnected, active False", "started", "connected"],
+            anne.Manager.Notes);
     }
 
     [Theory]
@@ -55,7 +57,7 @@ public sealed class ConnectionTests : IDisposable
         var anne = session.Connect();
 
         session.Run(seconds: 70);
-        Assert.InRange(anne.Client.RoundTripTime, 0.25, 0.25 + (4 * Session.StepSeconds));
+        Assert.Equal(0.25, anne.Client.RoundTripTime, tolerance: 2 * Session.StepSeconds);
         Assert.InRange(anne.Scene.Clock.Time - anne.Client.LastMessageTime, 0, 2);
 
         anne.Link.IsSilent = true;

@@ -14,7 +14,8 @@ public sealed class MessageTests : IDisposable
     private const string LogIn = $"04 {Player} 00 <LogIn> 020041 02";
 
     private static readonly string[] Greeting = [$"05 {Player}", PlayerSpawn, "07 01000000 01 00"];
-    private static readonly string[] Welcome = [$"08 {Player} 00 0C {NoCollections} 01 020041", $"04 {Player} 00 <Welcome>"];
+    private static readonly string[] Welcome =
+        [$"08 {Player} 00 0C {NoCollections} 01 020041", $"04 {Player} 00 <Welcome>"];
 
     private readonly Session session = new();
 

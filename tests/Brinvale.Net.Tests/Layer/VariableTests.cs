@@ -23,11 +23,12 @@ public sealed class VariableTests : IDisposable
     [Fact]
     public void ClassesOfOneBaseKeepTheirOwnOrderAndSignatures()
     {
+        var roars = SampleProtocol.Instance.Calls.Values.Where(call => call.Name == nameof(Monster.Roar));
         Assert.Equal("04" + "01", State(new Crab { Health = 2, IsAngry = true }, full: true));
         Assert.Equal("04" + "0500496E6B79" + "01", State(new Squid { Health = 2, IsAngry = true }, full: true));
         Assert.Equal(
             ["System.Void Crab::Roar(System.Int32)", "System.Void Squid::Roar(System.Int32)"],
-            SampleProtocol.Instance.Calls.Values.Where(call => call.Name == "Roar").Select(call => call.Signature).Order());
+            roars.Select(call => call.Signature).Order());
 
         var anne = session.Join("Anne");
         var (crab, squid) = (session.Spawn<Crab>(), session.Spawn<Squid>());

@@ -1,6 +1,6 @@
 namespace Brinvale.Net.Tests;
 
-/// <summary>A server and its clients on simulated time. It fails a test that leaves a warning or error unclaimed.</summary>
+/// <summary>A server and its clients on simulated time. An unexpected warning or error fails the test.</summary>
 internal sealed class Session : IDisposable
 {
     public const double StepSeconds = 1 / 64.0;
