@@ -7,6 +7,7 @@ internal static class NetClassEmitter
     {
         var source = new SourceWriter();
         var calls = new CallEmitter(source, netClass, allClasses);
+        source.Line("#pragma warning disable CS8981 // The wire may fix a class name in lower case.");
         source.NamespaceOf(netClass.Symbol);
         using (source.Block($"partial class {netClass.Name}"))
         {

@@ -89,7 +89,8 @@ public sealed class NetGeneratorTests
             private partial void OnTell(Vector3[] @in) { }
         }
 
-        public abstract partial class Unused : NetComponent { [Command] public partial void Ask(); }
+        #pragma warning disable CS8981
+        public abstract partial class unused : NetComponent { [Command] public partial void Ask(); }
 
         [GeneratedProtocol] public static partial class All;
         """));
