@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brinvale.Engine;
 
 /// <summary>Plane geometry on rings of points. A ring closes by itself: its first point is not repeated.</summary>
@@ -59,17 +61,28 @@ public static class Polygon
     }
 
     /// <summary>The distance to the ring's edge: positive inside it, negative outside.</summary>
+    /// <remarks>The inner loop of building a map, which cannot wait for the runtime to notice that it is hot.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Depth(ReadOnlySpan<Vector2> ring, Vector2 point)
     {
-        var least = float.PositiveInfinity;
-        var a = ring[^1];
-        foreach (var b in ring)
+        var (least, sign) = (float.PositiveInfinity, -1);
+        var (ax, ay) = (ring[^1].X - point.X, ring[^1].Y - point.Y);
+        foreach (var corner in ring)
         {
-            least = float.MinNative(least, Vector2.DistanceSquared(point, NearestOnSegment(a, b, point)));
-            a = b;
+            var (bx, by) = (corner.X - point.X, corner.Y - point.Y);
+            var (dx, dy) = (bx - ax, by - ay);
+            var share = float.ClampNative(-(ax * dx + ay * dy) / (dx * dx + dy * dy + float.Epsilon), 0, 1);
+            var (x, y) = (ax + dx * share, ay + dy * share);
+            least = float.MinNative(least, x * x + y * y);
+            if (ay > 0 != by > 0 && ax * by > ay * bx == dy > 0)
+            {
+                sign = -sign;
+            }
+
+            (ax, ay) = (bx, by);
         }
 
-        return Contains(ring, point) ? MathF.Sqrt(least) : -MathF.Sqrt(least);
+        return sign * MathF.Sqrt(least);
     }
 
     /// <summary>The direction that halves the angle at one of the ring's points, towards the ring's left.</summary>

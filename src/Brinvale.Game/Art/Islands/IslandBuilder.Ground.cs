@@ -2,7 +2,7 @@ namespace Brinvale.Game;
 
 public sealed partial class IslandBuilder
 {
-    private const float FacetSize = 3.2f;
+    private const float FacetSize = 3.5f;
 
     /// <summary>Enough to keep a shadow from flickering through the ground.</summary>
     private const float ShadowLift = 0.04f;
@@ -38,7 +38,7 @@ public sealed partial class IslandBuilder
         var within = Scatter(Polygon.Bounds(ring), FacetSize).Where(point =>
             Polygon.Depth(ring, point) > FacetSize / 2.5f && !IsCovered(point, terrace));
         var patches = new Noise(island.Seed + terrace.Tier, Wavelength: 6);
-        var mottle = terrace.Tier == 0 ? 0.02f : 0.045f;
+        var mottle = terrace.Tier == 0 ? 0.022f : 0.06f;
         foreach (var facet in Facets.Fill(ring, within))
         {
             var colour = GroundOf(terrace.Tier).Shaded(1 + mottle * (patches.At(facet.Middle) + random.Range(-0.6f, 0.6f)));

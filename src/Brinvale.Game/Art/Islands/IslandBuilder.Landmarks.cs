@@ -5,6 +5,9 @@ public sealed partial class IslandBuilder
     /// <summary>Landmarks favour the side that the camera sees: down the screen, and towards the sun.</summary>
     private static readonly Vector2 InView = new(-0.85f, 0.5f);
 
+    /// <summary>The point of the shore at which a jetty or a wreck lies.</summary>
+    private int? landing;
+
     private void AddLandmark()
     {
         switch (island.Landmark)
@@ -27,30 +30,29 @@ public sealed partial class IslandBuilder
     private void AddVillage()
     {
         const int houses = 5;
-        var landing = ShorePointTowards(InView);
-        using (AtShore(landing))
+        var square = AddJetty(ShorePointTowards(InView));
+        foreach (var plot in Claim(1.45f, plot => -Vector2.Distance(plot.Place, square)).Take(houses))
         {
-            props.Jetty();
+            Occupy(plot.Place, 2.6f);
+            AddShadow(plot, 1.9f, 1.4f);
+            var facing = Angles.HeadingOf((square - plot.Place).AtHeight(0)) + random.Range(-25f, 25);
+            using var placed = mesh.At(plot.Position, Angles.Yaw(facing), random.Range(0.9f, 1.1f));
+            props.House();
         }
+    }
 
-        var square = terrain.Shore[landing];
-        Occupy(square, 3.4f);
-        for (var i = 0; i < houses; i++)
-        {
-            if (Claim(1.65f, plot => -Vector2.Distance(plot.Place, square)) is { } plot)
-            {
-                Occupy(plot.Place, 2.3f);
-                AddShadow(plot, 1.9f, 1.4f);
-                var facing = Angles.HeadingOf((square - plot.Place).AtHeight(0)) + random.Range(-25f, 25);
-                using var placed = mesh.At(plot.Position, Angles.Yaw(facing), random.Range(0.9f, 1.1f));
-                props.House();
-            }
-        }
+    private Vector2 AddJetty(int index)
+    {
+        landing = index;
+        Occupy(terrain.Shore[index], 3.4f);
+        using var placed = AtShore(index);
+        props.Jetty();
+        return terrain.Shore[index];
     }
 
     private void AddLighthouse()
     {
-        if (Claim(1.7f, plot => plot.Place.Length() + 6 * Math.Min(plot.Terrace.Tier, 1)) is { } plot)
+        foreach (var plot in Claim(1.7f, plot => plot.Place.Length() + 6 * Math.Min(plot.Terrace.Tier, 1)).Take(1))
         {
             Occupy(plot.Place, 3);
             AddShadow(plot, 2.1f, 1.8f);
@@ -62,9 +64,10 @@ public sealed partial class IslandBuilder
     private void AddWreck()
     {
         var index = ShorePointTowards(InView);
+        landing = index;
         Occupy(terrain.Shore[index], 4.8f);
         using (AtShore(index))
-        using (mesh.At(new Vector3(0, 0.25f, -1.1f), Angles.Euler(-8, 68, -22)))
+        using (mesh.At(new Vector3(0, 0.7f, -0.9f), Angles.Euler(-4, 68, -20)))
         {
             props.Wreck();
         }
@@ -73,7 +76,7 @@ public sealed partial class IslandBuilder
     private void AddRuins()
     {
         var radius = MathF.Min(plots.Max(plot => plot.Room), Props.TempleRadius);
-        if (Claim(radius, plot => plot.Room + plot.Terrace.Tier) is { } plot)
+        foreach (var plot in Claim(radius, plot => plot.Room + plot.Terrace.Tier).Take(1))
         {
             Occupy(plot.Place, radius + 1);
             using var placed = On(plot, radius / Props.TempleRadius);
@@ -113,9 +116,7 @@ public sealed partial class IslandBuilder
             props.Keep();
         }
 
-        using (AtShore(Enumerable.Range(0, terrain.Shore.Length).MinBy(i => Vector2.Distance(terrain.Shore[i], plan.Keep / 3))))
-        {
-            props.Jetty();
-        }
+        var harbourHead = plan.Keep / 3;
+        AddJetty(terrain.Shore.Index().MinBy(point => Vector2.Distance(point.Item, harbourHead)).Index);
     }
 }

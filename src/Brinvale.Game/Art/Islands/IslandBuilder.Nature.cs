@@ -2,14 +2,14 @@ namespace Brinvale.Game;
 
 public sealed partial class IslandBuilder
 {
-    private const float LandForATree = 36;
-    private const float LandForABush = 75;
-    private const int MostTrees = 30;
+    private const float LandForATree = 42;
+    private const float LandForABush = 100;
+    private const int MostTrees = 22;
 
     private void AddCrags()
     {
         var size = MathF.Sqrt(Polygon.Area(terrain.Shore));
-        for (var i = 0; i < 2 + size / 2 && plots.Count > 0; i++)
+        for (var i = 0; i < 2 + size / 2 && plots.Length > 0; i++)
         {
             var plot = plots.MaxBy(plot => plot.Room);
             var radius = size * 0.36f / (1 + 0.45f * i) + 0.4f;
@@ -28,16 +28,16 @@ public sealed partial class IslandBuilder
         for (var i = 0; i < summits; i++)
         {
             var plot = plots.MaxBy(plot => plot.Terrace == terrace ? plot.Room : float.MinValue);
-            var radius = MathF.Min(terrace.Depth(plot.Place), 11 - 2.2f * i);
+            var radius = MathF.Min(terrace.Depth(plot.Place) + 0.6f, 12 - 2 * i);
             if (plot.Room < 1)
             {
                 return;
             }
 
-            Occupy(plot.Place, radius * 0.8f);
+            Occupy(plot.Place, radius * 0.75f);
             using (On(plot))
             {
-                props.Mountain(radius, radius * (i == 0 ? 1.55f : 1.3f) + 1, hasCrater: look.HasVolcanoes && i == 0);
+                props.Mountain(radius, radius * (i == 0 ? 1.7f : 1.5f) + 1.5f, hasCrater: look.HasVolcanoes && i == 0);
             }
         }
     }
@@ -52,21 +52,16 @@ public sealed partial class IslandBuilder
         // Trees keep together in groves, which leaves clearings between them.
         var groves = new Noise(~island.Seed, Wavelength: 8);
         var area = Polygon.Area(terrain.Shore) / (island.Kind == IslandKind.Fort ? 3 : 1);
-        for (var i = 0; i < Math.Min(area / LandForATree, MostTrees); i++)
+        var woodland = Claim(0.95f, plot => groves.At(plot.Place) - (plot.Terrace.Tier == 0 ? 0.55f : 0));
+        foreach (var plot in woodland.Take(Math.Min((int)(area / LandForATree) + 1, MostTrees)))
         {
-            if (Claim(0.95f, plot => groves.At(plot.Place) - (plot.Terrace.Tier == 0 ? 0.55f : 0)) is { } plot)
-            {
-                AddTree(plot);
-            }
+            AddTree(plot);
         }
 
-        for (var i = 0; i < area / LandForABush; i++)
+        foreach (var plot in Claim(0.6f, plot => Math.Min(plot.Terrace.Tier, 1)).Take((int)(area / LandForABush)))
         {
-            if (Claim(0.6f, plot => Math.Min(plot.Terrace.Tier, 1)) is { } plot)
-            {
-                using var placed = On(plot, random.Range(0.7f, 1.15f));
-                props.Undergrowth(onSand: plot.Terrace.Tier == 0);
-            }
+            using var placed = On(plot, random.Range(0.7f, 1.15f));
+            props.Undergrowth(onSand: plot.Terrace.Tier == 0);
         }
     }
 
@@ -82,22 +77,27 @@ public sealed partial class IslandBuilder
         }
     }
 
-    /// <summary>Clusters of stones in the surf.</summary>
+    /// <summary>Clusters of stones in the surf, away from whatever has been built there.</summary>
     private void AddShoreRocks()
     {
+        const int shorePointsForACluster = 30;
+        const float berth = 7;
         var shore = terrain.Shore;
-        for (var cluster = 0; cluster <= shore.Length / 28; cluster++)
+        var clusters = Enumerable.Range(0, shore.Length / shorePointsForACluster + 1)
+            .Select(_ => random.Range(0, shore.Length))
+            .Where(index => landing is not { } taken || Vector2.Distance(shore[index], shore[taken]) > berth);
+        foreach (var index in clusters)
         {
-            var first = random.Range(0, shore.Length);
-            for (var stone = 0; stone < 3; stone++)
-            {
-                var index = (first + stone / 2) % shore.Length;
-                var place = shore[index] + Polygon.LeftAt(shore, index) * (stone == 1 ? -1.1f : 0.4f);
-                using (mesh.At(place.AtHeight(0), Angles.Yaw(random.Range(0f, 360))))
-                {
-                    props.Boulder(stone == 0 ? random.Range(1.1f, 1.6f) : random.Range(0.55f, 0.9f));
-                }
-            }
+            using var placed = AtShore(index);
+            AddStone(new Vector3(0, 0, -0.2f), random.Range(1.1f, 1.6f));
+            AddStone(new Vector3(0.6f, 0, 1.4f), random.Range(0.5f, 0.8f));
+            AddStone(new Vector3(-1.7f, 0, 0.3f), random.Range(0.6f, 0.9f));
+        }
+
+        void AddStone(Vector3 place, float radius)
+        {
+            using var placed = mesh.At(place, Angles.Yaw(random.Range(0f, 360)));
+            props.Boulder(radius);
         }
     }
 }

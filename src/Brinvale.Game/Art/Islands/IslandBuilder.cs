@@ -3,7 +3,7 @@ namespace Brinvale.Game;
 /// <summary>Models an island with all that stands on it.</summary>
 public sealed partial class IslandBuilder
 {
-    private const float PlotSpacing = 1.9f;
+    private const float PlotSpacing = 2.1f;
 
     private readonly MeshBuilder mesh = new();
     private readonly Island island;
@@ -13,7 +13,7 @@ public sealed partial class IslandBuilder
     private readonly Props props;
 
     /// <summary>All the level ground, in a random order. Whatever is built takes room from the plots round it.</summary>
-    private readonly List<Plot> plots;
+    private readonly Plot[] plots;
 
     private IslandBuilder(Island island, ClimateLook look)
     {
@@ -23,9 +23,9 @@ public sealed partial class IslandBuilder
         terrain = island.Kind switch
         {
             IslandKind.Rock => new Terrain(island),
-            IslandKind.Cay => new Terrain(island, (4.4f, 0.65f)),
-            IslandKind.Isle => new Terrain(island, (3.2f, 0.9f), (8, 2.7f), (12.5f, 4.6f)),
-            IslandKind.Peak => new Terrain(island, (3, 1), (6.8f, 2.8f)),
+            IslandKind.Cay => new Terrain(island, (3.8f, 0.65f)),
+            IslandKind.Isle => new Terrain(island, (3, 0.9f), (7.2f, 3.2f), (11.5f, 5.6f)),
+            IslandKind.Peak => new Terrain(island, (2.6f, 0.9f), (5.6f, 2.6f)),
             _ => new Terrain(island, (2.6f, 0.55f)),
         };
         var places = Scatter(Polygon.Bounds(terrain.Shore), PlotSpacing);
@@ -72,25 +72,24 @@ public sealed partial class IslandBuilder
         }
     }
 
-    /// <summary>Takes the plot with the best score among those that have the room, if there is one.</summary>
-    private Plot? Claim(float radius, Func<Plot, float> score)
+    /// <summary>Takes plots, the best first, for as long as the caller goes on and any has the room.</summary>
+    private IEnumerable<Plot> Claim(float radius, Func<Plot, float> score)
     {
-        var roomy = plots.FindAll(plot => plot.Room >= radius);
-        if (roomy.Count == 0)
+        foreach (var index in Enumerable.Range(0, plots.Length).OrderByDescending(i => score(plots[i])))
         {
-            return null;
+            if (plots[index] is var plot && plot.Room >= radius)
+            {
+                Occupy(plot.Place, radius);
+                yield return plot;
+            }
         }
-
-        var best = roomy.MaxBy(score);
-        Occupy(best.Place, radius);
-        return best;
     }
 
     private void Occupy(Vector2 centre, float radius) => Occupy(place => Vector2.Distance(place, centre) - radius);
 
     private void Occupy(Func<Vector2, float> distanceFrom)
     {
-        for (var i = 0; i < plots.Count; i++)
+        for (var i = 0; i < plots.Length; i++)
         {
             plots[i] = plots[i] with { Room = MathF.Min(plots[i].Room, distanceFrom(plots[i].Place)) };
         }

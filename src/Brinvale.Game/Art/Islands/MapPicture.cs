@@ -67,9 +67,9 @@ public sealed class MapPicture(SeaMap map) : Picture
 
     private void PaintIsland(SKCanvas canvas, Island island)
     {
-        Draw(canvas, island.Outline, look.Shallows.Faded(0.22f), lineWidth: 16);
-        Draw(canvas, island.Outline, look.Shallows.Faded(0.5f), lineWidth: 7);
-        Draw(canvas, island.Outline, island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.2f) : look.Sand);
+        Draw(canvas, island.Outline, look.Shallows.Faded(0.18f), 6 * Stroke);
+        Draw(canvas, island.Outline, look.Shallows.Faded(0.45f), 2.6f * Stroke);
+        Draw(canvas, island.Outline, island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.4f) : look.Sand.Shaded(1.15f));
         if (island.Kind == IslandKind.Rock)
         {
             return;

@@ -54,9 +54,9 @@ internal sealed partial class Props
         {
             using (mesh.At(crown, Angles.Euler(random.Range(-14f, 12), 360f * i / fronds + random.Range(-12f, 12), 0)))
             {
-                var (left, right, tip) = (new Vector3(-0.5f, 0.35f, 1.1f), new Vector3(0.5f, 0.35f, 1.1f), new Vector3(0, -0.5f, 2.4f));
+                var (left, right) = (new Vector3(-0.46f, 0.42f, 1.3f), new Vector3(0.46f, 0.42f, 1.3f));
                 mesh.Sheet([Vector3.Zero, left, right], leaves.Shaded(i % 2 == 0 ? 1.22f : 1.08f));
-                mesh.Sheet([left, tip, right], leaves);
+                mesh.Sheet([left, new(0, -0.75f, 2.35f), right], leaves.Shaded(0.95f));
             }
         }
     }

@@ -28,7 +28,7 @@ internal sealed class Terrain
 {
     private const float BeachHeight = 0.3f;
     private const float WetSand = 0.7f;
-    private const float EdgeSpacing = 2.3f;
+    private const float EdgeSpacing = 2.4f;
     private const float SmallestTerrace = 14;
 
     private readonly List<Terrace> terraces;
@@ -42,7 +42,7 @@ internal sealed class Terrain
 
         // The beach is broad in one place and all but gone in another.
         var wander = new Noise(island.Seed, Wavelength: 11);
-        var inland = new Relief(Polygon.Bounds(Shore), cell: 1.8f, point =>
+        var inland = new Relief(Polygon.Bounds(Shore), cell: 2.2f, point =>
             Polygon.Depth(Shore, point) * (1 + 0.3f * wander.At(point)));
         foreach (var (distance, height) in steps)
         {
@@ -59,16 +59,18 @@ internal sealed class Terrain
     /// <summary>Off the land its room is negative.</summary>
     public Plot PlotAt(Vector2 point)
     {
-        var toBank = float.PositiveInfinity;
-        for (var tier = terraces.Count - 1; ; tier--)
+        var plot = new Plot(point, terraces[0], terraces[0].Depth(point));
+        for (var tier = 1; tier < terraces.Count && plot.Room > 0; tier++)
         {
             var depth = terraces[tier].Depth(point);
-            if (depth > 0 || tier == 0)
+            if (depth <= 0)
             {
-                return new Plot(point, terraces[tier], MathF.Min(depth, toBank));
+                return plot with { Room = MathF.Min(plot.Room, -depth - terraces[tier].Flare) };
             }
 
-            toBank = -depth - terraces[tier].Flare;
+            plot = new Plot(point, terraces[tier], depth);
         }
+
+        return plot;
     }
 }

@@ -8,14 +8,19 @@ internal static class Coastline
 {
     private const float PointSpacing = 2;
     private const int FewestPoints = 14;
+    private const float LargestMound = 0.8f;
 
-    /// <summary>A body with curving headlands, and bays bitten out of it.</summary>
+    /// <summary>Below this size there is no room for narrow headlands.</summary>
+    private const float SmallIsland = 20;
+
+    /// <summary>It fits into a circle of this width.</summary>
     public static Vector2[] OfIsland(float size, int seed)
     {
         const float seaLevel = 0.3f;
         var mounds = Mounds(new RandomSource(seed));
         var (eastwards, northwards) = (new Noise(seed, 0.3f), new Noise(~seed, 0.3f));
-        var relief = new Relief(Rect.Around(Vector2.Zero, new Vector2(3.2f)), cell: 0.08f, point =>
+        var bounds = Polygon.Bounds([.. mounds.Select(mound => mound.Centre)]).Grown(LargestMound);
+        var relief = new Relief(bounds, cell: size < SmallIsland ? 0.2f : 0.08f, point =>
             HeightOf(mounds, point + new Vector2(eastwards.At(point), northwards.At(point)) * 0.075f));
 
         var shape = relief.Contours(seaLevel)[0];
@@ -42,31 +47,35 @@ internal static class Coastline
         return Relief.Respaced(relief.Contours(0)[0], PointSpacing);
     }
 
-    private static List<Mound> Mounds(RandomSource random)
+    /// <summary>A bent spine, thick at one end, with a bay in its hollow side and headlands off the others.</summary>
+    private static Mound[] Mounds(RandomSource random)
     {
-        var axis = Direction(random);
-        List<Mound> mounds = [new(axis * 0.17f, 0.72f, 1), new(axis * -0.2f, 0.62f, 0.8f)];
-        var headlands = random.Range(3, 5);
-        for (var headland = 0; headland < headlands; headland++)
+        var (heading, bend) = (Direction(random), Between(random, 0.1f, 0.75f));
+        var inwards = random.Range(0, 2) * 2 - 1;
+        var (place, length) = (heading * -0.4f, random.Range(3, 6));
+        List<Mound> mounds = [new(place, LargestMound, 1), new(place + Direction(random) * 0.25f, 0.55f, 0.6f)];
+        for (var step = 1; step <= length; step++)
         {
-            var heading = Vector2.Normalize(axis + Direction(random) * 0.3f);
-            var (place, curl) = (heading * 0.3f, Between(random, -0.75f, 0.75f));
-            var steps = random.Range(2, 5);
-            for (var step = 0; step < steps; step++)
+            place += heading * 0.25f;
+            heading = Vector2.Normalize(heading + heading.Left * bend * inwards);
+            mounds.Add(new Mound(place, Between(random, 0.42f, 0.66f) - 0.03f * step, 0.6f));
+            if (step == 2)
             {
-                place += heading * 0.19f;
-                heading = Vector2.Normalize(heading + heading.Left * curl);
-                mounds.Add(new Mound(place, 0.42f - 0.05f * step, 0.55f));
+                mounds.Add(new Mound(place + heading.Left * inwards * 0.36f, Between(random, 0.25f, 0.38f), -0.6f));
             }
-
-            axis = Vector2.Normalize(axis.Left - axis * (headlands == 3 ? 0.55f : 0));
         }
 
-        mounds.Add(new Mound(Direction(random) * 0.56f, Between(random, 0.28f, 0.42f), -0.8f));
-        return mounds;
+        for (var headland = 0; headland < 3; headland++)
+        {
+            var (root, outwards) = (mounds[headland], Direction(random));
+            mounds.Add(new Mound(root.Centre + outwards * root.Radius * 0.72f, 0.32f, 0.6f));
+        }
+
+        mounds.Add(new Mound(mounds[0].Centre + Direction(random) * 0.62f, 0.3f, -0.7f));
+        return [.. mounds];
     }
 
-    private static float HeightOf(List<Mound> mounds, Vector2 point)
+    private static float HeightOf(Mound[] mounds, Vector2 point)
     {
         var height = 0f;
         foreach (var mound in mounds)
