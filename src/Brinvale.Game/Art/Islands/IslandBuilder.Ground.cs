@@ -70,7 +70,8 @@ public sealed partial class IslandBuilder
         }
 
         var turf = Spread(ring, terrace.Height - 0.4f, 0.25f, 0.35f);
-        mesh.Loft([foot, turf, top], (band, _) => band == 0 ? props.Weathered(look.Rock) : GroundOf(terrace.Tier).Shaded(0.88f));
+        mesh.Loft([foot, turf], (_, _) => look.Rock.Shaded(random.Range(0.7f, 1)));
+        mesh.Loft([turf, top], GroundOf(terrace.Tier).Shaded(0.84f), capped: false);
         AddCliffShadow(foot, GroundOf(terrace.Tier - 1), terrace.Height - floor);
     }
 

@@ -5,8 +5,8 @@ public sealed partial class IslandBuilder
     /// <summary>Landmarks favour the side that the camera sees: down the screen, and towards the sun.</summary>
     private static readonly Vector2 InView = new(-0.85f, 0.5f);
 
-    /// <summary>The point of the shore at which a jetty or a wreck lies.</summary>
-    private int? landing;
+    /// <summary>Places that no stones may clutter: a jetty, a wreck, a harbour's mouth.</summary>
+    private readonly List<Vector2> berths = [];
 
     private void AddLandmark()
     {
@@ -31,7 +31,7 @@ public sealed partial class IslandBuilder
     {
         const int houses = 5;
         var square = AddJetty(ShorePointTowards(InView));
-        foreach (var plot in Claim(1.45f, plot => -Vector2.Distance(plot.Place, square)).Take(houses))
+        foreach (var plot in Claim(1.45f, plot => -Vector2.Distance(plot.Place, square) - 3 * plot.Terrace.Tier).Take(houses))
         {
             Occupy(plot.Place, 2.6f);
             AddShadow(plot, 1.9f, 1.4f);
@@ -43,7 +43,7 @@ public sealed partial class IslandBuilder
 
     private Vector2 AddJetty(int index)
     {
-        landing = index;
+        berths.Add(terrain.Shore[index]);
         Occupy(terrain.Shore[index], 3.4f);
         using var placed = AtShore(index);
         props.Jetty();
@@ -64,7 +64,7 @@ public sealed partial class IslandBuilder
     private void AddWreck()
     {
         var index = ShorePointTowards(InView);
-        landing = index;
+        berths.Add(terrain.Shore[index]);
         Occupy(terrain.Shore[index], 4.8f);
         using (AtShore(index))
         using (mesh.At(new Vector3(0, 0.7f, -0.9f), Angles.Euler(-4, 68, -20)))
@@ -98,6 +98,7 @@ public sealed partial class IslandBuilder
     {
         Occupy(place => plan.DistanceToWall(place) - Props.PlatformRadius);
         Occupy(plan.Keep, 5.5f);
+        berths.Add(plan.Mouth);
         for (var i = 0; i < plan.Towers.Length; i++)
         {
             using (mesh.At(plan.Towers[i].AtHeight(0)))

@@ -34,7 +34,7 @@ public sealed partial class IslandBuilder
                 return;
             }
 
-            Occupy(plot.Place, radius * 0.75f);
+            Occupy(plot.Place, radius * 0.84f);
             using (On(plot))
             {
                 props.Mountain(radius, radius * (i == 0 ? 1.7f : 1.5f) + 1.5f, hasCrater: look.HasVolcanoes && i == 0);
@@ -81,11 +81,11 @@ public sealed partial class IslandBuilder
     private void AddShoreRocks()
     {
         const int shorePointsForACluster = 30;
-        const float berth = 7;
+        const float leeway = 9;
         var shore = terrain.Shore;
         var clusters = Enumerable.Range(0, shore.Length / shorePointsForACluster + 1)
             .Select(_ => random.Range(0, shore.Length))
-            .Where(index => landing is not { } taken || Vector2.Distance(shore[index], shore[taken]) > berth);
+            .Where(index => berths.TrueForAll(berth => Vector2.Distance(shore[index], berth) > leeway));
         foreach (var index in clusters)
         {
             using var placed = AtShore(index);

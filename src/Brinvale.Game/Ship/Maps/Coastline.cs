@@ -35,11 +35,12 @@ internal static class Coastline
     {
         const float halfStrip = 3.5f;
         const float keepGround = 8.5f;
-        var (ragged, mouth) = (new Noise(seed, 8), (plan.Towers[0] + plan.Towers[^1]) / 2);
+        var ragged = new Noise(seed, 8);
         var relief = new Relief(Rect.Around(Vector2.Zero, new Vector2(88)), cell: 1.6f, point =>
         {
             var outside = MathF.Max(0, -Polygon.Depth(plan.Towers, point));
-            var foreshore = MathF.Min(0.62f, Vector2.Distance(point, mouth) / 36) * (0.8f + 0.3f * ragged.At(point));
+            var fromMouth = Vector2.Distance(point, plan.Mouth);
+            var foreshore = MathF.Min(0.62f, fromMouth / 36) * (0.8f + 0.3f * ragged.At(point));
             return MathF.Max(
                 halfStrip - plan.DistanceToWall(point) + outside * foreshore,
                 keepGround - Vector2.Distance(point, plan.Keep) + ragged.At(point));

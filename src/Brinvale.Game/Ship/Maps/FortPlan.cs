@@ -8,11 +8,13 @@ internal sealed class FortPlan
     public FortPlan(Island fort)
     {
         Towers = [.. fort.TowerSites.Select(site => site.XZ - fort.Centre)];
-        var back = -Vector2.Normalize(Towers[0] + Towers[^1]);
+        var back = -Vector2.Normalize(Mouth);
         Keep = back * (Towers.Max(tower => Vector2.Dot(tower, back)) + KeepBehindWall);
     }
 
     public Vector2[] Towers { get; }
+
+    public Vector2 Mouth => (Towers[0] + Towers[^1]) / 2;
 
     /// <summary>Opposite the harbour's mouth.</summary>
     public Vector2 Keep { get; }
