@@ -3,7 +3,7 @@ namespace Brinvale.Engine;
 /// <summary>A point of a <see cref="Boundary"/> with its neighbours, and the spot at which ships round it.</summary>
 internal readonly record struct Corner(Vector2 Before, Vector2 Tip, Vector2 After, Vector2 Waypoint)
 {
-    /// <summary>Ships round the waypoint, not the tip, so a course that all but grazes the tip must count too.</summary>
+    /// <summary>Ships round the waypoint, not the tip, so a course that all but grazes the tip counts too.</summary>
     private const float Slack = 0.1f;
 
     public bool Juts => Polygon.Side(Before, Tip, After) < 0;

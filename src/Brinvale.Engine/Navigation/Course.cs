@@ -20,7 +20,8 @@ internal sealed class Course
     public double Remaining { get; private set; }
 
     /// <summary>The direction of the present leg; zero if that has no length.</summary>
-    public Vector2 Direction => LengthOf(leg) is > 0 and var length ? (points[leg + 1] - points[leg]) / length : default;
+    public Vector2 Direction =>
+        LengthOf(leg) is > 0 and var length ? (points[leg + 1] - points[leg]) / length : default;
 
     public Vector2 Position => Remaining > 0 ? points[leg] + Direction * (float)alongLeg : End;
 

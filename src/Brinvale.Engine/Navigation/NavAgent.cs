@@ -6,7 +6,7 @@ namespace Brinvale.Engine;
 /// </summary>
 public sealed class NavAgent : Component, IUpdate
 {
-    /// <summary>An object placed on land, or outside the water, this near to it is set afloat rather than lost.</summary>
+    /// <summary>An object placed this near to the water, but not on it, is set afloat rather than lost.</summary>
     private const float RefloatReach = 50;
 
     private const float FastestTurnDegrees = 300;

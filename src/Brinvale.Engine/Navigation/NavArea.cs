@@ -29,7 +29,7 @@ public sealed partial class NavArea
         return true;
     }
 
-    /// <summary>The point itself if it is on the water, else the nearest one that is, if that is within reach.</summary>
+    /// <summary>The point itself if it is on the water, else the nearest one within reach that is.</summary>
     public Vector2? Nearest(Vector2 point, float reach = float.PositiveInfinity)
     {
         if (Contains(point))

@@ -16,7 +16,7 @@ internal static class WaterShape
     /// <summary>A shorter edge could turn inside out when it is moved by the boundary's margin.</summary>
     private const double ShortestEdge = 3 * Boundary.Margin;
 
-    /// <summary>The boundaries of the largest body of water that is left; pools cut off from it count as land.</summary>
+    /// <summary>The boundaries of the largest body of water left; pools cut off from it count as land.</summary>
     public static Boundary[] Cut(Rect bounds, IEnumerable<Vector2[]> islands, float clearance)
     {
         var factory = GeometryFactory.Default;

@@ -13,7 +13,8 @@ public sealed class NavAreaTests
         Gen.Select(Gen.Int[-1000, 11000], Gen.Int[-1000, 11000], (x, y) => Water.Position + new Vector2(x, y) / 100);
 
     /// <summary>Jagged stars that may overlap each other and the edge of the water.</summary>
-    private static readonly Gen<Vector2[][]> Archipelagos = Gen.Select(Points, Gen.Int[3, 18].Array[5, 9], Star).Array[0, 6];
+    private static readonly Gen<Vector2[][]> Archipelagos =
+        Gen.Select(Points, Gen.Int[3, 18].Array[5, 9], Star).Array[0, 6];
 
     [Fact]
     public void WaterKeepsItsClearanceFromEveryIsland() => Gen.Select(Archipelagos, Points.Array[50]).Sample(
@@ -37,7 +38,8 @@ public sealed class NavAreaTests
         Assert.True(area.Contains(nearest));
         Assert.Equal(nearest, area.Nearest(nearest));
         Assert.Equal(distance == 0, area.Nearest(point, distance * 0.9f) is not null);
-        Assert.DoesNotContain(Lattice(), other => Vector2.Distance(point, other) < distance - 0.2f && area.Contains(other));
+        var nearer = Lattice().Where(other => Vector2.Distance(point, other) < distance - 0.2f);
+        Assert.DoesNotContain(nearer, area.Contains);
     });
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class NavAreaTests
             Assert.True(area.FindPath(from, to, path));
             Assert.Equal((from, to), (path[0], path[^1]));
             var legs = path.Zip(path.Skip(1)).ToList();
-            var samples = legs.SelectMany(leg => Enumerable.Range(0, 100).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 100f)));
+            var samples = legs.SelectMany(leg =>
+                Enumerable.Range(0, 100).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 100f)));
             Assert.All(samples, point => Assert.NotNull(area.Nearest(point, 0.1f)));
             var length = legs.Sum(leg => Vector2.Distance(leg.First, leg.Second));
             Assert.Equal(ShortestOverEveryPoint(islands, from, to), length, 0.2f);

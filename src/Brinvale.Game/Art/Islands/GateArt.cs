@@ -48,9 +48,8 @@ public static class GateArt
         var mesh = new MeshBuilder();
         foreach (var place in BeaconPlaces())
         {
-            mesh.Loft(
-                Array.ConvertAll(profile, level => MeshBuilder.Ring(place with { Y = level.Height }, level.Radius, sides)),
-                (band, _) => bands[band]);
+            using var placed = mesh.At(place);
+            mesh.Lathe(sides, band => bands[band], profile);
         }
 
         return mesh.Build();
@@ -72,7 +71,8 @@ public static class GateArt
         {
             using var placed = mesh.At(new Vector3(0, 0.15f, -Gate.Size / 2 - 3 - 2.8f * arrow));
             var colour = Glow.Faded(0.8f - 0.25f * arrow);
-            mesh.BothSides(() => mesh.Quad(Vector3.Zero, new(0, 0, 1.3f), new(2.8f, 0, -0.7f), new(2.8f, 0, -2), colour));
+            Vector3[] wing = [Vector3.Zero, new(0, 0, 1.3f), new(2.8f, 0, -0.7f), new(2.8f, 0, -2)];
+            mesh.BothSides(() => mesh.Polygon(wing, colour));
         }
 
         return mesh.Build();
@@ -101,6 +101,7 @@ public static class GateArt
 
     private sealed class FlatSpin(float degreesPerSecond) : Component, IUpdate
     {
-        public void Update() => Object.LocalRotation = Angles.Euler(90, (float)(-Clock.Time * degreesPerSecond % 360), 0);
+        public void Update() =>
+            Object.LocalRotation = Angles.Euler(90, (float)(-Clock.Time * degreesPerSecond % 360), 0);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class IslandBuilder
     /// <summary>Enough to keep a shadow from flickering through the ground.</summary>
     private const float ShadowLift = 0.04f;
 
-    /// <summary>The renderer casts no shadows, so they are painted on: this is where that of a unit's height falls.</summary>
+    /// <summary>The renderer casts no shadows, so they are painted on: this far for each unit of height.</summary>
     private static readonly Vector2 ShadowFall = new(0.2f, -0.5f);
 
     private static readonly Colour Shade = new(0.7f, 0.75f, 0.84f);
@@ -41,7 +41,8 @@ public sealed partial class IslandBuilder
         var mottle = terrace.Tier == 0 ? 0.022f : 0.06f;
         foreach (var facet in Facets.Fill(ring, within))
         {
-            var colour = GroundOf(terrace.Tier).Shaded(1 + mottle * (patches.At(facet.Middle) + random.Range(-0.6f, 0.6f)));
+            var brightness = 1 + mottle * (patches.At(facet.Middle) + random.Range(-0.6f, 0.6f));
+            var colour = GroundOf(terrace.Tier).Shaded(brightness);
             var height = terrace.Height;
             mesh.Triangle(facet.A.AtHeight(height), facet.C.AtHeight(height), facet.B.AtHeight(height), colour);
         }

@@ -31,7 +31,8 @@ public sealed partial class IslandBuilder
     {
         const int houses = 5;
         var square = AddJetty(ShorePointTowards(InView));
-        foreach (var plot in Claim(1.45f, plot => -Vector2.Distance(plot.Place, square) - 3 * plot.Terrace.Tier).Take(houses))
+        var nearby = Claim(1.45f, plot => -Vector2.Distance(plot.Place, square) - 3 * plot.Terrace.Tier);
+        foreach (var plot in nearby.Take(houses))
         {
             Occupy(plot.Place, 2.6f);
             AddShadow(plot, 1.9f, 1.4f);
@@ -67,7 +68,7 @@ public sealed partial class IslandBuilder
         berths.Add(terrain.Shore[index]);
         Occupy(terrain.Shore[index], 4.8f);
         using (AtShore(index))
-        using (mesh.At(new Vector3(0, 0.7f, -0.9f), Angles.Euler(-4, 68, -20)))
+        using (mesh.At(new Vector3(0, 0.55f, 0.1f), Angles.Euler(-4, 68, -20)))
         {
             props.Wreck();
         }
@@ -84,7 +85,7 @@ public sealed partial class IslandBuilder
         }
     }
 
-    /// <summary>The index of the nearest piece of shore that faces a direction: on the body, not on a headland.</summary>
+    /// <summary>A piece of shore that faces a direction, on the body rather than on a headland.</summary>
     private int ShorePointTowards(Vector2 direction) => Enumerable.Range(0, terrain.Shore.Length).MaxBy(i =>
         Vector2.Dot(Vector2.Normalize(terrain.Shore[i]) - Polygon.LeftAt(terrain.Shore, i), direction)
         - 0.04f * terrain.Shore[i].Length());

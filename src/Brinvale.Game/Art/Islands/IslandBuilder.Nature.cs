@@ -42,6 +42,20 @@ public sealed partial class IslandBuilder
         }
     }
 
+    /// <summary>An outcrop crowns a hilltop that would otherwise be bare.</summary>
+    private void AddTor()
+    {
+        const float radius = 2.8f;
+        foreach (var plot in Claim(radius, plot => plot.Terrace.Height + plot.Room).Take(1))
+        {
+            var isHilltop = plot.Terrace.Tier > 1;
+            using var placed = On(plot, isHilltop ? MathF.Min(plot.Room / radius, 1.4f) : 0.6f);
+            props.Crag(2, 4);
+            using var beside = mesh.At(new Vector3(1.7f, 0, 0.6f));
+            props.Crag(1.2f, 2);
+        }
+    }
+
     private void AddPlants()
     {
         if (island.Kind == IslandKind.Rock)
@@ -50,7 +64,7 @@ public sealed partial class IslandBuilder
         }
 
         // Trees keep together in groves, which leaves clearings between them.
-        var groves = new Noise(~island.Seed, Wavelength: 8);
+        var groves = new Noise(~island.Seed, Wavelength: 5);
         var area = Polygon.Area(terrain.Shore) / (island.Kind == IslandKind.Fort ? 3 : 1);
         var woodland = Claim(0.95f, plot => groves.At(plot.Place) - (plot.Terrace.Tier == 0 ? 0.55f : 0));
         foreach (var plot in woodland.Take(Math.Min((int)(area / LandForATree) + 1, MostTrees)))

@@ -12,7 +12,7 @@ public sealed partial class IslandBuilder
     private readonly Terrain terrain;
     private readonly Props props;
 
-    /// <summary>All the level ground, in a random order. Whatever is built takes room from the plots round it.</summary>
+    /// <summary>The level ground, in a random order. What is built takes room from the plots round it.</summary>
     private readonly Plot[] plots;
 
     private IslandBuilder(Island island, ClimateLook look)
@@ -24,6 +24,7 @@ public sealed partial class IslandBuilder
         {
             IslandKind.Rock => new Terrain(island),
             IslandKind.Cay => new Terrain(island, (3.8f, 0.65f)),
+            IslandKind.Isle when island.Landmark == Landmark.Ruins => new Terrain(island, (2.6f, 0.9f), (5.6f, 3.2f)),
             IslandKind.Isle => new Terrain(island, (3, 0.9f), (7.2f, 3.2f), (11.5f, 5.6f)),
             IslandKind.Peak => new Terrain(island, (2.6f, 0.9f), (5.6f, 2.6f)),
             _ => new Terrain(island, (2.6f, 0.55f)),
@@ -39,6 +40,7 @@ public sealed partial class IslandBuilder
         builder.AddGround();
         builder.AddMainFeature();
         builder.AddLandmark();
+        builder.AddTor();
         builder.AddPlants();
         builder.AddShoreRocks();
         return builder.mesh.Build();

@@ -77,7 +77,8 @@ public sealed class MapPicture(SeaMap map) : Picture
 
         var inland = new Relief(Polygon.Bounds(island.Outline), cell: 3, point => Polygon.Depth(island.Outline, point));
         inland.Contours(3).ForEach(ring => Draw(canvas, ring, look.Lowland));
-        inland.Contours(8).ForEach(ring => Draw(canvas, ring, island.Kind == IslandKind.Peak ? look.Rock : look.Upland.Shaded(0.88f)));
+        var heights = island.Kind == IslandKind.Peak ? look.Rock : look.Upland.Shaded(0.88f);
+        inland.Contours(8).ForEach(ring => Draw(canvas, ring, heights));
         using var tower = Brush(Colour.White);
         foreach (var site in island.TowerSites)
         {
@@ -92,6 +93,7 @@ public sealed class MapPicture(SeaMap map) : Picture
         using var rim = Brush(GateArt.Glow, Stroke);
         canvas.DrawCircle(middle.X, middle.Y, Gate.Size * 0.65f, disc);
         canvas.DrawCircle(middle.X, middle.Y, Gate.Size * 0.65f, rim);
-        Draw(canvas, [middle + ahead * 1.4f, middle - ahead * 0.7f + ahead.Left * 1.2f, middle - ahead * 0.7f - ahead.Left * 1.2f], GateArt.Glow);
+        var (tail, wing) = (middle - ahead * 0.7f, ahead.Left * 1.2f);
+        Draw(canvas, [middle + ahead * 1.4f, tail + wing, tail - wing], GateArt.Glow);
     }
 }

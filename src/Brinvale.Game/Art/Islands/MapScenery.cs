@@ -45,12 +45,12 @@ public static class MapScenery
 
     private static Mesh BuildBuoy()
     {
-        (float Height, float Radius)[] profile = [(-0.1f, 0.7f), (0.4f, 0.8f), (0.5f, 0.45f), (1.2f, 0.3f), (2, 0.15f), (2.3f, 0)];
         var (red, white) = (Colour.Hex(0xD8402E), Colour.Hex(0xF4EEE0));
         var mesh = new MeshBuilder();
-        mesh.Loft(
-            Array.ConvertAll(profile, level => MeshBuilder.Ring(Vector3.UnitY * level.Height, level.Radius, 6)),
-            (band, _) => band == 2 ? white : red);
+        mesh.Lathe(
+            sides: 6,
+            band => band == 2 ? white : red,
+            [(-0.1f, 0.7f), (0.4f, 0.8f), (0.5f, 0.45f), (1.2f, 0.3f), (2, 0.15f), (2.3f, 0)]);
         return mesh.Build();
     }
 }

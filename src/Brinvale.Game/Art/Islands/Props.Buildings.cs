@@ -12,7 +12,8 @@ internal sealed partial class Props
     {
         var (width, eaves, ridge, depth) = (1.15f, 1.5f, 2.5f, 2.6f);
         var roof = Weathered(look.Roof);
-        mesh.Extrude([new(-width, 0), new(-width, eaves), new(0, ridge), new(width, eaves), new(width, 0)], depth, Plaster);
+        Vector2[] gable = [new(-width, 0), new(-width, eaves), new(0, ridge), new(width, eaves), new(width, 0)];
+        mesh.Extrude(gable, depth, Plaster);
         Panel(new Vector3(0, 0.6f, depth / 2), 0.65f, 1.2f, Timber);
         mesh.Box(new Vector3(0.55f, 2.4f, -0.6f), new Vector3(0.4f, 1, 0.4f), look.Stone.Shaded(0.8f));
         mesh.BothSides(() =>
@@ -33,8 +34,8 @@ internal sealed partial class Props
         const float plank = 0.65f;
         for (var z = -2.2f; z < 2.6f; z += plank)
         {
-            var end = z + plank * 0.9f;
-            mesh.Quad(new(-0.8f, deck, z), new(-0.8f, deck, end), new(0.8f, deck, end), new(0.8f, deck, z), Weathered(Plank));
+            var (end, wood) = (z + plank * 0.9f, Weathered(Plank));
+            mesh.Quad(new(-0.8f, deck, z), new(-0.8f, deck, end), new(0.8f, deck, end), new(0.8f, deck, z), wood);
         }
 
         mesh.Box(new Vector3(0, deck - 0.15f, 0.4f), new Vector3(1.5f, 0.22f, 5.1f), Timber);
@@ -57,21 +58,22 @@ internal sealed partial class Props
     public void Lighthouse()
     {
         const int sides = 8;
-        Lathe(sides, _ => look.Stone, (-0.1f, 1.9f), (0.7f, 1.8f), (0.7f, 1.4f));
-        Lathe(
+        mesh.Lathe(sides, _ => look.Stone, (-0.1f, 1.9f), (0.7f, 1.8f), (0.7f, 1.4f));
+        mesh.Lathe(
             sides,
             band => band % 2 == 0 ? Plaster : Pennant,
             (0.7f, 1.45f), (2.6f, 1.3f), (4.2f, 1.18f), (5.8f, 1.06f), (7.2f, 0.95f), (8.2f, 0.9f));
-        Lathe(sides, _ => Doorway.Shaded(1.6f), (8, 0.9f), (8.4f, 1.4f), (8.6f, 1.4f), (8.6f, 0.7f));
-        Lathe(sides, _ => Flame, (8.6f, 0.78f), (10.1f, 0.78f));
-        Lathe(sides, _ => Pennant, (10.1f, 0.7f), (10.1f, 1), (11.2f, 0));
+        mesh.Lathe(sides, _ => Doorway.Shaded(1.6f), (8, 0.9f), (8.4f, 1.4f), (8.6f, 1.4f), (8.6f, 0.7f));
+        mesh.Lathe(sides, _ => Flame, (8.6f, 0.78f), (10.1f, 0.78f));
+        mesh.Lathe(sides, _ => Pennant, (10.1f, 0.7f), (10.1f, 1), (11.2f, 0));
         Panel(new Vector3(0, 1.35f, 1.43f), 0.6f, 1.3f, Doorway);
     }
 
     /// <summary>A hull whose stern has rotted down to the ribs.</summary>
     public void Wreck()
     {
-        (float Z, float HalfBeam)[] frames = [(-3.4f, 1.2f), (-2.5f, 1.5f), (-1.6f, 1.65f), (-0.6f, 1.7f), (1.3f, 1.6f), (3, 1), (4.2f, 0)];
+        (float Z, float HalfBeam)[] frames =
+            [(-3.4f, 1.2f), (-2.5f, 1.5f), (-1.6f, 1.65f), (-0.6f, 1.7f), (1.3f, 1.6f), (3, 1), (4.2f, 0)];
         Vector3[][] ribs = [.. frames.Select(frame => Rib(frame.Z, frame.HalfBeam))];
         mesh.BothSides(() =>
         {
@@ -86,7 +88,8 @@ internal sealed partial class Props
                 mesh.Sheet([aft[0], fore[0], fore[1], aft[1]], Weathered(Timber));
                 mesh.Sheet([aft[1], fore[1], fore[2], aft[2]], Weathered(Timber).Shaded(1.15f));
                 var (aftEdge, foreEdge) = (aft[2] with { Y = 1.4f }, fore[2] with { Y = 1.4f });
-                mesh.Sheet([aftEdge with { X = 0 }, foreEdge with { X = 0 }, foreEdge, aftEdge], Weathered(Plank).Shaded(0.8f));
+                Vector3[] deck = [aftEdge with { X = 0 }, foreEdge with { X = 0 }, foreEdge, aftEdge];
+                mesh.Sheet(deck, Weathered(Plank).Shaded(0.8f));
             }
         });
         mesh.Prism(new(0, 0, -3.8f), Vector3.Zero, 0.22f, 0.22f, 3, Timber);
@@ -96,7 +99,8 @@ internal sealed partial class Props
             [new(0.2f, 4.2f, 0.8f), new(0.3f, 2.8f, 0), new(0, 5.3f, -1), new(0, 4.7f, 2.5f), new(0.3f, 3.1f, 1.9f)],
             Plaster.Shaded(0.9f));
 
-        static Vector3[] Rib(float z, float halfBeam) => [new(0, -0.2f, z * 0.9f), new(halfBeam * 0.85f, 0.5f, z), new(halfBeam, 1.8f, z)];
+        static Vector3[] Rib(float z, float halfBeam) =>
+            [new(0, -0.2f, z * 0.9f), new(halfBeam * 0.85f, 0.5f, z), new(halfBeam, 1.8f, z)];
     }
 
     /// <summary>A ring of columns, of which two still carry their lintel.</summary>
@@ -105,10 +109,10 @@ internal sealed partial class Props
         const int columns = 8;
         const float floor = 0.7f;
         const float fullHeight = 4.2f;
-        Lathe(
+        mesh.Lathe(
             columns,
-            band => look.Stone.Shaded(band == 5 ? 0.72f : 0.88f),
-            (0, TempleRadius), (0.35f, TempleRadius), (0.35f, 3.6f), (floor, 3.6f), (floor, 1.7f), (floor, 1.7f), (floor, 0));
+            band => look.Stone.Shaded(band == 4 ? 0.72f : 0.88f),
+            (0, TempleRadius), (0.35f, TempleRadius), (0.35f, 3.6f), (floor, 3.6f), (floor, 1.7f), (floor, 0));
         var feet = MeshBuilder.Ring(Up(floor), 2.85f, columns);
         for (var i = 0; i < columns; i++)
         {
@@ -118,7 +122,8 @@ internal sealed partial class Props
 
         for (var i = 0; i < 2; i++)
         {
-            using (mesh.At((feet[i] + feet[i + 1]).XZ.AtHeight(2 * fullHeight) / 2, Angles.Yaw(Angles.HeadingOf(feet[i + 1] - feet[i]))))
+            var middle = (feet[i] + feet[i + 1]) / 2;
+            using (mesh.At(middle with { Y = fullHeight }, Angles.Yaw(Angles.HeadingOf(feet[i + 1] - feet[i]))))
             {
                 mesh.Box(Up(0.25f), new Vector3(0.9f, 0.55f + 0.1f * i, 2.9f), look.Stone);
             }

@@ -9,10 +9,10 @@ internal sealed partial class Props
     {
         const float floor = Island.TowerHeight;
         const float parapet = floor + 0.35f;
-        Colour[] bands = [look.Stone.Shaded(0.8f), look.Stone.Shaded(1.05f), look.Stone.Shaded(0.6f), look.Stone.Shaded(0.74f)];
-        Lathe(
+        float[] shades = [0.8f, 1.05f, 0.6f, 0.74f];
+        mesh.Lathe(
             8,
-            band => bands[band],
+            band => look.Stone.Shaded(shades[band]),
             (-0.1f, PlatformRadius + 0.4f), (parapet, PlatformRadius), (parapet, 2), (floor, 2), (floor, 0));
         mesh.Polygon(MeshBuilder.Ring(Up(floor + 0.04f), 0.8f, 4), look.Roof);
     }
@@ -46,14 +46,15 @@ internal sealed partial class Props
             Block(new Vector3(0, 4.4f, half - 0.2f), new Vector3(2 * half, 0.5f, 0.4f), look.Stone);
             using (mesh.At(new Vector3(half, 0, half)))
             {
-                Lathe(6, band => band == 0 ? look.Stone : look.Roof, (0, 1.25f), (5.6f, 1.05f), (5.6f, 1.4f), (7.8f, 0));
+                mesh.Lathe(6, _ => look.Stone, (0, 1.25f), (5.6f, 1.05f));
+                mesh.Lathe(6, _ => look.Roof, (5.6f, 1.05f), (5.6f, 1.4f), (7.8f, 0));
             }
         }
 
         Block(Up(4.4f), new Vector3(3.2f, 3.8f, 3.2f), look.Stone);
         using (mesh.At(Vector3.Zero, Angles.Yaw(45)))
         {
-            Lathe(4, _ => look.Roof, (8.2f, 2.2f), (8.2f, 2.7f), (11, 0));
+            mesh.Lathe(4, _ => look.Roof, (8.2f, 2.2f), (8.2f, 2.7f), (11, 0));
         }
 
         mesh.Prism(Up(10.5f), Up(13.6f), 0.1f, 0.08f, 3, Timber, capped: false);
@@ -63,8 +64,8 @@ internal sealed partial class Props
     /// <summary>A box that stands on a point, without the underside that nobody sees.</summary>
     private void Block(Vector3 foot, Vector3 size, Colour colour)
     {
-        var (x, z) = (size.X / 2, size.Z / 2);
-        Vector3[] bottom = [foot + new Vector3(x, 0, z), foot + new Vector3(x, 0, -z), foot - new Vector3(x, 0, z), foot - new Vector3(x, 0, -z)];
+        var (x, z) = (Vector3.UnitX * size.X / 2, Vector3.UnitZ * size.Z / 2);
+        Vector3[] bottom = [foot + x + z, foot + x - z, foot - x - z, foot - x + z];
         var top = Array.ConvertAll(bottom, corner => corner + Up(size.Y));
         mesh.Loft([bottom, top], colour.Shaded(0.92f), capped: false);
         mesh.Polygon(top, colour);

@@ -79,7 +79,9 @@ internal sealed partial class Props
         for (var layer = 0; layer < 3; layer++)
         {
             var (foot, radius) = (0.7f + 1.15f * layer, 1.5f - 0.33f * layer);
-            var colour = isSnowy ? Colour.Lerp(needles, look.Summit, 0.22f * layer * layer) : needles.Shaded(0.9f + 0.14f * layer);
+            var colour = isSnowy
+                ? Colour.Lerp(needles, look.Summit, 0.22f * layer * layer)
+                : needles.Shaded(0.9f + 0.14f * layer);
             mesh.Loft([Ragged(foot, radius, sides, 0.1f), Tip(foot + 2.1f, sides)], colour, capped: false);
         }
     }
@@ -92,7 +94,8 @@ internal sealed partial class Props
         {
             using (mesh.At(Up(1.2f + 0.5f * bough), Angles.Yaw(130 * bough), 1 - 0.15f * bough))
             {
-                mesh.Tube([(Vector3.Zero, 0.2f), (new(0, 0.5f, 1.1f), 0.14f), (new(0.2f, 1.6f, 1.5f), 0)], 3, bark, false);
+                var (elbow, tip) = (new Vector3(0, 0.5f, 1.1f), new Vector3(0.2f, 1.6f, 1.5f));
+                mesh.Tube([(Vector3.Zero, 0.2f), (elbow, 0.14f), (tip, 0)], 3, bark, capped: false);
             }
         }
     }
@@ -103,7 +106,8 @@ internal sealed partial class Props
         {
             using (mesh.At(Up(-0.1f), Angles.Euler(i == 0 ? 8 : 38, 140 * i, 0), i == 0 ? 1 : 0.65f))
             {
-                Lathe(4, band => Colour.Lerp(look.Blossom, Colour.White, 0.3f * band), (0, 0.35f), (1.7f, 0.55f), (2.5f, 0));
+                mesh.Lathe(4, _ => look.Blossom, (0, 0.35f), (1.7f, 0.55f));
+                mesh.Lathe(4, _ => Colour.Lerp(look.Blossom, Colour.White, 0.3f), (1.7f, 0.55f), (2.5f, 0));
             }
         }
     }

@@ -65,7 +65,7 @@ internal sealed partial class Props(MeshBuilder mesh, ClimateLook look, RandomSo
         }
     }
 
-    /// <summary>A loft of single triangles, which catch the light one by one, each coloured by where its middle is.</summary>
+    /// <summary>A loft of single triangles, which catch the light one by one, coloured by their middles.</summary>
     private void AddFacets(ReadOnlySpan<Vector3[]> rings, Func<Vector3, Colour> colourAt)
     {
         for (var band = 1; band < rings.Length; band++)
@@ -87,9 +87,4 @@ internal sealed partial class Props(MeshBuilder mesh, ClimateLook look, RandomSo
     private static Vector3[] Tip(float height, int sides) => MeshBuilder.Ring(Up(height), 0, sides);
 
     private static Vector3 Up(float height) => new(0, height, 0);
-
-    /// <summary>An upright round or many-sided body through radii at heights, open at both ends.</summary>
-    private void Lathe(int sides, Func<int, Colour> colourOfBand, params (float Height, float Radius)[] profile) => mesh.Loft(
-        Array.ConvertAll(profile, level => MeshBuilder.Ring(Up(level.Height), level.Radius, sides)),
-        (band, _) => colourOfBand(band));
 }

@@ -46,9 +46,11 @@ internal sealed class Terrain
             Polygon.Depth(Shore, point) * (1 + 0.3f * wander.At(point)));
         foreach (var (distance, height) in steps)
         {
-            var rings = inland.Contours(distance).Where(ring => Polygon.Area(ring) > SmallestTerrace);
+            var rings = inland.Contours(distance)
+                .Where(ring => Polygon.Area(ring) > SmallestTerrace)
+                .Select(ring => Relief.Respaced(ring, EdgeSpacing));
             var flare = 0.3f + 0.2f * (height - terraces[^1].Height);
-            terraces.Add(new(terraces.Count, height, flare, [.. rings.Select(ring => Relief.Respaced(ring, EdgeSpacing))]));
+            terraces.Add(new Terrace(terraces.Count, height, flare, [.. rings]));
         }
     }
 

@@ -88,7 +88,7 @@ internal static class Coastline
         return height;
     }
 
-    /// <summary>Drawn as a whole number, because the random source's floats may round differently by processor.</summary>
+    /// <summary>Drawn as a whole number: the random source's floats may round differently by processor.</summary>
     private static float Between(RandomSource random, float min, float max) =>
         min + (max - min) * (random.Range(0, short.MaxValue) / (float)short.MaxValue);
 

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The parts of a fort, measured from its centre. The harbour opens between the last tower and the first.</summary>
+/// <summary>A fort, measured from its centre. The harbour opens between the last tower and the first.</summary>
 internal sealed class FortPlan
 {
     private const float KeepBehindWall = 7;
@@ -24,7 +24,8 @@ internal sealed class FortPlan
         var least = float.PositiveInfinity;
         for (var i = 1; i < Towers.Length; i++)
         {
-            least = MathF.Min(least, Vector2.Distance(point, Polygon.NearestOnSegment(Towers[i - 1], Towers[i], point)));
+            var nearest = Polygon.NearestOnSegment(Towers[i - 1], Towers[i], point);
+            least = MathF.Min(least, Vector2.Distance(point, nearest));
         }
 
         return least;

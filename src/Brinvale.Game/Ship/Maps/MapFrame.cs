@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>Where a map lies in the world. Its points and rectangles are in the sea's plane, as world X and Z.</summary>
+/// <summary>Where a map lies in the world. Its points and rectangles are in world X and Z.</summary>
 /// <param name="Origin">The corner of its tile, or of a bonus room's square.</param>
 /// <param name="Water">Where ships can sail. On a tile, this is what the grid cells cover.</param>
 /// <param name="CameraLimits">Short of the water in X, because the camera looks at it from that side.</param>

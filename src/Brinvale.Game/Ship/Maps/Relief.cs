@@ -22,7 +22,7 @@ internal sealed class Relief
         }
     }
 
-    /// <summary>The rings round what rises above a level, largest first, with that on their left. Dips are left out.</summary>
+    /// <summary>The rings round what rises above a level, largest first, each with its inside on its left.</summary>
     public List<Vector2[]> Contours(float level)
     {
         var crossings = LinkCrossings(level);
