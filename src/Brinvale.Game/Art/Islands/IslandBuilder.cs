@@ -24,7 +24,7 @@ public sealed partial class IslandBuilder
         {
             IslandKind.Rock => new Terrain(island),
             IslandKind.Cay => new Terrain(island, (3.8f, 0.65f)),
-            IslandKind.Isle when island.Landmark == Landmark.Ruins => new Terrain(island, (2.6f, 0.9f), (5.6f, 3.2f)),
+            IslandKind.Isle when island.Landmark == Landmark.Ruins => new Terrain(island, (2.6f, 1.1f), (11.5f, 3.4f)),
             IslandKind.Isle => new Terrain(island, (3, 0.9f), (7.2f, 3.2f), (11.5f, 5.6f)),
             IslandKind.Peak => new Terrain(island, (2.6f, 0.9f), (5.6f, 2.6f)),
             _ => new Terrain(island, (2.6f, 0.55f)),
