@@ -4,7 +4,7 @@
 vec3 skyTowards(vec3 direction)
 {
     float low = 1.0 - saturate(direction.y);
-    float sunward = saturate(dot(direction, u_sun.xyz));
+    float sunward = saturate(dot(direction, u_sunInSky.xyz));
     float haze = pow(low, 9.0);
     vec3 middle = mix(u_zenith.rgb, u_haze.rgb * vec3(0.95, 0.88, 1.05), 0.55 * pow(low, 4.0));
     vec3 glow = u_sunColour.rgb * (0.22 * pow(sunward, 14.0) + 0.36 * pow(sunward, 160.0));

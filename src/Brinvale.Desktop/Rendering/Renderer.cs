@@ -40,15 +40,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     private void DrawWorld(Camera camera)
     {
-        var sampling = Sampling.For(camera.Scene.Device.QualityLevel, isSoftware);
-        if (sampling == Sampling.Direct)
+        var sampling = Sampling.For(camera, isSoftware);
+        var isResampled = sampling != Sampling.Direct;
+        if (isResampled)
         {
-            world.Draw(camera);
-            return;
+            resampled.Begin(camera.Scene.ScreenSize * sampling.Scale, sampling.Samples);
         }
 
-        resampled.Begin(camera.Scene.ScreenSize * sampling.Scale, sampling.Samples);
-        world.Draw(camera);
-        overlays.Fill(resampled.End());
+        // A fault in the world must neither leave the layer in use nor take the interface with it.
+        camera.Scene.Faults.Guard((world, camera), static call => call.world.Draw(call.camera));
+        if (isResampled)
+        {
+            overlays.Fill(resampled.End());
+        }
     }
 }

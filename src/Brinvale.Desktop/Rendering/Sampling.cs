@@ -9,12 +9,21 @@ internal readonly record struct Sampling(float Scale, int Samples)
 
     public static Sampling Direct => new(1, 0);
 
-    /// <summary>Smooth edges cost a graphics card next to nothing, but a software renderer half its frame rate.</summary>
-    public static Sampling For(int qualityLevel, bool isSoftware) => qualityLevel switch
+    private static Sampling Coarse => new(2 / 3f, 0);
+
+    private static Sampling Smooth => new(1, 4);
+
+    private static Sampling Finest => new(2, 2);
+
+    /// <summary>
+    /// Smooth edges cost a graphics card next to nothing, but a software renderer half its frame rate: by default that
+    /// is spent only on views in perspective, which are looked at rather than played in.
+    /// </summary>
+    public static Sampling For(Camera camera, bool isSoftware) => camera.Scene.Device.QualityLevel switch
     {
-        <= 0 => new(2 / 3f, 0),
-        1 => isSoftware ? Direct : new(1, 4),
-        _ => isSoftware ? new(1, 4) : new(2, 4),
+        <= 0 => Coarse,
+        1 => isSoftware && camera.IsOrthographic ? Direct : Smooth,
+        _ => isSoftware ? Smooth : Finest,
     };
 
     public static bool IsSoftware(string adapter) => Array.Exists(SoftwareRenderers, adapter.Contains);

@@ -6,6 +6,11 @@ public sealed class Daylight : Component
     /// <summary>Points at the sun, at any length.</summary>
     public Vector3 TowardsSun { get; set; } = new(-0.38f, 0.74f, 0.55f);
 
+    /// <summary>
+    /// Where the sun is seen, if not where its light comes from: a view into the true sun shows only dark sides.
+    /// </summary>
+    public Vector3? SunInSky { get; set; }
+
     public Colour SunColour { get; set; } = new(0.56f, 0.48f, 0.33f);
 
     /// <summary>The light that falls on what faces up, even in the shade.</summary>

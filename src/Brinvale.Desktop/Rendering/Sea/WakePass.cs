@@ -6,13 +6,13 @@ namespace Brinvale.Desktop;
 internal sealed class WakePass(GraphicsDevice device, Texture2D waves) : IDisposable
 {
     /// <summary>Half the ribbon's width, in hull widths: at the stem, amidships, and where the foam ends.</summary>
-    private const float StemWidth = 0.16f;
+    private const float StemWidth = 0.06f;
     private const float HullWidth = 0.95f;
     private const float EndWidth = 1.75f;
 
     /// <summary>How far ahead of amidships the ripple begins and where it has opened, in hull lengths.</summary>
-    private const float Stem = 0.56f;
-    private const float Shoulder = 0.34f;
+    private const float Stem = 0.53f;
+    private const float Shoulder = 0.32f;
     private const float ShoulderWidth = 0.66f;
 
     private readonly Shader<FrameUniforms> shader = new(device, "wake", ["s_waves"]);

@@ -32,6 +32,7 @@ internal struct FrameUniforms(in View view, double time)
 
     /// <summary>Towards the sun; W is the height below which things are hidden.</summary>
     public Vector4 Sun;
+    public Vector4 SunInSky;
     public Vector4 SunColour;
     public Vector4 SkyAmbient;
     public Vector4 GroundAmbient;
@@ -51,6 +52,7 @@ internal struct FrameUniforms(in View view, double time)
     public readonly FrameUniforms WithLight(Daylight light, bool hasSea) => this with
     {
         Sun = new Vector4(Vector3.Normalize(light.TowardsSun), hasSea ? 0 : NoWaterLevel),
+        SunInSky = new Vector4(Vector3.Normalize(light.SunInSky ?? light.TowardsSun), 0),
         SunColour = light.SunColour.ToVector(),
         SkyAmbient = light.SkyAmbient.ToVector(),
         GroundAmbient = light.GroundAmbient.ToVector(),

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Brinvale.Desktop;
 
-/// <summary>Keeps the meshes in use on the graphics device, and frees those that have long gone undrawn.</summary>
+/// <summary>Keeps the meshes in use on the graphics device, and frees those that have long gone unused.</summary>
 internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
 {
     /// <summary>A mesh is freed after between one and two such spans of frames without use.</summary>
@@ -18,13 +18,19 @@ internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
 
     private long frames;
 
-    public void Draw(Mesh mesh)
+    /// <summary>Has the mesh ready to draw, and counts it as in use.</summary>
+    public void Keep(Mesh mesh)
     {
         if (!buffers.TryGetValue(mesh, out var held) || !held.IsUsed)
         {
-            buffers[mesh] = held = (held.Vertices ?? UploadVertices(mesh), held.Indices ?? UploadIndices(mesh), true);
+            buffers[mesh] = (held.Vertices ?? UploadVertices(mesh), held.Indices ?? UploadIndices(mesh), true);
         }
+    }
 
+    /// <summary>Draws a mesh that was kept in this frame.</summary>
+    public void Draw(Mesh mesh)
+    {
+        var held = buffers[mesh];
         device.SetVertexBuffer(held.Vertices);
         device.Indices = held.Indices;
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, mesh.Indices.Length / 3);
@@ -69,7 +75,7 @@ internal sealed class MeshBuffers(GraphicsDevice device) : IDisposable
 
     private IndexBuffer UploadIndices(Mesh mesh)
     {
-        var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, mesh.Indices.Length, BufferUsage.WriteOnly);
+        var indices = new IndexBuffer(device, typeof(int), mesh.Indices.Length, BufferUsage.WriteOnly);
         indices.SetData(mesh.Indices.ToArray());
         return indices;
     }

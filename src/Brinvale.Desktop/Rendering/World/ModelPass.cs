@@ -18,13 +18,11 @@ internal sealed class ModelPass(GraphicsDevice device) : IDisposable
         blended.Clear();
         foreach (var model in frame.Scene.All<Model>())
         {
-            var (mesh, world) = (model.Mesh, model.Object.WorldMatrix);
-            var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, world);
-            var radius = Vector3.Distance(mesh.Min, mesh.Max) / 2 * world.LargestScale;
-            if (frame.View.Sees(centre, radius) && model.Tint.A > 0 && !mesh.Indices.IsEmpty)
+            if (!model.Mesh.Indices.IsEmpty)
             {
-                var isSolid = model is { Shading: Shading.Lit, Tint.A: >= 1 };
-                (isSolid ? solid : blended).Add((model, frame.View.DepthOf(centre)));
+                // Even out of view, so that nothing is uploaded as an island or a ship comes into sight.
+                meshes.Keep(model.Mesh);
+                Sort(model, frame.View);
             }
         }
 
@@ -42,6 +40,17 @@ internal sealed class ModelPass(GraphicsDevice device) : IDisposable
     {
         shader.Dispose();
         meshes.Dispose();
+    }
+
+    private void Sort(Model model, in View view)
+    {
+        var (mesh, world) = (model.Mesh, model.Object.WorldMatrix);
+        var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, world);
+        if (view.Sees(centre, Vector3.Distance(mesh.Min, mesh.Max) / 2 * world.LargestScale) && model.Tint.A > 0)
+        {
+            var isSolid = model is { Shading: Shading.Lit, Tint.A: >= 1 };
+            (isSolid ? solid : blended).Add((model, view.DepthOf(centre)));
+        }
     }
 
     private void Draw(List<(Model Model, float Depth)> models, BlendState blend, in Frame frame, bool isMirrored)

@@ -37,8 +37,8 @@ internal sealed class WorldPass : IDisposable
         var mirrored = frame is { View.IsPerspective: true, Sea: not null } ? DrawReflection(frame) : null;
         device.Wipe(frame.Sea is null ? frame.Light.Haze : null);
         sea.Draw(frame, mirrored);
-        wakes.Draw(frame);
         shadows.Draw(frame);
+        wakes.Draw(frame);
         models.DrawSolid(frame);
         models.DrawBlended(frame);
         sprites.Draw(frame);
