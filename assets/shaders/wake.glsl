@@ -32,7 +32,7 @@ void main()
     float fresh = 1.0 - v_ribbon.z;
     float across = abs(v_ribbon.x) / v_ribbon.y;
     float arms = saturate(1.0 - abs(across - 0.72 + (pattern.b - 0.5) * 0.25) * 5.5);
-    float churn = saturate(1.25 - abs(v_ribbon.x) * 1.9);
+    float churn = saturate(min(1.25 - abs(v_ribbon.x) * 1.9, 2.5 - across * 2.5));
     float amount = max(arms, churn * 0.9) * fresh * v_ribbon.w;
     float foam = saturate((pattern.a * 0.55 + pattern.b * 0.4 + amount - 0.82) * 2.2) * 0.85 * saturate(amount * 4.0);
     float bubbles = (amount + saturate(1.0 - across) * fresh * v_ribbon.w) * 0.2;

@@ -25,7 +25,8 @@ public sealed class Camera : Component
     /// <summary>From its own space to clip space.</summary>
     public Matrix4x4 Projection => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfView.X, 2 * HalfView.Y, NearClip, FarClip)
-        : Matrix4x4.CreatePerspectiveLeftHanded(2 * HalfView.X * NearClip, 2 * HalfView.Y * NearClip, NearClip, FarClip);
+        : Matrix4x4.CreatePerspectiveLeftHanded(
+            2 * HalfView.X * NearClip, 2 * HalfView.Y * NearClip, NearClip, FarClip);
 
     /// <summary>Half the view's width and height; in perspective, at a distance of 1.</summary>
     public Vector2 HalfView => new Vector2(Scene.ScreenSize.X / Scene.ScreenSize.Y, 1)

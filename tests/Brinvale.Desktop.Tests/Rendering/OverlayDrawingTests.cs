@@ -47,6 +47,7 @@ public sealed class OverlayDrawingTests
     [Fact]
     public void AFaultyOverlayDoesNotSpoilTheNext()
     {
+        stage.ExpectedFaults = 1;
         stage.Add(new Overlay(static canvas =>
         {
             canvas.Clip = default;

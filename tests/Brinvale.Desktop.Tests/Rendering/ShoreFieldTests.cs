@@ -11,7 +11,8 @@ public sealed class ShoreFieldTests
     [InlineData(-20, 20, ShoreField.Offshore)]
     public void MeasuresTheSignedDistanceRoundABay(float x, float z, float expected)
     {
-        Vector2[] bay = [new(0, 0), new(40, 0), new(40, 40), new(30, 40), new(30, 9), new(10, 9), new(10, 40), new(0, 40)];
+        Vector2[] bay =
+            [new(0, 0), new(40, 0), new(40, 40), new(30, 40), new(30, 9), new(10, 9), new(10, 40), new(0, 40)];
         foreach (var outline in (Vector2[][])[bay, [.. Enumerable.Reverse(bay), bay[^1]]])
         {
             var field = new ShoreField();

@@ -6,16 +6,19 @@ internal sealed class Stage
     public static readonly Vector3 Middle = new(7750, 0, 4900);
     public static readonly Colour Red = new(1, 0, 0);
 
+    private readonly MemoryLog log = new();
+
     public Stage()
     {
-        Scene = new Scene(new Host { Log = Log }) { ScreenSize = new Vector2(320, 180) };
+        Scene = new Scene(new Host { Log = log }) { ScreenSize = new Vector2(320, 180) };
         Scene.Camera = Camera = Scene.Create("Camera").Add(new Camera { OrthographicSize = 20, NearClip = -150 });
         Camera.Object.Rotation = Angles.Euler(50, 90, 0);
         Camera.Object.Position = Middle - Camera.Object.Forward * 40;
         Sea = Add(new SeaSurface { Quality = 0 });
     }
 
-    public MemoryLog Log { get; } = new();
+    /// <summary>The renderer logs a fault and goes on, so a shot fails on any other number of them.</summary>
+    public int ExpectedFaults { get; set; }
 
     public Scene Scene { get; }
 
@@ -43,13 +46,15 @@ internal sealed class Stage
     public Shot Shoot()
     {
         Scene.Step(0);
-        return GraphicsThread.Run(window =>
+        var shot = GraphicsThread.Run(window =>
         {
             window.Draw(Scene);
             using var bitmap = window.Capture();
-            var pixels = Array.ConvertAll(bitmap.Pixels, static pixel => new Vector3(pixel.Red, pixel.Green, pixel.Blue));
+            var pixels = Array.ConvertAll(bitmap.Pixels, static each => new Vector3(each.Red, each.Green, each.Blue));
             return new Shot(pixels, bitmap.Width, Camera);
         });
+        Assert.Equal(ExpectedFaults, log.Errors.Count);
+        return shot;
     }
 }
 

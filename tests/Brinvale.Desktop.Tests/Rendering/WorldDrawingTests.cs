@@ -1,3 +1,5 @@
+using Brinvale.Game;
+
 namespace Brinvale.Desktop.Tests;
 
 public sealed class WorldDrawingTests
@@ -14,7 +16,8 @@ public sealed class WorldDrawingTests
         stage.Camera.IsOrthographic = isOrthographic;
         stage.Camera.NearClip = 1;
         stage.Scene.Device.QualityLevel = qualityLevel;
-        stage.Add(new Model(Stage.Cube(Stage.Red)), new Vector3(5, 2, 10)).Object.LocalScale = new Vector3(mirror, 1, 1);
+        var cube = stage.Add(new Model(Stage.Cube(Stage.Red)), new Vector3(5, 2, 10));
+        cube.Object.LocalScale = new Vector3(mirror, 1, 1);
 
         var shot = stage.Shoot();
 
@@ -41,7 +44,8 @@ public sealed class WorldDrawingTests
     public void ABlendedModelLetsTheSeaThrough(Shading shading, float seaShare)
     {
         var sea = stage.Shoot().At(0, 4, 0);
-        stage.Add(new Model(Stage.Cube(Stage.Red)) { Shading = shading, Tint = Colour.White.Faded(0.5f) }, new(0, 2, 0));
+        var cube = stage.Add(new Model(Stage.Cube(Stage.Red)) { Shading = shading }, new Vector3(0, 2, 0));
+        cube.Tint = Colour.White.Faded(0.5f);
 
         Assert.InRange(Vector3.Distance(stage.Shoot().At(0, 4, 0), sea * seaShare + new Vector3(128, 0, 0)), 0, 3);
     }
@@ -153,6 +157,23 @@ public sealed class WorldDrawingTests
         DrawFrames(10, 0.02);
 
         Assert.Equal(0, DrawFrames(10, 0.02));
+    }
+
+    [Fact]
+    public void TheLoginBackdropMovesWithoutAllocatingAndVanishesWithItsRoot()
+    {
+        stage.Sea.Destroy();
+        var empty = stage.Shoot();
+        var backdrop = LoginBackdrop.Create(stage.Scene);
+        stage.Scene.Camera = backdrop.Find("Camera")!.Require<Camera>();
+        DrawFrames(20, 0.1);
+        var before = stage.Shoot();
+
+        Assert.Equal(0, DrawFrames(10, 0.1));
+        Assert.True(stage.Shoot().DifferenceFrom(before) > 1);
+
+        (backdrop.Active, stage.Scene.Camera) = (false, stage.Camera);
+        Assert.Equal(0, stage.Shoot().DifferenceFrom(empty));
     }
 
     /// <summary>Gives the bytes that they allocated.</summary>

@@ -10,7 +10,7 @@ internal sealed class AtlasTexture(GraphicsDevice device) : IDisposable
 
     public Texture2D? Texture { get; private set; }
 
-    /// <summary>Runs a recording that uses the atlas, again if it runs out of room, and uploads what it painted.</summary>
+    /// <summary>Runs a recording, again if it fills the atlas, and uploads what it painted.</summary>
     public void Record<T>(T argument, Action<T> record)
     {
         record(argument);

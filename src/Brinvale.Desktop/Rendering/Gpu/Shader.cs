@@ -22,7 +22,8 @@ internal sealed class Shader<TUniforms> : IDisposable
     public Shader(GraphicsDevice device, string name, string[] textures, params string[] switches)
     {
         var vertex = ShaderSource.Compose<TUniforms>(name, EffectContainer.VertexUniforms, ["VERTEX", .. switches]);
-        var fragment = ShaderSource.Compose<TUniforms>(name, EffectContainer.FragmentUniforms, ["FRAGMENT", .. switches]);
+        var fragment =
+            ShaderSource.Compose<TUniforms>(name, EffectContainer.FragmentUniforms, ["FRAGMENT", .. switches]);
         effect = new Effect(device, EffectContainer.Write(vertex, fragment, vectors.Length, textures));
     }
 

@@ -65,7 +65,7 @@ internal sealed class SeaPass(GraphicsDevice device, WavePattern waves) : IDispo
     }
 
     private static Shader<Uniforms>[] Variants(GraphicsDevice device, string[] samplers, params string[] switches) =>
-        Array.ConvertAll(Qualities, quality => new Shader<Uniforms>(device, "sea", samplers, [.. quality, .. switches]));
+        Array.ConvertAll(Qualities, each => new Shader<Uniforms>(device, "sea", samplers, [.. each, .. switches]));
 
     private static bool IsCoastal(ShoreField field, in View view, Vector2 min, Vector2 max) => field.Touches(
         view.WaterAt(min), view.WaterAt(max), view.WaterAt(new(min.X, max.Y)), view.WaterAt(new(max.X, min.Y)));

@@ -5,7 +5,7 @@ namespace Brinvale.Desktop;
 /// <summary>Draws the shadow blobs on the water.</summary>
 internal sealed class ShadowPass(GraphicsDevice device) : IDisposable
 {
-    /// <summary>The blob fades from well inside its edge, so it is drawn this much larger than it is meant to look.</summary>
+    /// <summary>The blob fades from well inside its edge, so it is drawn this much larger.</summary>
     private const float Softening = 1.3f;
 
     /// <summary>How far it lies from its object, away from a low sun, in its own widths.</summary>

@@ -37,7 +37,7 @@ internal sealed class ShoreField
     {
         Cover(shores);
         Array.Fill(Texels, byte.MaxValue);
-        var outlines = shores.Select(shore => Array.ConvertAll(shore, ToGrid)).Where(shore => shore.Length > 2).ToList();
+        var outlines = shores.Where(static shore => shore.Length > 2).Select(ToGrid).ToList();
         foreach (var outline in outlines)
         {
             for (var i = 0; i < outline.Length; i++)
@@ -81,6 +81,8 @@ internal sealed class ShoreField
         Span = MathF.Max(max.X - min.X, max.Y - min.Y) + 2 * Margin;
     }
 
+    private Vector2[] ToGrid(Vector2[] outline) => Array.ConvertAll(outline, ToGrid);
+
     /// <summary>Whole numbers are the middles of texels.</summary>
     private Vector2 ToGrid(Vector2 point) => (point - Corner) / TexelSize - new Vector2(0.5f);
 
@@ -108,7 +110,7 @@ internal sealed class ShoreField
         }
     }
 
-    /// <summary>Negates the distances inside an outline, so that filtering puts the waterline where it belongs.</summary>
+    /// <summary>Negates the distances inside an outline, so that filtering finds the true waterline.</summary>
     private void MarkLand(Vector2[] outline)
     {
         var (top, bottom) = (outline.Min(static point => point.Y), outline.Max(static point => point.Y));

@@ -78,9 +78,10 @@ internal sealed class WakePass(GraphicsDevice device, Texture2D waves) : IDispos
     }
 
     /// <summary>A line across the ribbon.</summary>
-    private readonly record struct Rib(Vector3 Centre, Vector3 Across, float Width, float Beam, float Age, float Strength)
+    private readonly record struct Rib(
+        Vector3 Centre, Vector3 Across, float Width, float Beam, float Age, float Strength)
     {
-        /// <summary>The shader divides the offset by the width itself: a tapering quad would kink their ratio.</summary>
+        /// <summary>Gives the offset and the width apart: a tapering quad would kink their ratio.</summary>
         public WorldVertex End(int side) => new(
             Centre + Across * (side * Width * Beam),
             new Vector2(side * Width, Width),

@@ -20,8 +20,10 @@ internal sealed class WaveField
     /// <summary>The share of a channel's range that one standard deviation takes.</summary>
     private const float Contrast = 0.15f;
 
-    /// <summary>How deep the scallops are, and how many cells they and the lace are bent by, for waves of height 1.</summary>
+    /// <summary>In standard deviations of the rounded waves.</summary>
     private const float ScallopDepth = 4.5f;
+
+    /// <summary>How many cells one such deviation bends the scallops and the lace by.</summary>
     private const float ScallopBend = 0.2f;
     private const float LaceBend = 0.1f;
 
@@ -49,11 +51,12 @@ internal sealed class WaveField
     public uint[] Texels(bool withSparks)
     {
         var along = Slopes(1);
-        var green = withSparks ? sparks : Slopes(Side);
+        var across = withSparks ? null : Slopes(Side);
         var texels = new uint[heights.Length];
         for (var i = 0; i < texels.Length; i++)
         {
-            texels[i] = new Colour(Channel(along[i]), withSparks ? green[i] : Channel(green[i]), Channel(heights[i]), lace[i]).Pack();
+            var green = across is null ? sparks[i] : Channel(across[i]);
+            texels[i] = new Colour(Channel(along[i]), green, Channel(heights[i]), lace[i]).Pack();
         }
 
         return texels;
@@ -97,7 +100,7 @@ internal sealed class WaveField
         }
     }
 
-    /// <summary>Hollows the rounded waves into scallops that meet in sharp crests, and lays the lace over them.</summary>
+    /// <summary>Hollows the rounded waves into scallops that meet in sharp crests, and adds the lace.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Carve(CellPattern scallops, CellPattern holes)
     {

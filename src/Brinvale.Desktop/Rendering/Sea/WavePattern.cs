@@ -51,7 +51,8 @@ internal sealed class WavePattern : IDisposable
         for (var i = 0; i < smaller.Length; i++)
         {
             var corner = 2 * (i / half * side + i % half);
-            smaller[i] = Mean(Mean(texels[corner], texels[corner + 1]), Mean(texels[corner + side], texels[corner + side + 1]));
+            var below = corner + side;
+            smaller[i] = Mean(Mean(texels[corner], texels[corner + 1]), Mean(texels[below], texels[below + 1]));
         }
 
         return smaller;

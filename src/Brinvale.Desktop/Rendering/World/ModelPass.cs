@@ -22,7 +22,7 @@ internal sealed class ModelPass(GraphicsDevice device) : IDisposable
             {
                 // Even out of view, so that nothing is uploaded as an island or a ship comes into sight.
                 meshes.Keep(model.Mesh);
-                Sort(model, frame.View);
+                Classify(model, frame.View);
             }
         }
 
@@ -42,7 +42,7 @@ internal sealed class ModelPass(GraphicsDevice device) : IDisposable
         meshes.Dispose();
     }
 
-    private void Sort(Model model, in View view)
+    private void Classify(Model model, in View view)
     {
         var (mesh, world) = (model.Mesh, model.Object.WorldMatrix);
         var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, world);

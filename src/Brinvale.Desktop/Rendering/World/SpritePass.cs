@@ -107,7 +107,8 @@ internal sealed class SpritePass(GraphicsDevice device) : IDisposable
         var up = (sprite.FacesCamera ? view.Up * world.AxisY.Length() : world.AxisY) * sprite.Size.Y;
         var pixelsPerUnit = view.PixelsPerUnitAt(world.Translation);
         var source = pictures.Atlas.Locate(sprite.Picture, Resolution(right), Resolution(up));
-        quads.Add(world.Translation - view.Origin, right / 2, up / 2, source, Blended(sprite.Colour, sprite.IsAdditive));
+        var colour = Blended(sprite.Colour, sprite.IsAdditive);
+        quads.Add(world.Translation - view.Origin, right / 2, up / 2, source, colour);
 
         // Few sizes are ever painted, and none so fine that the picture would sparkle.
         int Resolution(Vector3 side) => (int)BitOperations.RoundUpToPowerOf2(

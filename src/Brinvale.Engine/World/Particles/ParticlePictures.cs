@@ -15,7 +15,8 @@ public static class ParticlePictures
     public static Picture Puff { get; } = Square(Side, PaintPuff);
 
     /// <summary>An upright line with soft ends: rain, and splinters or drops in flight.</summary>
-    public static Picture Streak { get; } = Square(Side, static canvas => Glow(canvas, default, new Vector2(0.4f, 1), 0.5f));
+    public static Picture Streak { get; } =
+        Square(Side, static canvas => Glow(canvas, default, new Vector2(0.4f, 1), 0.5f));
 
     /// <summary>A ripple or a shock wave.</summary>
     public static Picture Ring { get; } = Square(RingSide, PaintRing);
@@ -67,7 +68,7 @@ public static class ParticlePictures
 
     private static void Radial(SKCanvas canvas, byte shade, float[] alphas, float[] stops)
     {
-        var colours = Array.ConvertAll(alphas, alpha => new SKColor(shade, shade, shade, (byte)(alpha * byte.MaxValue)));
+        var colours = Array.ConvertAll(alphas, each => new SKColor(shade, shade, shade, (byte)(each * byte.MaxValue)));
         using var shader = SKShader.CreateRadialGradient(default, 1, colours, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(-1, -1, 2, 2, paint);

@@ -11,7 +11,8 @@ public static class LoginBackdrop
     /// <summary>Larger than in the game, so that the waves look small beside it.</summary>
     private const float ShipScale = 2;
 
-    private const float Heading = 221;
+    private const float IslandScale = 1.3f;
+    private const float Heading = 230;
     private const int GullCount = 6;
 
     private static readonly Vector3 CameraPlace = new(0, 5.2f, 0);
@@ -27,8 +28,8 @@ public static class LoginBackdrop
         root.Add(new SeaSurface { DeepColour = Colour.Hex(0x06263F), SurfaceColour = Colour.Hex(0x0F5F78) });
         AddCamera(root.AddChild("Camera"));
         AddShip(root.AddChild("Ship"));
-        AddIsland(root, IslandKind.Peak, size: 60, seed: 359, Landmark.Village, new Vector3(80, 0, 200), scale: 1.25f);
-        AddIsland(root, IslandKind.Isle, size: 39, seed: 501, Landmark.Lighthouse, new Vector3(-5, 0, 330), scale: 1.3f);
+        AddIsland(root, new Island(IslandKind.Peak, new(80, 200), size: 60, seed: 359, Landmark.Village));
+        AddIsland(root, new Island(IslandKind.Isle, new(-5, 330), size: 39, seed: 501, Landmark.Lighthouse));
         AddFlock(root.AddChild("Flock"));
         return root;
     }
@@ -54,7 +55,8 @@ public static class LoginBackdrop
 
     private static void AddShip(SceneObject ship)
     {
-        var look = ShipCatalogue.Find(ShipType) ?? throw new InvalidOperationException("The ship is not in the catalogue.");
+        var look = ShipCatalogue.Find(ShipType)
+            ?? throw new InvalidOperationException("The ship is not in the catalogue.");
         ship.LocalPosition = ShipPlace;
         ship.LocalRotation = Angles.Yaw(Heading);
         ship.LocalScale = new Vector3(ShipScale);
@@ -64,13 +66,12 @@ public static class LoginBackdrop
         hull.Add(new Rocking());
     }
 
-    private static void AddIsland(
-        SceneObject root, IslandKind kind, float size, int seed, Landmark landmark, Vector3 place, float scale)
+    private static void AddIsland(SceneObject root, Island island)
     {
-        var island = root.AddChild("Island");
-        island.LocalPosition = place;
-        island.LocalScale = new Vector3(scale);
-        island.Add(new Model(IslandBuilder.Build(new Island(kind, default, size, seed, landmark), Climate.Tropical)));
+        var land = root.AddChild("Island");
+        land.LocalPosition = island.Centre.AtHeight(0);
+        land.LocalScale = new Vector3(IslandScale);
+        land.Add(new Model(IslandBuilder.Build(island, Climate.Tropical)));
     }
 
     private static void AddFlock(SceneObject flock)
