@@ -55,15 +55,15 @@ public sealed class Input
         _ => throw new ArgumentException($"There is no axis \"{name}\".", nameof(name)),
     };
 
-    /// <summary>Takes this step's events, showing each to the listener in the state that it left.</summary>
-    internal void BeginStep(Action<InputEvent>? listener)
+    /// <summary>Takes this step's events, showing each to the interface in the state that it left.</summary>
+    internal void BeginStep(Ui? ui)
     {
         ForgetLastStep();
         while (pending.TryPeek(out var next) && !MustWait(next))
         {
             Apply(pending.Dequeue());
             events.Add(next);
-            listener?.Invoke(next);
+            ui?.Handle(next);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Scene
         Clock.Advance(seconds);
         Run<INetworkPump>(static pump => pump.Receive());
         Population.RunStarts();
-        Input.BeginStep(null);
+        Input.BeginStep(Ui);
         while (Clock.TakeFixedStep())
         {
             Run<IFixedUpdate>(static component => component.FixedUpdate());
@@ -23,6 +23,7 @@ public sealed partial class Scene
         Population.RunCleanUps();
         Physics.FileMoved();
         Audio.Update();
+        Faults.Guard(Ui, static ui => ui?.Settle());
         Run<INetworkPump>(static pump => pump.Send());
     }
 

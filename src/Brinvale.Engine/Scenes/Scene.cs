@@ -54,6 +54,9 @@ public sealed partial class Scene
 
     public IReadOnlyList<SceneObject> Roots => Population.Roots;
 
+    /// <summary>A scene without a player, such as a server's, has none.</summary>
+    internal Ui? Ui { get; set; }
+
     internal Population Population { get; }
 
     internal Scheduler Scheduler { get; }
