@@ -1,5 +1,3 @@
-using Brinvale.Net;
-
 namespace Brinvale.Game;
 
 /// <summary>What the game says on the wire, gathered from the declarations in its features.</summary>

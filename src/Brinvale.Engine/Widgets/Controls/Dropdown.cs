@@ -9,7 +9,7 @@ public sealed record DropdownLook(
     TextStyle Text,
     Colour TextColour,
     Colour ChosenColour,
-    Edges Padding);
+    Insets Padding);
 
 /// <summary>Shows one of its options, and on a click the list of them all.</summary>
 public class Dropdown : Button

@@ -7,7 +7,7 @@ public sealed record InputLook(
     Colour TextColour,
     Colour HintColour,
     Colour SelectionColour,
-    Edges Padding);
+    Insets Padding);
 
 /// <summary>One line of plain text for the player to edit.</summary>
 public partial class InputField : Widget

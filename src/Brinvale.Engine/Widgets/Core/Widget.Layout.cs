@@ -22,9 +22,9 @@ public abstract partial class Widget
     /// <summary>Its share of the room that the other children of its row or column leave; 0 for none.</summary>
     public float Grow { get; set => SetAndInvalidate(ref field, value); }
 
-    public Edges Margin { get; set => SetAndInvalidate(ref field, value); }
+    public Insets Margin { get; set => SetAndInvalidate(ref field, value); }
 
-    public Edges Padding { get; set => SetAndInvalidate(ref field, value); }
+    public Insets Padding { get; set => SetAndInvalidate(ref field, value); }
 
     public Anchor Anchor { get; set => SetAndInvalidate(ref field, value); }
 

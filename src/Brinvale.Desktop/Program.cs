@@ -1,0 +1,40 @@
+using Brinvale.Game;
+using Brinvale.Net;
+
+namespace Brinvale.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main()
+    {
+        try
+        {
+            return DesktopApp.Run(GameScene.Title, Icon.Emblem, CreateScene, ReportFirstFrame());
+        }
+        catch (InvalidDataException fault)
+        {
+            new ConsoleLog().Error(fault.Message);
+            return 1;
+        }
+    }
+
+    private static Scene CreateScene(Host host)
+    {
+        var settings = SettingsFile.Load<GameSettings>(DataFolder.Locate(), GameSettings.DefaultText);
+        return GameScene.CreateClient(host, settings, new SocketNetwork());
+    }
+
+    private static Action<Scene> ReportFirstFrame()
+    {
+        var isReported = false;
+        return scene =>
+        {
+            if (!isReported)
+            {
+                isReported = true;
+                scene.Log.Info($"{GameScene.Title} is ready.");
+            }
+        };
+    }
+}

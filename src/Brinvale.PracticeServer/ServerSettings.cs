@@ -1,0 +1,18 @@
+namespace Brinvale.PracticeServer;
+
+/// <summary>The game's settings, and the section of the same file that only the practice server reads.</summary>
+public sealed record ServerSettings : GameSettings
+{
+    public required PracticeSettings PracticeServer { get; init; }
+}
+
+public sealed record PracticeSettings
+{
+    public required string Address { get; init; }
+
+    public required IReadOnlyList<string> Administrators { get; init; }
+
+    public required IReadOnlyList<string> Moderators { get; init; }
+
+    public required int PasswordIterations { get; init; }
+}
