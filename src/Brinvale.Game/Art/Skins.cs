@@ -26,7 +26,7 @@ public static class Skins
     public static readonly Skin Rule = Load("rule", corner: 0);
 
     /// <summary>Dark on the left, clear on the right.</summary>
-    public static readonly Skin Veil = Load("veil", corner: 0);
+    public static readonly Skin Veil = Load("veil", corner: 0, overhang: 12);
 
     public static readonly ButtonLook GoldButton = LoadButton("gold");
     public static readonly ButtonLook SteelButton = LoadButton("steel");

@@ -7,8 +7,6 @@ public sealed partial class GameManager
 
     private static readonly string[] TalentTreePrefixes = ["saldiriyetenek", "savunmayetenek", "ekonomiyetenek"];
 
-    private Preferences Preferences => Scene.Preferences;
-
     private (string Key, int Value)[] IntegerDefaults =>
     [
         (PreferenceKey.Language, 0),

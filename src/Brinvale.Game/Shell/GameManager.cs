@@ -27,6 +27,8 @@ public sealed partial class GameManager : NetComponent, IUpdate
     /// <summary>The own ship's <see cref="Player"/>, through which every command is sent.</summary>
     public Player? Me => MyShip?.Get<Player>();
 
+    private Preferences Preferences => Scene.Preferences;
+
     public void Update()
     {
         if (IsClient)

@@ -39,9 +39,8 @@ internal static class ProtocolTables
     /// <summary>Only building a template tells what it carries.</summary>
     private static string ComponentsOf(Template template)
     {
-        var scene = new Scene(new Host { Log = new MemoryLog() });
-        using var scope = scene.Enter();
-        var components = scene.Instantiate(template).Components.OfType<NetComponent>();
+        using var sea = new TestSea();
+        var components = sea.Server.Scene.Instantiate(template).Components.OfType<NetComponent>();
         return string.Join(", ", components.Select(component => component.GetType().Name));
     }
 

@@ -1,12 +1,19 @@
 namespace Brinvale.Game;
 
-/// <summary>A long text to read, such as the rules.</summary>
+/// <summary>A long text to read, such as the rules. A short line that is no sentence is set as a heading.</summary>
 public sealed class TextWindow : Window
 {
-    public TextWindow(Phrase title, Phrase text)
+    private const int LongestHeading = 90;
+
+    public TextWindow(Phrase title, Slot text)
         : base(title)
     {
         (Width, Height) = (760, 600);
-        Content.Add(new Scroller(new Body(text) { Anchor = new Anchor(Align.Stretch, Align.Start) }) { Grow = 1 });
+        var lines = Phrase.Live(() => Phrase.Join("\n", text.Text.Split('\n').Select(Styled)));
+        Content.Add(new Scroller(new Body(lines) { Anchor = new Anchor(Align.Stretch, Align.Start) }) { Grow = 1 });
     }
+
+    private static Phrase Styled(string line) => line is { Length: > 0 and < LongestHeading } and not [.., '.' or '!']
+        ? Phrase.Of($"<b><color={Palette.Gold}>{line}</color></b>")
+        : line;
 }

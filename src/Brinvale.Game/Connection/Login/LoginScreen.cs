@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 public sealed class LoginScreen : Panel
 {
     private const float FormWidth = 400;
-    private const float VeilWidth = 760;
+    private const float VeilWidth = 540;
 
     private static readonly TextStyle TitleStyle = Theme.Title with { Size = 54, Outlined = true };
 

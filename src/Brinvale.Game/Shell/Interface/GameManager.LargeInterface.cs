@@ -22,10 +22,10 @@ public sealed partial class GameManager
     public static void MobilMenuAcilanBarKonumSifirla(Widget konum) => konum.Offset = RightAndUp(-150, 350);
 
     /// <summary>Applies the large or the normal touch interface, as stored.</summary>
-    [Joins(nameof(StartFeatures), StartOrder.Last)]
+    [Joins(nameof(ApplyOptions))]
     public void MobilArayuzScaleBuyut()
     {
-        var isLarge = Preferences.ReadInt(PreferenceKey.LargeInterface) == 1;
+        var isLarge = IsOn(PreferenceKey.LargeInterface);
         foreach (var (index, element) in mobilArayuzScaleObjeler.Index())
         {
             element?.Zoom = isLarge ? LargeScales[index] : 1;
