@@ -4,7 +4,8 @@ namespace Brinvale.PracticeServer;
 /// The practice server's rules. It has to answer every command that the game declares, and does so in one slice for
 /// each feature. A handler's <c>player</c> is the sender's own ship, and has logged in unless the command says otherwise.
 /// </summary>
-public sealed partial class GameServer(ServerSettings settings, Store store) : Component, IPlayerCommands, ILateUpdate
+public sealed partial class GameServer(ServerSettings settings, Store store, Outbox outbox)
+    : Component, IPlayerCommands, ILateUpdate
 {
     public Store Store => store;
 
@@ -14,21 +15,30 @@ public sealed partial class GameServer(ServerSettings settings, Store store) : C
     public IEnumerable<Player> Players =>
         Scene.WithTag(Player.Tag).Select(ship => ship.Require<Player>()).Where(player => player.GirisYapildi);
 
+    /// <summary>The wall clock, by which everything that outlasts a restart is timed.</summary>
+    private DateTimeOffset Now => Scene.Device.Now;
+
     /// <summary>Builds the server's scene, listening on the endpoints.</summary>
     /// <exception cref="IOException">An endpoint cannot be used.</exception>
     public static GameServer Open(
         Host host,
         ServerSettings settings,
         Store store,
+        Outbox outbox,
         INetwork network,
         params IEnumerable<Endpoint> endpoints)
     {
         var scene = GameScene.CreateAuthority(host, settings, network);
         using var scope = scene.Enter();
-        var server = scene.Create(nameof(GameServer)).Add(new GameServer(settings, store));
+        var server = scene.Create(nameof(GameServer)).Add(new GameServer(settings, store, outbox));
         server.Network.StartServer(endpoints);
         return server;
     }
+
+    /// <summary>The ship of a player, if it is afloat.</summary>
+    public Player? FindPlayer(int playerId) => Players.FirstOrDefault(player => player.oyuncununid == playerId);
+
+    public bool IsOnline(int playerId) => FindPlayer(playerId) is { NetObject.Owner: not null };
 
     /// <summary>Commits what timers and world rules wrote in this step, before any client hears of it.</summary>
     public void LateUpdate() => store.Commit();
@@ -36,6 +46,7 @@ public sealed partial class GameServer(ServerSettings settings, Store store) : C
     protected override void OnCreate()
     {
         Scene.Provide<IPlayerCommands>(this);
+        Scene.Provide<IKullaniciKaydetCommands>(this);
         Network.Server.AroundCommand = RunInTransaction;
     }
 

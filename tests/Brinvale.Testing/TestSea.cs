@@ -30,6 +30,8 @@ public sealed partial class TestSea : IDisposable
 
     public MemoryLog ServerLog { get; } = new();
 
+    public Outbox Outbox => new(Path.Combine(folder.FullName, "outbox"));
+
     /// <summary>The language that new clients have stored.</summary>
     public int Language { get; init; }
 
@@ -94,7 +96,7 @@ public sealed partial class TestSea : IDisposable
     {
         var host = new Host { Log = ServerLog, Device = new HeadlessDevice { WallClock = () => Now }, Seed = 1 };
         var store = new Store(Path.Combine(folder.FullName, "server.db"));
-        server = GameServer.Open(host, Settings, store, Network, Settings.FirstEndpoint, Settings.SecondEndpoint);
+        server = GameServer.Open(host, Settings, store, Outbox, Network, Settings.FirstEndpoint, Settings.SecondEndpoint);
     }
 
     public void StopServer()

@@ -7,6 +7,7 @@ public static class GameScene
 
     /// <summary>The ids of the networked objects that both sides create for themselves.</summary>
     private const byte HubId = 1;
+    private const byte AccountsId = 2;
 
     public static Scene CreateClient(Host host, GameSettings settings, INetwork network) =>
         Create(host, settings, network, new Ui(new InlineSprites()));
@@ -32,6 +33,15 @@ public static class GameScene
         var hub = scene.Create("GameManager");
         hub.Add(new GameManager());
         hub.Add(new NetObject(HubId));
+
+        var accounts = scene.Create("KullaniciKaydet");
+        accounts.Add(new KullaniciKaydet());
+        accounts.Add(new NetObject(AccountsId));
+        if (ui is not null)
+        {
+            accounts.Add(new IOSicinAyarlar());
+        }
+
         return scene;
     }
 }

@@ -2,11 +2,15 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
+    private const int LongestName = 20;
+    private const int LongestEmail = 254;
+
     /// <summary>Opens an account, whose name and address the caller has checked, and gives its player id.</summary>
     public int CreateAccount(string name, string email, string password)
     {
         var id = store.NextId<Account>();
-        store.Write(id, new Account(name, email, PasswordHash.Of(password, settings.PracticeServer.PasswordIterations)));
+        store.Write(id, new Account(name, email, Hash(password)));
+        AccountCreated(id);
         return id;
     }
 
@@ -19,9 +23,34 @@ public sealed partial class GameServer
     private static bool IsSameName(string first, string second) =>
         first.Equals(second, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>A name must be told from an address, and must neither hide nor pass for markup or a chat command.</summary>
+    private static Slot? NameFault(string name) =>
+        AccountRules.IsTooShort(name) ? Slot.UsernameTooShort
+        : name.Length > LongestName || name != name.Trim() ? Slot.WrongInformation
+        : !name.All(character => char.IsLetterOrDigit(character) || " -_.".Contains(character)) ? Slot.WrongInformation
+        : null;
+
+    private static Slot? EmailFault(string email) =>
+        email.Length > LongestEmail || email != email.Trim() || !AccountRules.EmailKontrol(email) ? Slot.InvalidEmail : null;
+
+    private static Slot? PasswordFault(string password) =>
+        AccountRules.IsTooShort(password) ? Slot.PasswordTooShort : null;
+
+    private static Slot? VersionFault(int version) => version == GameManager.Version ? null : Slot.NotCurrentVersion;
+
+    /// <summary>Join it to give a new account what it starts with.</summary>
+    [Gathers]
+    private partial void AccountCreated(int playerId);
+
+    /// <summary>Join it to take a player out of whatever is not an <see cref="AccountRecord"/>.</summary>
+    [Gathers]
+    private partial void DeletingAccount(int playerId);
+
+    private PasswordHash Hash(string password) => PasswordHash.Of(password, settings.PracticeServer.PasswordIterations);
+
     /// <summary>The account, if the password is its own.</summary>
     private (int Id, Account Account)? Authenticate(string nameOrEmail, string password) =>
-        FindAccount(nameOrEmail) is { } id && store.Find<Account>(id) is { } account && account.Password.Matches(password)
+        FindAccount(nameOrEmail) is { } id && store.Find<Account>(id) is { } account && account.Accepts(password, Now)
             ? (id, account)
             : null;
 

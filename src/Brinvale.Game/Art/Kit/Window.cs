@@ -18,7 +18,11 @@ public class Window : DragDropMenu
         Padding = new Insets(Space.Large, Space.Medium, Space.Large, Space.Large);
         Anchor = Anchor.Centre;
         Visible = false;
+        VisibleChanged += isOpen => (isOpen ? Opened : null)?.Invoke();
     }
+
+    /// <summary>The time to ask the server for what it shows.</summary>
+    public event Action? Opened;
 
     public Label Title { get; }
 

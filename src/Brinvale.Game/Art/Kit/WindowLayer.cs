@@ -18,6 +18,9 @@ public sealed class WindowLayer : Widget
     public IEnumerable<Window> OpenWindows =>
         ordinary.Children.Concat(modal.Children).OfType<Window>().Where(window => window.Visible).Reverse();
 
+    /// <summary>For a layer outside the game view, whose own Escape key does more.</summary>
+    public bool ClosesOnEscape { get; init; }
+
     public bool IsModalOpen => scrim.Visible;
 
     public T Add<T>(T window)
@@ -37,6 +40,8 @@ public sealed class WindowLayer : Widget
     }
 
     public void CloseAll() => OpenWindows.ToList().ForEach(window => window.Close());
+
+    protected override bool OnShortcut(Key key) => key == Key.Escape && ClosesOnEscape && DismissTopmost();
 
     private sealed class Scrim : Widget
     {

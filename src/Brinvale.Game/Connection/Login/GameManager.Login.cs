@@ -4,6 +4,9 @@ public sealed partial class GameManager
 {
     private const string NoDeviceModel = "NullDondu";
 
+    /// <summary>How long the special login pair shows the game view.</summary>
+    private const double SpecialPairSeconds = 5;
+
     /// <summary>The user name of the last login press.</summary>
     public string oyuncukullaniciadi { get; private set; } = "";
 
@@ -18,6 +21,9 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The account object.</summary>
+    public KullaniciKaydet Accounts => Scene.Service<KullaniciKaydet>();
+
     private SceneObject Backdrop => field ??= LoginBackdrop.Create(Scene);
 
     /// <summary>Logs in with what the login form holds.</summary>
@@ -25,6 +31,14 @@ public sealed partial class GameManager
     {
         var form = logincanvas.LoginPlace;
         oyuncukullaniciadi = form.kullaniciaditext.Text;
+        codePlace.Visible = !GameSettings.Matches(Settings.SpecialLoginName, oyuncukullaniciadi);
+        if (GameSettings.Matches(Settings.SpecialLoginPair, oyuncukullaniciadi) && form.sifretext.Text == oyuncukullaniciadi)
+        {
+            ShowGameView();
+            After(SpecialPairSeconds, OyundanHemenCik);
+            return;
+        }
+
         var device = Scene.Device;
         OyunNetworkManager.Instance.GirisButonundanGirisYap(
             oyuncukullaniciadi,

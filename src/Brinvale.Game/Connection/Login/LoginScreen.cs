@@ -9,14 +9,12 @@ public sealed class LoginScreen : Panel
     private static readonly TextStyle TitleStyle = Theme.Title with { Size = 54, Outlined = true };
 
     private readonly Panel forms = new();
-    private readonly WindowLayer windows = new();
+    private readonly WindowLayer windows = new() { ClosesOnEscape = true };
 
     public LoginScreen(GameManager hub)
     {
         LoginPlace = AddForm(new LoginForm(hub));
         Show(LoginPlace);
-        Corner.Add(new Glyph(Icon.Globe, 22));
-        Corner.Add(hub.DilSistemiObje.dilDropdownLogin).Width = 150;
 
         var side = new Column(Logo(), forms)
         {
@@ -26,22 +24,18 @@ public sealed class LoginScreen : Panel
             Anchor = Anchor.Left,
         };
         var veil = new Panel { Background = Skins.Veil, Width = VeilWidth, Anchor = new(Align.Start, Align.Stretch) };
-        Replace(veil, side, Corner, Footer(hub), windows);
+        OyunaBaglanButon = new PlainButton(Slot.ConnectToServer, () => hub.Accounts.SunucuyaBaglanmayiDene());
+        Replace(veil, side, Choices(hub), Footer(hub), windows);
         BlocksPointer = true;
     }
 
     /// <summary>The login form.</summary>
     public LoginForm LoginPlace { get; }
 
-    /// <summary>The choices in the top right corner.</summary>
-    public Row Corner { get; } = new()
-    {
-        Background = Skins.Plate,
-        Gap = Space.Small,
-        Padding = Space.Small,
-        Margin = Space.Large,
-        Anchor = Anchor.TopRight,
-    };
+    /// <summary>The connect button, shown while the client has no player.</summary>
+    public Button OyunaBaglanButon { get; }
+
+    public Dropdown ServerChoice { get; } = new Choice(Phrase.Of($"{Caption.Server} 1"), Phrase.Of($"{Caption.Server} 2"));
 
     private TextWindow Rules => field ??= windows.Add(new TextWindow(Slot.Rules, Slot.RulesBody));
 
@@ -64,14 +58,24 @@ public sealed class LoginScreen : Panel
         }
     }
 
-    protected override bool OnShortcut(Key key) => key == Key.Escape && windows.DismissTopmost();
-
     private static Row Logo() =>
         new(new Glyph(Icon.Emblem, 84), new Label(GameScene.Title, TitleStyle) { Colour = Palette.Gold })
         {
             Gap = Space.Medium,
             Anchor = Anchor.Centre,
         };
+
+    private Plate Choices(GameManager hub)
+    {
+        var language = hub.DilSistemiObje.dilDropdownLogin;
+        var choices = new Grid([0, 1], new Glyph(Icon.Globe, 22), language, new Glyph(Icon.Server, 22), ServerChoice)
+        {
+            ColumnGap = Space.Small,
+            RowGap = Space.Tiny,
+            MinWidth = 180,
+        };
+        return new Plate(choices, OyunaBaglanButon) { Gap = Space.Small, Margin = Space.Large, Anchor = Anchor.TopRight };
+    }
 
     private Row Footer(GameManager hub) => new(
         new LinkButton(Slot.Rules, () => Rules.Open()),

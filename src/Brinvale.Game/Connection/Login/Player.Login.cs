@@ -55,10 +55,6 @@ public sealed partial class Player
     [Reply]
     public partial void VersiyonUyarisiDondur(int gelenid, string gelenEkstraDeger);
 
-    /// <summary>The account was opened on another device.</summary>
-    [Reply]
-    public partial void TargetHesapBaskaCihazdanAcildi(NetClientConnection target);
-
     /// <summary>On the server: sends the accepted login's reply from what the ship holds.</summary>
     public void AcceptLogin(Rights rights) => GirisYapildiVeriDonusu(
         " ",
@@ -119,12 +115,21 @@ public sealed partial class Player
             ? Phrase.Of($"{Slot.DeviceNotSupported} [ {gelenEkstraDeger} ]")
             : Slot.FromServer(gelenid));
 
-    private partial void OnTargetHesapBaskaCihazdanAcildi() =>
-        OyunNetworkManager.Instance.BaskaCihazdanGirisNedeniyleAtildim();
-
     /// <summary>What follows an accepted login, also after a reconnection. Join it with a <see cref="LoginStep"/>.</summary>
     [Gathers]
     private partial void EnterGame(AcceptedLogin login);
+
+    [Joins(nameof(StartOnClient))]
+    private void HideConnectButton()
+    {
+        if (IsLocalPlayer)
+        {
+            Object.Add(new OyunaGirisYapildi());
+        }
+    }
+
+    [Joins(nameof(EnterGame), LoginStep.RememberLogin)]
+    private static void RememberLogin() => gm.OyuncununGirisBilgileriniKaydet();
 
     [Joins(nameof(EnterGame), LoginStep.Rights)]
     private static void TakeRights(AcceptedLogin login) => gm.Rights = login.Rights;

@@ -17,13 +17,16 @@ public sealed class MainMenuWindow : Window
     /// <summary>The line under the tiles.</summary>
     public Row Footer { get; } = new() { Gap = Space.Medium };
 
-    /// <summary>Adds a tile that closes the menu and opens a feature.</summary>
-    public Button AddEntry(Picture icon, Phrase caption, Action open)
+    public static Button Tile(Picture icon, Phrase caption, Action open)
     {
         var face = new Column(new Glyph(icon, 52), new Body(caption) { Style = Theme.Small.Centred, Grow = 1 });
-        var tile = tiles.Add(new Button(Skins.SteelButton, face) { Padding = new Insets(Space.Tiny, Space.Small) });
-        tile.Clicked += Close;
+        var tile = new Button(Skins.SteelButton, face) { Padding = new Insets(Space.Tiny, Space.Small) };
         tile.Clicked += open;
         return tile;
     }
+
+    /// <summary>Adds a tile that opens a feature and closes the menu.</summary>
+    public void AddEntry(Picture icon, Phrase caption, Action open) => AddEntry(Tile(icon, caption, open));
+
+    public void AddEntry(Button tile) => tiles.Add(tile).Clicked += Close;
 }

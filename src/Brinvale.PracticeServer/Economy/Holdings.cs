@@ -1,0 +1,61 @@
+using System.Collections.Immutable;
+
+namespace Brinvale.PracticeServer;
+
+/// <summary>How much of each good a player has.</summary>
+public sealed record Holdings : AccountRecord
+{
+    public ImmutableDictionary<Good, long> Counts { get; init; } = [];
+
+    public long this[Good good] => Counts.GetValueOrDefault(good);
+}
+
+public sealed partial class GameServer
+{
+    /// <summary>Far above anything that play can earn, and low enough that no sum overflows.</summary>
+    private const long LargestHolding = 1_000_000_000_000_000;
+
+    private static readonly Amount[] StartingGoods =
+    [
+        new(Good.Gold, 500_000),
+        new(Good.Diamond, 25_000),
+        new(Good.VornCoin, 100),
+        new(Good.AccountReplacementItem, 1),
+    ];
+
+    public long Balance(int playerId, Good good) => store.Read<Holdings>(playerId)[good];
+
+    public void Grant(int playerId, params IEnumerable<Amount> amounts)
+    {
+        foreach (var (good, count) in amounts)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            SetBalance(playerId, good, Balance(playerId, good) + Math.Min(count, LargestHolding));
+        }
+    }
+
+    /// <summary>Takes all of the amounts, or none if one is negative or more than the player has.</summary>
+    public bool TryTake(int playerId, params IReadOnlyList<Amount> amounts)
+    {
+        if (amounts.Any(amount => amount.Count is < 0 or > LargestHolding))
+        {
+            return false;
+        }
+
+        var totals = amounts.AggregateBy(amount => amount.Good, 0L, (sum, amount) => sum + amount.Count).ToList();
+        if (totals.Any(total => total.Value > Balance(playerId, total.Key)))
+        {
+            return false;
+        }
+
+        totals.ForEach(total => SetBalance(playerId, total.Key, Balance(playerId, total.Key) - total.Value));
+        return true;
+    }
+
+    private void SetBalance(int playerId, Good good, long count) => store.Update<Holdings>(
+        playerId,
+        held => held with { Counts = held.Counts.SetItem(good, Math.Min(count, LargestHolding)) });
+
+    [Joins(nameof(AccountCreated))]
+    private void GrantStartingGoods(int playerId) => Grant(playerId, StartingGoods);
+}
