@@ -14,5 +14,7 @@ public sealed record PracticeSettings
 
     public required IReadOnlyList<string> Moderators { get; init; }
 
+    public required bool MapsNeedLevels { get; init; }
+
     public required int PasswordIterations { get; init; }
 }

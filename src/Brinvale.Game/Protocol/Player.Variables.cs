@@ -12,27 +12,27 @@ public sealed partial class Player
     public partial int oyuncununkemikguvertesi { get; set; }
 
     /// <summary>The sinking state: 1 sunk, 0 afloat.</summary>
-    [Synced(Bit = 2)]
+    [Synced(Bit = 2, Hook = nameof(SyncGemiOldumu))]
     public partial byte gemiOlmeDurumu { get; set; }
 
     /// <summary>The ship type.</summary>
-    [Synced(Bit = 3, Initial = (byte)255)]
+    [Synced(Bit = 3, Hook = nameof(SyncGemiYarat), Initial = (byte)255)]
     public partial byte hangiGemi { get; set; }
 
     /// <summary>Maximum health.</summary>
-    [Synced(Bit = 4, Initial = 1)]
+    [Synced(Bit = 4, Hook = nameof(MaksCanKontrol), Initial = 1)]
     public partial int MaksCan { get; set; }
 
     /// <summary>Health.</summary>
-    [Synced(Bit = 5, Initial = 1)]
+    [Synced(Bit = 5, Hook = nameof(CanKontrol), Initial = 1)]
     public partial int Can { get; set; }
 
     /// <summary>Sailing speed.</summary>
-    [Synced(Bit = 6)]
+    [Synced(Bit = 6, Hook = nameof(HizKontrol))]
     public partial float hiz { get; set; }
 
     /// <summary>The map; above 100, a bonus room.</summary>
-    [Synced(Bit = 7)]
+    [Synced(Bit = 7, Hook = nameof(KameraKonumAyarla))]
     public partial byte harita { get; set; }
 
     /// <summary>The player's id.</summary>
@@ -52,34 +52,34 @@ public sealed partial class Player
     public partial string rutbe { get; set; }
 
     /// <summary>The fleet's tag.</summary>
-    [Synced(Bit = 12)]
+    [Synced(Bit = 12, Hook = nameof(SyncOyuncuAdiYazdir))]
     public partial string klantagi { get; set; }
 
     /// <summary>The player's name.</summary>
-    [Synced(Bit = 13)]
+    [Synced(Bit = 13, Hook = nameof(SyncOyuncuAdiYazdir))]
     public partial string oyuncuadi { get; set; }
 
     /// <summary>The medals, as a product of primes.</summary>
-    [Synced(Bit = 14)]
+    [Synced(Bit = 14, Hook = nameof(SyncOyuncuIdYazdir))]
     public partial int oyuncununmadalyasi { get; set; }
 
     /// <summary>The ship is immune.</summary>
-    [Synced(Bit = 15)]
+    [Synced(Bit = 15, Hook = nameof(SyncDokunulmazlik))]
     public partial bool oyuncuGemiDokunulmaz { get; set; }
 
     /// <summary>The destination that the server accepted.</summary>
-    [Synced(Bit = 16)]
+    [Synced(Bit = 16, Hook = nameof(SyncGemiyiHareketEttir))]
     public partial Vector3 gidilecekkonum { get; set; }
 
     /// <summary>The special state; 2 is invisible.</summary>
-    [Synced(Bit = 17, Initial = (byte)1)]
+    [Synced(Bit = 17, Hook = nameof(SyncGemiOzelBirseyYapti), Initial = (byte)1)]
     public partial byte gemiOzelBirSeyYapti { get; set; }
 
     /// <summary>A speed stone is active.</summary>
-    [Synced(Bit = 18)]
+    [Synced(Bit = 18, Hook = nameof(SyncHizTasiEfekti))]
     public partial bool hiztasiaktif { get; set; }
 
     /// <summary>The assistant captain is playing.</summary>
-    [Synced(Bit = 19)]
+    [Synced(Bit = 19, Hook = nameof(SyncGemiBotKullanimi))]
     public partial bool gemibotkullaniyor { get; set; }
 }

@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 /// A player's ship, and the command surface of every feature. The server spawns one for each connection, even before
 /// the login. Each feature adds its calls in its own folder.
 /// </summary>
-public sealed partial class Player : NetComponent
+public sealed partial class Player : NetComponent, IUpdate
 {
     /// <summary>The tag of a player's ship.</summary>
     public const string Tag = "oyuncunick";
@@ -24,6 +24,28 @@ public sealed partial class Player : NetComponent
     public double sonaktiflikzamani { get; set; }
 
     private static GameManager gm => GameManager.gm;
+
+    public void Update()
+    {
+        if (IsLocalPlayer && GirisYapildi)
+        {
+            UpdateOwnShip();
+        }
+        else if (IsClient && !IsLocalPlayer)
+        {
+            UpdateOtherShip();
+        }
+    }
+
+    /// <summary>Notes the time in an entry of <see cref="oyuncuLagEngelleme"/>, if the last is long enough ago.</summary>
+    public bool TryStamp(int entry, double seconds)
+    {
+        var isDue = Clock.Time > oyuncuLagEngelleme[entry] + seconds;
+        oyuncuLagEngelleme[entry] = isDue ? Clock.Time : oyuncuLagEngelleme[entry];
+        return isDue;
+    }
+
+    protected override void OnDestroy() => LeaveWorld();
 
     protected override void OnCreate() => BuildShip();
 
@@ -52,4 +74,13 @@ public sealed partial class Player : NetComponent
 
     [Gathers]
     private partial void StartOnClient();
+
+    [Gathers]
+    private partial void UpdateOwnShip();
+
+    [Gathers]
+    private partial void UpdateOtherShip();
+
+    [Gathers]
+    private partial void LeaveWorld();
 }

@@ -21,6 +21,7 @@ public static class GameScene
         var scene = new Scene(host);
         using var scope = scene.Enter();
         scene.Provide(settings);
+        scene.Provide(SeaChart.Navigation);
 
         // Components start in the order in which they are added.
         scene.Create("NetworkManager").Add(new OyunNetworkManager(network));

@@ -42,7 +42,7 @@ public static class PreferenceKey
     /// <summary>The user name of a remembered login, 0 to 3.</summary>
     public static string RememberedName(int slot) => $"oyuncuadi{slot}";
 
-    /// <summary>The item in a hotbar slot, 0 to 19.</summary>
+    /// <summary>The item in a slot of the hotbar, 0 to 19.</summary>
     public static string HotbarItem(int slot) => $"hotbarneyapacakkeykod{slot}";
 
     /// <summary>A line of the logbook; 0 is the newest.</summary>

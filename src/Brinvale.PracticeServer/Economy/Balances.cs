@@ -4,6 +4,14 @@ public sealed partial class GameServer
 {
     public void AltinVeElmasimiziGuncelleSQL(Player player)
     {
-        // Every login asks for this. The practice server keeps none of it, so there is nothing to report.
+        var held = store.Read<Holdings>(player.oyuncununid);
+        player.AltinVeElmasimiziGuncelleVeriSonucu(
+            held[Good.Gold],
+            held[Good.Diamond],
+            held[Good.Experience],
+            held[Good.ElitePoints]);
     }
+
+    [Joins(nameof(LoadShip))]
+    private void LoadElitePoints(Player player) => player.oyuncuelitpuan = Balance(player.oyuncununid, Good.ElitePoints);
 }

@@ -15,7 +15,7 @@ public partial class InputField
     protected internal override bool OnPress(Pointer pointer)
     {
         var (now, index) = (Ui.Scene.Clock.RealTime, IndexAt(pointer));
-        if (index == lastPress.Index && now - lastPress.Time < DoubleClickSeconds)
+        if (SelectsAllOnClick || (index == lastPress.Index && now - lastPress.Time < DoubleClickSeconds))
         {
             Select();
         }

@@ -53,6 +53,9 @@ public partial class InputField : Widget
     /// <summary>Shows dots, and lets nothing be copied out.</summary>
     public bool IsPassword { get; init; }
 
+    /// <summary>For a short value that is replaced rather than edited.</summary>
+    public bool SelectsAllOnClick { get; init; }
+
     /// <summary>In UTF-16 code units.</summary>
     public int MaxLength { get; set; } = 256;
 

@@ -4,20 +4,13 @@ namespace Brinvale.Game;
 public static class LoginStep
 {
     public const int RememberLogin = 2;
-    public const int ChatBan = 3;
     public const int PlaceShip = 4;
-    public const int FleetMarker = 5;
-    public const int Camera = 6;
-    public const int Fog = 8;
     public const int Rights = 9;
     public const int IslandOwners = 10;
-    public const int Standing = 11;
     public const int EliteLevel = 12;
-    public const int Immunity = 13;
     public const int ShipModel = 14;
     public const int GameView = 15;
     public const int NamePlates = 16;
-    public const int GridCell = 17;
     public const int SpecialShips = 18;
     public const int Allies = 19;
     public const int Blacklist = 20;
@@ -27,13 +20,11 @@ public static class LoginStep
     public const int ShipyardLocks = 24;
     public const int Balances = 25;
     public const int Inventory = 26;
-    public const int DailyMission = 27;
     public const int Event = 28;
     public const int Team = 29;
     public const int FleetChat = 30;
     public const int Alchemy = 31;
     public const int QuickReturn = 32;
-    public const int Islands = 33;
     public const int AssistantCaptain = 34;
     public const int DoubleClick = 35;
 }

@@ -15,7 +15,7 @@ public sealed partial class Player
     public bool oyuncuchatbanivarmi { get; set; }
 
     /// <summary>Elite points.</summary>
-    public long oyuncuelitpuan { get; set; }
+    public long oyuncuelitpuan { get; set; } = 1;
 
     /// <summary>The rank in the fleet, from 1 (leader) to 4 (member).</summary>
     public int oyuncununklanuyetagid { get; set; }
@@ -56,18 +56,25 @@ public sealed partial class Player
     public partial void VersiyonUyarisiDondur(int gelenid, string gelenEkstraDeger);
 
     /// <summary>On the server: sends the accepted login's reply from what the ship holds.</summary>
-    public void AcceptLogin(Rights rights) => GirisYapildiVeriDonusu(
-        " ",
-        Object.Position,
-        girisyapildi: true,
-        oyuncuelitpuan,
-        oyuncununklanuyetagid,
-        oyuncuGemiDokunulmaz,
-        (int)rights,
-        hangiGemi,
-        oyuncuGunlukGorevLevel,
-        oyuncuGunlukGorevAlindimi,
-        oyuncuchatbanivarmi);
+    public void AcceptLogin(Rights rights)
+    {
+        GirisYapildiVeriDonusu(
+            " ",
+            Object.Position,
+            girisyapildi: true,
+            oyuncuelitpuan,
+            oyuncununklanuyetagid,
+            oyuncuGemiDokunulmaz,
+            (int)rights,
+            hangiGemi,
+            oyuncuGunlukGorevLevel,
+            oyuncuGunlukGorevAlindimi,
+            oyuncuchatbanivarmi);
+        if (Can <= 0)
+        {
+            GemiyiGirisYaparkenPatlat();
+        }
+    }
 
     /// <summary>On the server: refuses a login with one of the two codes, or with a text to show.</summary>
     public void RefuseLogin(string reason) =>

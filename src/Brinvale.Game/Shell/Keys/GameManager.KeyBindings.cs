@@ -2,67 +2,65 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>By action id.</summary>
-    private readonly Key[] boundKeys = [.. KeyBinding.All.Select(binding => binding.Default)];
+    /// <summary>The action whose key is being changed.</summary>
+    private KeyAction? istenentusid;
 
-    /// <summary>The key that pans the camera up.</summary>
-    public Key hareketWkeykodu => KeyOf(KeyBinding.PanUp);
+    public KeyBindings Keys => field ??= new KeyBindings(Preferences);
 
-    /// <summary>The key that pans the camera down.</summary>
-    public Key hareketSkeykodu => KeyOf(KeyBinding.PanDown);
+    /// <summary>The four keys that pan the camera: up, down, left and right.</summary>
+    public Key hareketWkeykodu => Keys[KeyAction.CameraUp];
 
-    /// <summary>The key that pans the camera left.</summary>
-    public Key hareketAkeykodu => KeyOf(KeyBinding.PanLeft);
+    /// <inheritdoc cref="hareketWkeykodu"/>
+    public Key hareketSkeykodu => Keys[KeyAction.CameraDown];
 
-    /// <summary>The key that pans the camera right.</summary>
-    public Key hareketDkeykodu => KeyOf(KeyBinding.PanRight);
+    /// <inheritdoc cref="hareketWkeykodu"/>
+    public Key hareketAkeykodu => Keys[KeyAction.CameraLeft];
 
-    /// <summary>The key that locks the camera on the own ship, or frees it.</summary>
-    public Key gemiyekilitlenkeykod => KeyOf(KeyBinding.CameraLock);
+    /// <inheritdoc cref="hareketWkeykodu"/>
+    public Key hareketDkeykodu => Keys[KeyAction.CameraRight];
 
-    /// <summary>The key that jumps through a gate.</summary>
-    public Key haritaatlakeykod => KeyOf(KeyBinding.MapJump);
+    /// <summary>The on-screen keyboard.</summary>
+    public KeyboardWindow klavyeCanvas => field ??= Windows.Add(new KeyboardWindow(this));
 
-    /// <summary>The attack key.</summary>
-    public Key saldirkeykodu => KeyOf(KeyBinding.Attack);
+    /// <summary>Begins to change an action's key.</summary>
+    public void KisayolTusuAta(KeyAction id)
+    {
+        istenentusid = id;
+        klavyeCanvas.Prompt(Slot.ChooseKey, Colour.White);
+        klavyeCanvas.Open();
+    }
 
-    /// <summary>The key that stops the attack.</summary>
-    public Key saldirdurdurkeykod => KeyOf(KeyBinding.StopAttack);
+    /// <summary>Binds the key that was picked on the on-screen keyboard, if it is free.</summary>
+    public void TusAtama(Key atanacakKey)
+    {
+        if (istenentusid is not { } action || AtanacakAnahtarDolumu(atanacakKey))
+        {
+            klavyeCanvas.Prompt(Slot.KeyAlreadyBound, new Colour(1, 1, 0));
+            return;
+        }
 
-    /// <summary>The plunder key.</summary>
-    public Key yagmakeykodu => KeyOf(KeyBinding.Plunder);
+        Keys.Bind(action, atanacakKey);
+        klavyeCanvas.Close();
 
-    /// <summary>The hotbar item id that each slot holds; 0 is an empty slot.</summary>
-    public int[] hotbarneyapacakkeykod { get; } = new int[KeyBinding.HotbarSlots];
+        // The labels that show keys are live phrases.
+        Ui.Relabel();
+    }
 
-    public Key KeyOf(KeyBinding binding) => boundKeys[binding.Id];
+    /// <summary>Whether a key is bound to any action, the one being changed included.</summary>
+    public bool AtanacakAnahtarDolumu(Key gelenDeger) => Keys.IsTaken(gelenDeger);
 
-    /// <summary>A binding's key as a label shows it. The label follows a change by itself.</summary>
-    public Phrase KeyLabel(KeyBinding binding) => Phrase.Live(() => KeyBinding.ShownForm(KeyOf(binding)));
+    /// <summary>The key of an action, for a label that follows its changes.</summary>
+    public Phrase KeyOf(KeyAction action) => Phrase.Live(() => KeyBindings.ShownForm(Keys[action]));
 
-    /// <summary>The key of a hotbar slot.</summary>
-    public Key hotbarkeykod(int slot) => KeyOf(KeyBinding.Hotbar[slot]);
-
-    /// <summary>Loads the bindings and the hotbar's contents, and stores the default of whatever is missing.</summary>
+    /// <summary>Loads the bindings.</summary>
     [Joins(nameof(StartFeatures), StartOrder.Restore)]
     private void TuslariYukle()
     {
-        foreach (var binding in KeyBinding.All)
-        {
-            Bind(binding, Key.Named(Preferences.ReadString(binding.PreferenceKey)) ?? binding.Default);
-        }
-
-        for (var slot = 0; slot < KeyBinding.HotbarSlots; slot++)
-        {
-            Preferences.WriteIfMissing(PreferenceKey.HotbarItem(slot), 0);
-            hotbarneyapacakkeykod[slot] = Preferences.ReadInt(PreferenceKey.HotbarItem(slot));
-        }
+        Keys.Load();
+        BindKeys(Keys);
     }
 
-    private void Bind(KeyBinding binding, Key key)
-    {
-        boundKeys[binding.Id] = key;
-        Preferences.Write(binding.PreferenceKey, key.ToString());
-        Ui.Relabel();
-    }
+    /// <summary>Join it to say what an action's key does.</summary>
+    [Gathers]
+    private partial void BindKeys(KeyBindings keys);
 }

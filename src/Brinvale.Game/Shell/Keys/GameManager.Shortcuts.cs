@@ -2,9 +2,12 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>
-    /// What Escape does: closes the topmost window, or all of them if the main menu is among them, and the tooltip.
-    /// </summary>
+    private static readonly Key[] ArrowKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+
+    /// <summary>Keys are the interface's while a field, the main menu or a modal window wants them.</summary>
+    private bool AreShortcutsBlocked => Ui.IsTyping || Windows.IsModalOpen || MainMenu.Visible;
+
+    /// <summary>What Escape does: closes the topmost window, or all of them while the main menu is open, and the tooltip.</summary>
     public void EscapeTusuCalisanlar()
     {
         if (MainMenu.Visible && !Windows.IsModalOpen)
@@ -19,10 +22,36 @@ public sealed partial class GameManager
         Ui.CloseTooltip();
     }
 
-    /// <summary>The mouse is on the interface.</summary>
-    public bool IsPointerOverUIObject() => Ui.IsOver(Scene.Input.MousePosition);
+    /// <summary>Closes the main menu and every window.</summary>
+    public void ArayuzVeAnamenuObjeleriniHemenKapat() => Windows.CloseAll();
 
-    /// <summary>Closes all windows at once, each as its close button would, so that no request stays pending.</summary>
-    private void ArayuzVeAnamenuObjeleriniHemenKapat() =>
-        Windows.OpenWindows.ToList().ForEach(window => window.Dismiss());
+    /// <summary>Runs the shortcuts of the keys that went down in this step.</summary>
+    [Joins(nameof(UpdateFeatures), 100)]
+    private void BasilanTuslariKontrol()
+    {
+        var input = Scene.Input;
+        if (Me is not { oyuncuadi.Length: > 0 } || input.Events.Count == 0)
+        {
+            return;
+        }
+
+        if (input.WasPressed(Key.Escape) && !Ui.HasUsed(Key.Escape))
+        {
+            EscapeTusuCalisanlar();
+        }
+
+        if (!AreShortcutsBlocked && !Keys.RunPressed(input) && ArrowKeys.Any(input.WasPressed))
+        {
+            FreeCamera();
+        }
+    }
+
+    [Joins(nameof(BindKeys))]
+    private void BindPanKeys(KeyBindings keys)
+    {
+        for (var action = KeyAction.CameraUp; action <= KeyAction.CameraRight; action++)
+        {
+            keys.On(action, FreeCamera);
+        }
+    }
 }

@@ -2,27 +2,52 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    private static readonly string[] MapLabels =
-    [
-        .. Enumerable.Range(1, SeaChart.LastOpenSea).Select(map => $"{(map + 1) / 2}/{2 - map % 2}"),
-        "PVE",
-        "PVP",
-        "PVP2",
-    ];
+    /// <summary>The maps above this number have no grid.</summary>
+    public const int LastMapWithGrid = 98;
 
-    /// <summary>The grid cell of a point of the world, such as "25/AZ".</summary>
+    private static readonly Dictionary<string, string> MapLabels = Enumerable.Range(1, SeaChart.LastTile).ToDictionary(
+        map => map.Digits,
+        map => map switch
+        {
+            21 => "PVE",
+            22 => "PVP",
+            23 => "PVP2",
+            _ => $"{(map + 1) / 2}/{2 - map % 2}",
+        });
+
+    public CoordinateEntry Coordinates => field ??= new CoordinateEntry(this);
+
+    /// <summary>The rulers.</summary>
+    public Kordinat KordinatArayuzObje => field ??= new Kordinat();
+
+    /// <summary>The grid cell of a position, such as "25/AZ".</summary>
     public static string GetMapHarfSayi(Vector3 position) => GridCell.At(position).ToString();
 
-    /// <summary>The label of the map whose number is this very text.</summary>
-    public static string GetMapCoordinate(string input) =>
-        GetMapCoordinate(Enumerable.Range(1, MapLabels.Length).FirstOrDefault(map => map.Digits == input));
+    /// <summary>The label of a map whose number is given as text.</summary>
+    public static string GetMapCoordinate(string input) => MapLabels.GetValueOrDefault(input, "1/1");
 
-    /// <summary>The label of a map, such as "3/1" or "PVP"; that of the first map for a number that is no tile's.</summary>
-    public static string GetMapCoordinate(int map) => MapLabels[map is >= 1 and <= SeaChart.LastTile ? map - 1 : 0];
-
-    /// <summary>The place of a typed grid cell within the map's water; zero if there is no such cell.</summary>
+    /// <summary>Where a grid cell lies from the corner of the water; zero for what is no cell.</summary>
     public static Vector3 KonumDondur(string harf, string sayi) =>
-        GridCell.Parse(harf, sayi)?.Place is var (x, z) ? new Vector3(x, 0, z) : Vector3.Zero;
+        GridCell.Parse(harf, sayi)?.Place is var (x, z) ? new Vector3(x, 0, z) : default;
 
-    public CellEntry CellEntry => field ??= new CellEntry(() => { });
+    /// <summary>Sails to the typed grid cell.</summary>
+    public void KonumaYolla()
+    {
+        var place = KonumDondur(Coordinates.kordinatHarfInputText.Text, Coordinates.kordinatSayiInputText.Text);
+        if (Me is { harita: <= LastMapWithGrid } me && place != default)
+        {
+            me.KonumaGitOyunda((int)place.X, (int)place.Z);
+        }
+    }
+
+    [Joins(nameof(FillGameView))]
+    private void PlaceRulers(GameView view) => view.Behind.Add(KordinatArayuzObje);
+
+    [Joins(nameof(ApplyOptions))]
+    [Joins(nameof(MapEntered))]
+    private void ApplyRulers()
+    {
+        KordinatArayuzObje.Visible = IsOn(PreferenceKey.Rulers) && HaritaKac <= LastMapWithGrid;
+        oyunicicanvas.KeepClearOfRulers(KordinatArayuzObje.Visible ? Kordinat.Thickness : default);
+    }
 }

@@ -2,59 +2,49 @@ using System.Globalization;
 
 namespace Brinvale.Game;
 
-/// <summary>How players name a place on a map, such as 25/AZ.</summary>
-/// <param name="NumberIndex">From 0 at the highest Z to <see cref="Last"/> at the lowest.</param>
-/// <param name="LetterIndex">From 0 at the highest X to <see cref="Last"/> at the lowest.</param>
-public readonly record struct GridCell(int NumberIndex, int LetterIndex)
+/// <summary>
+/// A cell of a map's grid, ten units square. Letters run down the screen from AA to BZ, numbers across it from 00 to 50.
+/// </summary>
+public readonly record struct GridCell(int Letter, int Number)
 {
     public const int Last = 50;
-
-    /// <summary>The side of a cell in world units.</summary>
     public const int Size = 10;
 
-    private const int Span = Last * Size;
+    /// <summary>Where the water begins in a tile's X.</summary>
+    public const int Margin = 100;
 
-    /// <summary>AA to BZ, without BX.</summary>
-    private static readonly string[] LetterNames =
-    [
-        .. from first in "AB"
-           from second in "ABCDEFGHIJKLMNOPQRSTUVWXYZ"
-           where (first, second) is not ('B', 'X')
-           select $"{first}{second}",
-    ];
+    private const int TileSize = 1000;
+    private const int Extent = Last * Size;
 
-    private static readonly string[] NumberNames =
-        [.. Enumerable.Range(0, Last + 1).Select(number => number.ToString("00", CultureInfo.InvariantCulture))];
+    /// <summary>There is no BX.</summary>
+    private static readonly string[] LetterPairs =
+        [.. from first in "AB" from second in "ABCDEFGHIJKLMNOPQRSTUVWXYZ" where (first, second) != ('B', 'X') select $"{first}{second}"];
 
-    public string Number => NumberNames[NumberIndex];
+    public string Letters => LetterPairs[Letter];
 
-    public string Letters => LetterNames[LetterIndex];
+    public string Digits => Number.ToString("00", CultureInfo.InvariantCulture);
 
-    /// <summary>Where a ship that is sent to it goes, from the corner of the map's water. Never on the very edge.</summary>
-    public (int X, int Z) Place => (Along(LetterIndex), Along(NumberIndex));
+    /// <summary>From the corner of the water. The cells on its edges lie one unit inside it.</summary>
+    public (int X, int Z) Place => (Inward(Letter), Inward(Number));
 
-    /// <summary>The cell of a point of the world. A point beside the water gets a cell of the edge.</summary>
+    /// <summary>A position beyond the water gives the letters AA, or the nearest number.</summary>
     public static GridCell At(Vector3 position)
     {
-        var (x, z) = ((int)Math.Round(position.X), (int)Math.Round(position.Z));
-
-        // A tile owns its upper border in X, and its lower one in Z.
-        x = x > 0 ? (x - 1) % MapFrame.TileSize + 1 : Math.Max(x, -MapFrame.TileSize);
-        z = z > 0 ? z % MapFrame.TileSize : 0;
-        var letter = Last - (x - MapFrame.WaterInset) / Size;
-        return new(Math.Max(Last - z / Size, 0), letter is >= 0 and <= Last ? letter : 0);
+        var (x, z) = (Whole(position.X), Whole(position.Z));
+        x = x > TileSize ? (x - 1) % TileSize + 1 : x;
+        var letter = Last - (x - Margin) / Size;
+        return new(letter is >= 0 and <= Last ? letter : 0, Math.Clamp(Last - z % TileSize / Size, 0, Last));
     }
 
-    /// <summary>The cell that a player has typed, if there is one of that name.</summary>
-    public static GridCell? Parse(string letters, string number)
-    {
-        var letter = Array.IndexOf(LetterNames, letters.ToUpperInvariant());
-        return letter >= 0 && int.TryParse(number, CultureInfo.InvariantCulture, out var row) && row is >= 0 and <= Last
-            ? new(row, letter)
+    public static GridCell? Parse(string letters, string number) =>
+        Array.IndexOf(LetterPairs, letters.ToUpperInvariant()) is >= 0 and var letter
+        && int.TryParse(number, CultureInfo.InvariantCulture, out var parsed) && parsed is >= 0 and <= Last
+            ? new GridCell(letter, parsed)
             : null;
-    }
 
-    public override string ToString() => $"{Number}/{Letters}";
+    public override string ToString() => $"{Digits}/{Letters}";
 
-    private static int Along(int index) => Math.Clamp(Span - index * Size, 1, Span - 1);
+    private static int Whole(float position) => (int)Math.Round(Math.Clamp(position, -1e9, 1e9));
+
+    private static int Inward(int index) => Math.Clamp(Extent - Size * index, 1, Extent - 1);
 }

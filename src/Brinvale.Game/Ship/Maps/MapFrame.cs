@@ -8,11 +8,8 @@ namespace Brinvale.Game;
 public readonly record struct MapFrame(Vector2 Origin, Rect Water, Rect CameraLimits, float MinimapSize)
 {
     internal const int TilesInRow = 4;
-    internal const int TileSize = 1000;
 
-    /// <summary>How far into its tile, in X, a map's water begins.</summary>
-    internal const int WaterInset = 100;
-
+    private const int TileSize = 1000;
     private const int RoomsInStrip = 13;
     private const int FirstStripX = 4650;
     private const int RoomPitch = 400;
@@ -24,8 +21,7 @@ public readonly record struct MapFrame(Vector2 Origin, Rect Water, Rect CameraLi
     internal static MapFrame OfTile(int map)
     {
         var origin = new Vector2((map - 1) % TilesInRow, (map - 1) / TilesInRow) * TileSize;
-        var water = new Rect(WaterInset, 0, 500, 500).Moved(origin);
-        return new(origin, water, new Rect(80, 0, 500, 500).Moved(origin), 255);
+        return new(origin, new Rect(100, 0, 500, 500).Moved(origin), new Rect(80, 0, 500, 500).Moved(origin), 255);
     }
 
     internal static MapFrame OfRoom(int room)

@@ -8,6 +8,7 @@ public enum MovementLock
     InterfacePress = 1,
     Quitting = 2,
     Teleport = 4,
+    Jump = 8,
 }
 
 public sealed partial class Player

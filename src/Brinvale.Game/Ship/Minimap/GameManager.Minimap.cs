@@ -1,0 +1,31 @@
+namespace Brinvale.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>The charts of the maps that have been shown.</summary>
+    private readonly Dictionary<SeaMap, Picture> HaritaResimleri = [];
+
+    public MinimapPanel Minimap => field ??= new MinimapPanel(this);
+
+    [Joins(nameof(FillGameView))]
+    private void PlaceMinimap(GameView view) => view.TopRight.Add(Minimap);
+
+    [Joins(nameof(MapEntered))]
+    private void ShowChart()
+    {
+        Minimap.kordinatText.Text = HaritaKac switch
+        {
+            > SeaChart.RoomOffset => "Bonus",
+            > SeaChart.LastOpenSea and <= SeaChart.LastTile => GetMapCoordinate(HaritaKac.Digits),
+            _ => $"({(HaritaKac + 1) / 2} / {2 - HaritaKac % 2})",
+        };
+        if (ShownMap is { } map)
+        {
+            HaritaResimleri.TryAdd(map, new MapPicture(map));
+            Minimap.miniMapHarita.HaritaResimObjesiRawImage = HaritaResimleri[map];
+        }
+    }
+
+    [Joins(nameof(ApplyOptions))]
+    private void ApplyMinimapSize() => Minimap.miniMapHarita.Zoom = float.Lerp(0.5f, 1, Share(PreferenceKey.MinimapSize));
+}

@@ -1,0 +1,134 @@
+namespace Brinvale.Game;
+
+/// <summary>
+/// The model of any ship, a player's or not: the child "default" with its collider, its muzzles "top1" to "top7", its
+/// ring, and a hull that rocks, burns and sinks.
+/// </summary>
+public sealed class ShipBody : Component, IUpdate
+{
+    public const string ChildName = "default";
+
+    /// <summary>How far above the water flat marks lie.</summary>
+    public const float MarkHeight = 0.15f;
+
+    /// <summary>A ship burns below this share of its health.</summary>
+    public const float BurningShare = 0.3f;
+
+    private const float SinkingSeconds = 2;
+    private const float SinkingDepth = 9;
+    private const float ColliderHeight = 6;
+
+    private readonly SceneObject hull;
+    private readonly SceneObject canfull;
+    private readonly SceneObject canaz;
+    private readonly SceneObject myshipunder;
+    private readonly Sprite ring;
+    private readonly Sprite brackets;
+    private double? sinkingSince;
+
+    private ShipBody(SceneObject model, ShipLook look)
+    {
+        Look = look;
+        hull = model.AddChild("hull");
+        hull.Add(new ShadowBlob { Size = new Vector2(look.Beam, look.Length) * 1.3f });
+        var rocker = hull.AddChild("rocker").Add(new ShipWaveAnimation()).Object;
+        canfull = rocker.AddChild("canfull").Add(new Model(look.Mesh)).Object;
+        canaz = rocker.AddChild("canaz");
+        canaz.Active = false;
+
+        myshipunder = model.AddChild("myshipunder");
+        myshipunder.Active = false;
+        ring = AddMark(myshipunder, ShipMarks.Ring, look.Length * 1.55f);
+        brackets = AddMark(myshipunder, ShipMarks.Brackets, look.Length * 1.55f);
+        brackets.Object.Add(new ShipUnderRotate(brackets));
+    }
+
+    public ShipLook Look { get; }
+
+    public bool IsBurning
+    {
+        get => canaz.Active;
+        set
+        {
+            if (value && canaz.Components.Count == 0)
+            {
+                BuildBurningLook();
+            }
+
+            (canaz.Active, canfull.Active) = (value, !value);
+        }
+    }
+
+    /// <summary>The colour of the ring under the ship; none hides it.</summary>
+    public Colour? RingColour
+    {
+        get => myshipunder.Active ? ring.Colour : null;
+        set
+        {
+            myshipunder.Active = value is not null;
+            ring.Colour = brackets.Colour = value ?? default;
+        }
+    }
+
+    /// <summary>While set, the hull lists and goes under; clearing it brings the hull back.</summary>
+    public bool IsSinking
+    {
+        get => sinkingSince is not null;
+        set
+        {
+            sinkingSince = value ? sinkingSince ?? Clock.Time : null;
+            List(0);
+        }
+    }
+
+    /// <param name="tag">The tag of its collider.</param>
+    public static ShipBody Build(SceneObject ship, ShipLook look, string tag)
+    {
+        var model = ship.AddChild(ChildName);
+        model.Tag = tag;
+        var size = new Vector3(look.Beam + 1, ColliderHeight, look.Length);
+        model.Add(new Collider(size, Vector3.UnitY * ColliderHeight / 2) { Layer = Layers.Targets });
+        model.Add(new Wake { Size = new Vector2(look.Beam, look.Length) });
+        foreach (var (index, muzzle) in look.Muzzles.Index())
+        {
+            model.AddChild($"top{index + 1}").LocalPosition = muzzle;
+        }
+
+        return model.Add(new ShipBody(model, look));
+    }
+
+    /// <summary>Adds a picture that lies flat on the water under an object.</summary>
+    public static Sprite AddMark(SceneObject parent, Picture picture, float size)
+    {
+        var mark = parent.AddChild("Mark");
+        mark.LocalPosition = Vector3.UnitY * MarkHeight;
+        mark.LocalRotation = Angles.Euler(90, 0, 0);
+        return mark.Add(new Sprite(picture) { Size = new Vector2(size) });
+    }
+
+    public void Update()
+    {
+        if (sinkingSince is { } start)
+        {
+            List(Math.Min((float)(Clock.Time - start) / SinkingSeconds, 1));
+        }
+    }
+
+    private void List(float progress)
+    {
+        hull.LocalRotation = Angles.Euler(-28 * progress, 0, 38 * progress);
+        hull.LocalPosition = -Vector3.UnitY * SinkingDepth * progress * progress;
+    }
+
+    private void BuildBurningLook()
+    {
+        canaz.Add(new Model(Look.BurningMesh));
+        foreach (var place in Look.Flames)
+        {
+            var fire = canaz.AddChild("Fire");
+            fire.LocalPosition = place;
+            fire.Add(new ParticleEmitter(ShipEffects.Smoke) { Rate = 3 });
+            fire.Add(new ParticleEmitter(ShipEffects.Flame) { Rate = 12, Box = new Vector3(0.6f, 0, 0.6f) });
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Brinvale.Testing;
+
+public sealed partial class TestSea
+{
+    /// <summary>Has the server move a client's ship to a map: to its start point, unless another is given.</summary>
+    public void Move(TestClient client, int map, Vector3? point = null)
+    {
+        var chart = SeaChart.Find(map) ?? throw new ArgumentException($"There is no map {map}.");
+        var ship = OnServer(client);
+        Server.Jump(ship, chart, point ?? chart.Start);
+        Run(0.3);
+    }
+
+    /// <summary>Logs in another player, whose ship lies at an offset from a client's.</summary>
+    public TestClient JoinBeside(TestClient neighbour, string name, float up = 0, float right = 18)
+    {
+        var client = Join(name);
+        var (map, place) = (neighbour.Me.harita, neighbour.Me.Object.Position);
+        Move(client, map, place + new Vector3(up, 0, -right));
+        return client;
+    }
+
+    /// <summary>Adds a ship that no client plays, as the server would have after its player's login.</summary>
+    public Player AddShip(string name, SeaMap map, Vector3 point)
+    {
+        var id = OpenAccount(name);
+        var ship = Server.Scene.Instantiate(Player.Template).Require<Player>();
+        (ship.oyuncununid, ship.oyuncuadi, ship.GirisYapildi) = (id, name, true);
+        (ship.hangiGemi, ship.MaksCan, ship.Can) = (0, 1000, 1000);
+        ship.hiz = ship.agent.Speed = 10;
+        Server.PlaceShip(ship, map, point);
+        Server.Network.Server.Spawn(ship.Object);
+        return ship;
+    }
+
+    public void Damage(TestClient client, int amount)
+    {
+        var ship = OnServer(client);
+        Server.Damage(ship, amount);
+        Run(0.1);
+    }
+}
