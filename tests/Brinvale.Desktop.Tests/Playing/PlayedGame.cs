@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Brinvale.PracticeServer;
+using Brinvale.Testing;
+
+namespace Brinvale.Desktop.Tests;
+
+/// <summary>
+/// The real game in its window and the real practice server, over real sockets. A headless twin of the game is taken
+/// through the same screens, and its layout says where to click.
+/// </summary>
+internal sealed class PlayedGame : IDisposable
+{
+    private readonly TestSea twinSea = new();
+    private ChildProcess game;
+
+    public PlayedGame()
+    {
+        var server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
+        var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
+        File.WriteAllText(Path.Combine(Desktop.Home, "settings.json"), $$"""{ "server1": { "port": {{port}} } }""");
+        (game, Twin) = Launch();
+    }
+
+    public VirtualDesktop Desktop { get; } = new();
+
+    public TestSea TwinSea => twinSea;
+
+    public TestClient Twin { get; private set; }
+
+    /// <summary>Where the server last stored the first player's ship.</summary>
+    public Berth? Berth
+    {
+        get
+        {
+            using var store = new Store(Path.Combine(Desktop.Home, "practice-server.db"));
+            return store.Find<StoredShip>(1)?.Berth;
+        }
+    }
+
+    public string? Preference(string key)
+    {
+        var path = Path.Combine(Desktop.Home, PreferenceFile.FileName);
+        return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))?[key]?.ToString() : null;
+    }
+
+    public void Click(Vector2 pixel, int button = 1) => Desktop.Click((int)pixel.X, (int)pixel.Y, button);
+
+    /// <summary>Clicks a widget in the game and in its twin.</summary>
+    public void Click(Widget widget)
+    {
+        Click(widget.ScreenBounds.Centre);
+        Twin.Click(widget);
+    }
+
+    public void Click(Phrase caption, Widget? within = null) => Click(Twin.Button(caption, within));
+
+    public void Fill(InputField field, string text)
+    {
+        Click(field.ScreenBounds.Centre);
+        Desktop.Press("ctrl+a");
+        Desktop.Type(text);
+        Twin.Fill(field, text);
+    }
+
+    /// <summary>Whether brass or gold, which the open sea never has, shows in an area of the window.</summary>
+    public bool ShowsBrass(Rect area)
+    {
+        using var screen = Desktop.Screenshot();
+        var pixels =
+            from y in Enumerable.Range((int)area.Y, (int)area.Height)
+            from x in Enumerable.Range((int)area.X, (int)area.Width)
+            select screen.GetPixel(x, y);
+        return pixels.Count(pixel => pixel.Red > 150 && pixel.Red > pixel.Blue + 50) > 10;
+    }
+
+    public void WaitUntil(Func<bool> condition, string what) => game.WaitUntil(condition, what);
+
+    /// <summary>Ends the game as the system would, checks that it logged no error, and starts it again.</summary>
+    public void Restart()
+    {
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.Contains(" error: "));
+        Twin.Quit();
+        (game, Twin) = Launch();
+    }
+
+    public void Dispose()
+    {
+        Desktop.Dispose();
+        twinSea.Dispose();
+    }
+
+    private (ChildProcess Game, TestClient Twin) Launch()
+    {
+        var started = Desktop.Start("Brinvale.Desktop");
+        var twin = twinSea.Launch();
+        started.WaitForLine(line => line.EndsWith("is ready.", StringComparison.Ordinal));
+        Desktop.Focus(started);
+        return (started, twin);
+    }
+}
