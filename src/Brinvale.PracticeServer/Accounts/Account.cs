@@ -2,7 +2,7 @@ namespace Brinvale.PracticeServer;
 
 public sealed record Account(string Name, string Email, PasswordHash Password) : AccountRecord
 {
-    /// <summary>Mailed to whoever forgot the password. That one stays valid, so a stranger can lock nobody out.</summary>
+    /// <summary>Mailed to whoever forgot the password, which stays valid so that nobody can be locked out.</summary>
     public PasswordHash? TemporaryPassword { get; init; }
 
     public DateTimeOffset TemporaryUntil { get; init; }

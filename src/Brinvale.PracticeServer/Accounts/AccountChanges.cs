@@ -22,6 +22,7 @@ public sealed partial class GameServer
             }
 
             store.Write(id, account with { Password = Hash(yenisifre), TemporaryPassword = null });
+            WithdrawCodes(id);
             return Slot.PasswordChanged.Number;
         });
         accounts.TargetSifreDonusMesajiDonus(sender, outcome);
@@ -53,7 +54,7 @@ public sealed partial class GameServer
         accounts.TargetAdDonusMesajiDonus(sender, outcome);
     }
 
-    /// <summary>Makes a change for whoever knows an account's name, password and address, unless it is being played.</summary>
+    /// <summary>Makes a change for whoever knows an offline account's name, password and address.</summary>
     /// <returns>The slot of the refusal, or what the change answers.</returns>
     private int AsOwner(string name, string password, int version, string email, Func<int, Account, int> change) =>
         VersionFault(version) is { } fault ? fault.Number
@@ -61,4 +62,12 @@ public sealed partial class GameServer
         : !IsSameName(account.Email, email) ? Slot.WrongUsernameOrEmail.Number
         : IsOnline(id) ? Slot.AccountOnline.Number
         : change(id, account);
+
+    /// <summary>Mailed codes lapse with the password or address under which they were asked for.</summary>
+    [Joins(nameof(DeletingAccount))]
+    private void WithdrawCodes(int playerId)
+    {
+        mailChanges.Remove(playerId);
+        deletions.Remove(playerId);
+    }
 }

@@ -3,6 +3,7 @@ namespace Brinvale.PracticeServer;
 public sealed partial class GameServer
 {
     private const int LongestName = 20;
+    private const int LongestPassword = 128;
     private const int LongestEmail = 254;
 
     /// <summary>Opens an account, whose name and address the caller has checked, and gives its player id.</summary>
@@ -23,7 +24,7 @@ public sealed partial class GameServer
     private static bool IsSameName(string first, string second) =>
         first.Equals(second, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>A name must be told from an address, and must neither hide nor pass for markup or a chat command.</summary>
+    /// <summary>A name must neither hide nor pass for an address, markup or a chat command.</summary>
     private static Slot? NameFault(string name) =>
         AccountRules.IsTooShort(name) ? Slot.UsernameTooShort
         : name.Length > LongestName || name != name.Trim() ? Slot.WrongInformation
@@ -31,10 +32,14 @@ public sealed partial class GameServer
         : null;
 
     private static Slot? EmailFault(string email) =>
-        email.Length > LongestEmail || email != email.Trim() || !AccountRules.EmailKontrol(email) ? Slot.InvalidEmail : null;
+        email.Length > LongestEmail || email != email.Trim() || !AccountRules.EmailKontrol(email)
+            ? Slot.InvalidEmail
+            : null;
 
     private static Slot? PasswordFault(string password) =>
-        AccountRules.IsTooShort(password) ? Slot.PasswordTooShort : null;
+        AccountRules.IsTooShort(password) ? Slot.PasswordTooShort
+        : password.Length > LongestPassword ? Slot.WrongInformation
+        : null;
 
     private static Slot? VersionFault(int version) => version == GameManager.Version ? null : Slot.NotCurrentVersion;
 

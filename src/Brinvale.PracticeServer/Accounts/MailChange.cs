@@ -44,11 +44,13 @@ public sealed partial class GameServer
         string VerificationYeni)
     {
         if (Authenticate(kullanici_adi, sifre) is var (id, account)
+            && !IsOnline(id)
             && mailChanges.GetValueOrDefault(id)?.TryRedeem(yenieposta, Now, Verification, VerificationYeni) == true
             && FindAccount(yenieposta) is null
             && TryTake(id, ChangeFee))
         {
             store.Write(id, account with { Email = yenieposta.ToLowerInvariant(), TemporaryPassword = null });
+            WithdrawCodes(id);
             accounts.SunucuMailDegistirDonus(sender, true);
             return;
         }
@@ -64,6 +66,9 @@ public sealed partial class GameServer
     }
 
     /// <summary>Mails the code for the old or the new address.</summary>
-    private void MailYollaMailDegistirSunucu(string address, string code, bool yenimi) =>
-        outbox.Send(address, "Changing your mail address", $"The code for your {(yenimi ? "new" : "old")} address: {code}", Now);
+    private void MailYollaMailDegistirSunucu(string address, string code, bool yenimi)
+    {
+        var body = $"The code for your {(yenimi ? "new" : "old")} address: {code}";
+        outbox.Send(address, "Changing your mail address", body, Now);
+    }
 }
