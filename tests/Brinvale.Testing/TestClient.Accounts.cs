@@ -2,7 +2,7 @@ namespace Brinvale.Testing;
 
 public sealed partial class TestClient
 {
-    /// <summary>Types into the fields of the account form that is showing, from the top, and presses its button.</summary>
+    /// <summary>Types into the fields of the shown account form, from the top, and presses its button.</summary>
     public void SubmitForm(params string[] values)
     {
         var form = Shown.OfType<AccountForm>().Single();

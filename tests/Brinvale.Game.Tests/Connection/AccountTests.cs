@@ -4,6 +4,7 @@ public sealed class AccountTests : IDisposable
 {
     private const string Anne = "AnneBonny";
     private const string Mail = "annebonny@example.org";
+    private const string MarysMail = "maryread@example.org";
     private const string Secret = TestSea.Password;
 
     private readonly TestSea sea = new();
@@ -38,6 +39,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("Mary/Read", Secret, Secret, "m@sea.org", 36)]
     [InlineData("      ", Secret, Secret, "m@sea.org", 36)]
     [InlineData("<b>MaryRead", Secret, Secret, "m@sea.org", 36)]
+    [InlineData("MaryReadOfTheSevenSeas", Secret, Secret, "m@sea.org", 36)]
     [InlineData("annebonny", Secret, Secret, "m@sea.org", 43)]
     [InlineData("MaryRead", Secret, Secret, Mail, 43)]
     public void ARegistrationShowsItsFirstFault(string name, string password, string again, string email, int slot)
@@ -59,7 +61,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("anne@10.0.0.256", false)]
     [InlineData("anne@s.org", false)]
     [InlineData(" anne@sea.org", false)]
-    [InlineData("aa@aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.!", false)]
+    [InlineData("aa@aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa."
+        + "aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.aaaaaaaaaa.!", false)]
     public void TheMailPatternAcceptsOnlyAddresses(string text, bool isAddress) =>
         Assert.Equal(isAddress, AccountRules.EmailKontrol(text));
 
@@ -111,13 +114,20 @@ public sealed class AccountTests : IDisposable
     public void TheMailAddressChangesWithBothCodes()
     {
         var client = Open(Slot.ReplaceMail);
-        client.SubmitForm(Anne, Secret, "Red@Sea.org", "Red@Sea.org", Mail);
+        sea.OpenAccount("MaryRead");
+        Assert.True(Answers(client, Slot.MailTaken, Anne, Secret, Mail, MarysMail, MarysMail));
+        client.SubmitForm(Anne, Secret, Mail, "Red@Sea.org", "Red@Sea.org");
         sea.Run(5);
         var (oldCode, newCode) = (LastWordMailedTo(Mail), LastWordMailedTo("red@sea.org"));
 
         Assert.True(Answers(client, Slot.CodesDoNotMatch, oldCode, "x"));
+        var playing = sea.Join(Anne);
+        client.SubmitForm(oldCode, newCode);
+        Assert.True(client.Hub.Accounts.CodePlace.IsShown);
+        playing.Quit();
         client.SubmitForm(oldCode, newCode);
 
+        Assert.Equal(0, sea.Server.Balance(sea.OpenAccount(Anne), Good.AccountReplacementItem));
         Assert.True(client.Hub.logincanvas.LoginPlace.IsShown);
         Assert.Equal((false, true), (CanLogIn(Mail, Secret), CanLogIn("red@sea.org", Secret)));
     }
@@ -137,6 +147,53 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal(isDeleted, !CanLogIn(Anne, Secret));
         Assert.Equal(isDeleted, !sea.Server.Store.All<Holdings>().Any());
+    }
+
+    [Fact]
+    public void ADeletionTakesTheShipLeftAfloatAndFreesTheName()
+    {
+        var playing = sea.Join(Anne);
+        var id = playing.Me.oyuncununid;
+        playing.Quit();
+        var client = Open(Slot.DeleteAccount);
+        client.SubmitForm(Anne, Secret, Mail);
+        Assert.NotNull(sea.Server.FindPlayer(id));
+
+        client.SubmitForm(LastWordMailedTo(Mail));
+
+        Assert.Null(sea.Server.FindPlayer(id));
+        Assert.NotEqual(id, sea.Join(Anne).Me.oyuncununid);
+    }
+
+    [Fact]
+    public void ANewPasswordWithdrawsTheCodeThatWasMailedBefore()
+    {
+        var client = Open(Slot.DeleteAccount);
+        client.SubmitForm(Anne, Secret, Mail);
+        var owner = Open(Slot.ReplacePassword);
+        Assert.True(Answers(owner, Slot.PasswordChanged, Anne, Secret, Secret, Secret, Mail));
+
+        Assert.True(Answers(client, Slot.WrongCode, LastWordMailedTo(Mail)));
+    }
+
+    [Theory]
+    [InlineData(GameManager.Version - 1, "MaryRead", 8, "m@sea.org")]
+    [InlineData(GameManager.Version, "Mary", 8, "m@sea.org")]
+    [InlineData(GameManager.Version, "Mary\nRead", 8, "m@sea.org")]
+    [InlineData(GameManager.Version, "mary@sea.org", 8, "m@sea.org")]
+    [InlineData(GameManager.Version, "MaryRead", 5, "m@sea.org")]
+    [InlineData(GameManager.Version, "MaryRead", 129, "m@sea.org")]
+    [InlineData(GameManager.Version, "MaryRead", 8, "m@sea.org\n")]
+    public void TheServerDoesNotRelyOnTheFormsTests(int version, string name, int passwordLength, string email)
+    {
+        var client = sea.Launch();
+        client.Click(Slot.Register);
+
+        client.Hub.Accounts.CmdKayitol(null, name, version, email, new string('x', passwordLength), "");
+        sea.Run(0.25);
+
+        Assert.NotEmpty(client.Hub.Accounts.RegisterPlace.Warning.Text.ToString());
+        Assert.Empty(sea.Server.Store.All<Account>());
     }
 
     private static bool Answers(TestClient client, Phrase warning, params string[] values)

@@ -2,23 +2,24 @@ namespace Brinvale.Tour;
 
 public static class AccountStops
 {
+    private const string Anne = "AnneBonny";
+    private const string Secret = TestSea.Password;
+    private const string Address = "annebonny@example.org";
+    private const string NewAddress = "red.anne@example.org";
+
     [Stop("account-register")]
     public static TestClient Register(TestSea sea)
     {
         var client = sea.Launch();
         client.Click(Slot.Register);
-        var form = client.Hub.Accounts.RegisterPlace;
-        client.Fill(form.kullanicikayitadtext, "AnneBonny");
-        client.Fill(form.kullanicikayitsifretext, "short");
-        client.Fill(form.promosyonCodeText, "welcome");
-        client.Click(form.Submit);
+        client.SubmitForm(Anne, "short", "short", Address, "welcome");
         return client;
     }
 
     [Stop("account-remembered")]
     public static TestClient Remembered(TestSea sea)
     {
-        var client = sea.Launch(sea.Join("MaryRead", sea.Join("AnneBonny").Quit()).Quit());
+        var client = sea.Launch(sea.Join("MaryRead", sea.Join(Anne).Quit()).Quit());
         client.Click(Slot.RegisteredAccount);
         return client;
     }
@@ -32,46 +33,49 @@ public static class AccountStops
     }
 
     [Stop("account-password")]
-    public static TestClient Password(TestSea sea) => Form(sea, Slot.ReplacePassword, Slot.Replace);
+    public static TestClient Password(TestSea sea) =>
+        Sent(sea, Slot.ReplacePassword, Anne, "a-guess", "new-secret", "new-secret", Address);
 
     [Stop("account-name")]
-    public static TestClient Name(TestSea sea) => Form(sea, Slot.ReplaceName, Slot.Replace);
+    public static TestClient Name(TestSea sea) =>
+        Sent(sea, Slot.ReplaceName, Anne, Secret, "RedAnne", "RedAnne", NewAddress);
 
     [Stop("account-mail")]
-    public static TestClient Mail(TestSea sea) => Form(sea, Slot.ReplaceMail, Slot.SendMail);
+    public static TestClient Mail(TestSea sea) =>
+        Sent(sea, Slot.ReplaceMail, Anne, "a-guess", Address, NewAddress, NewAddress);
 
     [Stop("account-forgot-password")]
-    public static TestClient ForgotPassword(TestSea sea) => Form(sea, Slot.ForgotAccountInformation, Slot.SendMail);
+    public static TestClient ForgotPassword(TestSea sea) => Sent(sea, Slot.ForgotAccountInformation, NewAddress);
 
     [Stop("account-forgot-mail")]
-    public static TestClient ForgotMail(TestSea sea) => Form(sea, Slot.ForgotMail, Slot.Approve);
+    public static TestClient ForgotMail(TestSea sea) => Sent(sea, Slot.ForgotMail, Anne, Secret);
 
     [Stop("account-delete")]
-    public static TestClient Delete(TestSea sea) => Form(sea, Slot.DeleteAccount, Slot.SendMail);
+    public static TestClient Delete(TestSea sea) => Sent(sea, Slot.DeleteAccount, Anne, Secret, NewAddress);
 
     [Stop("account-mail-codes")]
-    public static TestClient MailCodes(TestSea sea) =>
-        CodePanel(sea, Slot.ReplaceMail, "anne@sea.org", "anne@sea.org", "annebonny@example.org");
-
-    [Stop("account-delete-code")]
-    public static TestClient DeleteCode(TestSea sea) => CodePanel(sea, Slot.DeleteAccount, "annebonny@example.org");
-
-    /// <summary>A form that was sent empty, so that it shows a warning.</summary>
-    private static TestClient Form(TestSea sea, Slot entry, Slot action)
+    public static TestClient MailCodes(TestSea sea)
     {
-        var client = Menu(sea);
-        client.Click(entry);
-        client.Click(action);
+        var client = Sent(sea, Slot.ReplaceMail, Anne, Secret, Address, NewAddress, NewAddress);
+        client.SubmitForm("48151", "62342");
         return client;
     }
 
-    private static TestClient CodePanel(TestSea sea, Slot entry, params string[] addresses)
+    [Stop("account-delete-code")]
+    public static TestClient DeleteCode(TestSea sea)
     {
-        sea.OpenAccount("AnneBonny");
+        var client = Sent(sea, Slot.DeleteAccount, Anne, Secret, Address);
+        client.SubmitForm("48151");
+        return client;
+    }
+
+    /// <summary>A form that shows the server's answer to these values.</summary>
+    private static TestClient Sent(TestSea sea, Slot entry, params string[] values)
+    {
+        sea.OpenAccount(Anne);
         var client = Menu(sea);
         client.Click(entry);
-        client.SubmitForm(["AnneBonny", TestSea.Password, .. addresses]);
-        client.SubmitForm();
+        client.SubmitForm(values);
         return client;
     }
 }

@@ -74,8 +74,16 @@ public sealed partial class KullaniciKaydet
     }
 
     private partial void OnTargetSifreDonusMesajiDonus(int donenveri) =>
-        PasswordChange.ShowOutcome(donenveri, success: Slot.PasswordChanged);
+        SifreDegistirmedenemesininsonucunuekranayazdir(donenveri);
 
     private partial void OnTargetAdDonusMesajiDonus(int donenveri) =>
-        NameChange.ShowOutcome(donenveri, success: Slot.UsernameChanged);
+        AdDegistirmedenemesininsonucunuekranayazdir(donenveri);
+
+    /// <summary>Shows the outcome of a password change.</summary>
+    private void SifreDegistirmedenemesininsonucunuekranayazdir(int text) =>
+        PasswordChange.ShowOutcome(text, success: Slot.PasswordChanged);
+
+    /// <summary>Shows the outcome of a name change.</summary>
+    private void AdDegistirmedenemesininsonucunuekranayazdir(int text) =>
+        NameChange.ShowOutcome(text, success: Slot.UsernameChanged);
 }

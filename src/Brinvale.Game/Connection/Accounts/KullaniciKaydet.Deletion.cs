@@ -40,7 +40,9 @@ public sealed partial class KullaniciKaydet
     public void HesapSil()
     {
         var form = HesapSilPlace;
-        var (name, password, email) = (form.hesapSilAdText.Text, form.hesapSilSifreText.Text, form.hesapSilEmailText.Text);
+        var name = form.hesapSilAdText.Text;
+        var password = form.hesapSilSifreText.Text;
+        var email = form.hesapSilEmailText.Text;
         if (form.Passes(
             (IsTooShort(name), Slot.UsernameTooShort),
             (IsTooShort(password), Slot.PasswordTooShort),

@@ -52,7 +52,8 @@ public sealed partial class KullaniciKaydet
             (newEmail != form.MailDegistirYeniMailTekrarText.Text, Slot.MailsDoNotMatch),
             (!EmailKontrol(email) || !EmailKontrol(newEmail), Slot.InvalidEmail)))
         {
-            CmdMailDegistirmeyeBasla(myship, name, password, GameManager.Version, Normalised(email), Normalised(newEmail));
+            (email, newEmail) = (Normalised(email), Normalised(newEmail));
+            CmdMailDegistirmeyeBasla(myship, name, password, GameManager.Version, email, newEmail);
             ButonuPasifYap(form.Submit);
         }
     }
@@ -67,8 +68,15 @@ public sealed partial class KullaniciKaydet
         CodePlace.YeniMailDegistirOnaylamaKoduText.Text);
 
     private partial void OnTargetMailDonusMesajiDonus(int donenveri) =>
-        ShowFirstStep(donenveri, EpostaReplacePlace, CodePlace);
+        MailDegistirmedenemesininsonucunuekranayazdir(donenveri);
 
-    private partial void OnSunucuMailDegistirDonus(bool deger) =>
+    private partial void OnSunucuMailDegistirDonus(bool deger) => MailDegistirdenemeveridondur(deger);
+
+    /// <summary>Moves on to the code panel, or shows why not.</summary>
+    private void MailDegistirmedenemesininsonucunuekranayazdir(int text) =>
+        ShowFirstStep(text, EpostaReplacePlace, CodePlace);
+
+    /// <summary>Returns to the login form, or says that the codes were wrong.</summary>
+    private void MailDegistirdenemeveridondur(bool deger) =>
         ShowSecondStep(deger, EpostaReplacePlace, CodePlace, Slot.CodesDoNotMatch);
 }

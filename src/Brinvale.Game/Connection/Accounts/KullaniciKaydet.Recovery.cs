@@ -40,15 +40,30 @@ public sealed partial class KullaniciKaydet
     {
         var name = ForgottenMail.mailUnuttumAdText.Text;
         var password = ForgottenMail.mailUnuttumSifreText.Text;
-        if (ForgottenMail.Passes((IsTooShort(name), Slot.UsernameTooShort), (IsTooShort(password), Slot.PasswordTooShort)))
+        if (ForgottenMail.Passes(
+            (IsTooShort(name), Slot.UsernameTooShort),
+            (IsTooShort(password), Slot.PasswordTooShort)))
         {
             CmdMailUnuttumBasla(myship, name, password, GameManager.Version);
         }
     }
 
     private partial void OnTargetSifreIstegiDonusMesajiDonus(int donenveri) =>
-        ForgottenPassword.ShowOutcome(donenveri, success: Slot.AccountInformationSent);
+        SifreIstegiDegistirmedenemesininsonucunuekranayazdir(donenveri);
 
-    private partial void OnTargetMailUnuttumMesajiDonus(int donenveri, string eposta) => ForgottenMail.Warning.Text =
-        donenveri == Slot.WrongInformation.Number || eposta.Length == 0 ? Slot.FromServer(donenveri) : eposta;
+    /// <summary>Shows whether the account's information was mailed.</summary>
+    private void SifreIstegiDegistirmedenemesininsonucunuekranayazdir(int text) =>
+        ForgottenPassword.ShowOutcome(text, success: Slot.AccountInformationSent);
+
+    private partial void OnTargetMailUnuttumMesajiDonus(int donenveri, string eposta)
+    {
+        if (donenveri == Slot.WrongInformation.Number || eposta.Length == 0)
+        {
+            ForgottenMail.ShowAnswer(donenveri);
+        }
+        else
+        {
+            ForgottenMail.Warning.Text = eposta;
+        }
+    }
 }

@@ -80,12 +80,19 @@ public sealed partial class KullaniciKaydet
     }
 
     private partial void OnTargetKayitMesajiDonus(int donenveri) =>
-        RegisterPlace.Warning.Text = Slot.FromServer(donenveri);
+        Kayitolmadenemesininsonucunuekranayazdir(donenveri);
 
-    private partial void OnSunucuKayitonus(bool deger)
+    private partial void OnSunucuKayitonus(bool deger) => kayitdenemeveridondur(deger);
+
+    /// <summary>Shows why the registration failed.</summary>
+    private void Kayitolmadenemesininsonucunuekranayazdir(int text) => RegisterPlace.ShowAnswer(text);
+
+    /// <summary>Logs a newly registered player in.</summary>
+    private void kayitdenemeveridondur(bool deger)
     {
         if (deger)
         {
+            RegisterPlace.Warning.Text = Phrase.Empty;
             ShowLogin();
             Screen.LoginPlace.kullaniciaditext.Text = RegisterPlace.kullanicikayitadtext.Text;
             Screen.LoginPlace.sifretext.Text = RegisterPlace.kullanicikayitsifretext.Text;

@@ -47,11 +47,14 @@ public sealed partial class KullaniciKaydet : NetComponent
 
     private static void ShowFirstStep(int answer, AccountForm form, AccountForm codePanel)
     {
-        form.Warning.Text = answer == CodeSent ? Phrase.Empty : Slot.FromServer(answer);
         if (answer == CodeSent)
         {
-            codePanel.Warning.Text = Phrase.Empty;
+            form.Warning.Text = codePanel.Warning.Text = Phrase.Empty;
             Screen.Show(codePanel);
+        }
+        else
+        {
+            form.ShowAnswer(answer);
         }
     }
 

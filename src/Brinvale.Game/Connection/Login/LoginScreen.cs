@@ -35,7 +35,8 @@ public sealed class LoginScreen : Panel
     /// <summary>The connect button, shown while the client has no player.</summary>
     public Button OyunaBaglanButon { get; }
 
-    public Dropdown ServerChoice { get; } = new Choice(Phrase.Of($"{Caption.Server} 1"), Phrase.Of($"{Caption.Server} 2"));
+    public Dropdown ServerChoice { get; } =
+        new Choice(Phrase.Of($"{Caption.Server} 1"), Phrase.Of($"{Caption.Server} 2"));
 
     private TextWindow Rules => field ??= windows.Add(new TextWindow(Slot.Rules, Slot.RulesBody));
 
@@ -74,7 +75,12 @@ public sealed class LoginScreen : Panel
             RowGap = Space.Tiny,
             MinWidth = 180,
         };
-        return new Plate(choices, OyunaBaglanButon) { Gap = Space.Small, Margin = Space.Large, Anchor = Anchor.TopRight };
+        return new Plate(choices, OyunaBaglanButon)
+        {
+            Gap = Space.Small,
+            Margin = Space.Large,
+            Anchor = Anchor.TopRight,
+        };
     }
 
     private Row Footer(GameManager hub) => new(

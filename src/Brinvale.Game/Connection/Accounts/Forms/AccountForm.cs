@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>A form of the login screen with a title, captioned fields, a warning line, its action and a way back.</summary>
+/// <summary>A form with a title, captioned fields, a warning line, its action and a way back.</summary>
 public abstract class AccountForm : LoginPanel
 {
     private readonly Column fields = new() { Gap = 6 };
@@ -32,7 +32,17 @@ public abstract class AccountForm : LoginPanel
         return true;
     }
 
-    /// <summary>Shows the slot that the server answered with, first emptying the form if it is the one for success.</summary>
+    /// <summary>Shows the slot that the server answered with. One that does not exist changes nothing.</summary>
+    public void ShowAnswer(int slot)
+    {
+        var text = Slot.FromServer(slot);
+        if (text.ToString().Length > 0)
+        {
+            Warning.Text = text;
+        }
+    }
+
+    /// <summary>Shows the server's answer, first emptying the form if it is the one for success.</summary>
     public void ShowOutcome(int slot, Slot success)
     {
         if (slot == success.Number)
@@ -40,7 +50,7 @@ public abstract class AccountForm : LoginPanel
             Clear();
         }
 
-        Warning.Text = Slot.FromServer(slot);
+        ShowAnswer(slot);
     }
 
     public void Clear()

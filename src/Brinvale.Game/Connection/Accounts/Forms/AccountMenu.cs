@@ -3,18 +3,31 @@ namespace Brinvale.Game;
 /// <summary>Leads to each form that changes or recovers an account.</summary>
 public sealed class AccountMenu : LoginPanel
 {
+    private const float IconSize = 32;
+
     public AccountMenu(KullaniciKaydet accounts, LoginScreen screen)
     {
         GoBack = accounts.ShowLogin;
         Replace(
             Titled(Slot.AccountSettings),
-            new PlainButton(Slot.ReplacePassword, () => screen.Show(accounts.PasswordChange)),
-            new PlainButton(Slot.ReplaceName, () => screen.Show(accounts.NameChange)),
-            new PlainButton(Slot.ReplaceMail, () => screen.Show(accounts.EpostaReplacePlace)),
-            new PlainButton(Slot.ForgotAccountInformation, () => screen.Show(accounts.ForgottenPassword)),
-            new PlainButton(Slot.ForgotMail, () => screen.Show(accounts.ForgottenMail)),
-            new PlainButton(Slot.DeleteAccount, () => screen.Show(accounts.HesapSilPlace)),
+            Entry(Icon.ChangePassword, Slot.ReplacePassword, () => accounts.PasswordChange),
+            Entry(Icon.ChangeName, Slot.ReplaceName, () => accounts.NameChange),
+            Entry(Icon.ChangeMail, Slot.ReplaceMail, () => accounts.EpostaReplacePlace),
+            Entry(Icon.ForgottenPassword, Slot.ForgotAccountInformation, () => accounts.ForgottenPassword),
+            Entry(Icon.ForgottenMail, Slot.ForgotMail, () => accounts.ForgottenMail),
+            Entry(Icon.DeleteAccount, Slot.DeleteAccount, () => accounts.HesapSilPlace),
             new Rule(),
             new LinkButton(Slot.Back, GoBack));
+
+        Button Entry(Picture icon, Slot caption, Func<AccountForm> form)
+        {
+            var content = new Row(new Glyph(icon, IconSize), new Body(caption) { Grow = 1, Anchor = Anchor.Left })
+            {
+                Gap = Space.Medium,
+            };
+            var button = new Button(Skins.SteelButton, content) { Padding = new Insets(Space.Medium, Space.Tiny) };
+            button.Clicked += () => screen.Show(form());
+            return button;
+        }
     }
 }

@@ -8,9 +8,9 @@ public sealed class MailChangeForm : AccountForm
     {
         MailDegistirAdText = AddField(Slot.Username);
         MailDegistirSifreText = AddField(Slot.Password, isPassword: true);
+        MailDegistirEmailText = AddField(Slot.Email);
         MailDegistirYeniMailText = AddField(Slot.NewMail);
         MailDegistirYeniMailTekrarText = AddField(Slot.NewMailAgain);
-        MailDegistirEmailText = AddField(Slot.Email);
     }
 
     /// <summary>The user name.</summary>
