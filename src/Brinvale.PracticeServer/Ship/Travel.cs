@@ -22,21 +22,12 @@ public sealed partial class GameServer
     public void HaritaDegistir(Player player)
     {
         var gate = SeaChart.Find(player.harita)?.Gates.FirstOrDefault(gate => IsIn(gate, player.Object.Position));
-        if (gate is null || player.Can < 1 || !player.TryStamp(JumpStamp, JumpSeconds))
+        if (gate is null || player.Can < 1)
         {
             return;
         }
 
-        var highestMap = Player.KullaniciHaritaIcinLevelHesapla(Balance(player.oyuncununid, Good.Experience));
-        if (settings.PracticeServer.MapsNeedLevels && gate.ToMap > highestMap)
-        {
-            player.IsinlandiVeriDonus((int)MapChange.LevelTooLow, default);
-        }
-        else if (gate.ToMap <= GameManager.LastSafeMap && Clock.Time < player.SonHasarAlinanZamani + BattleSeconds)
-        {
-            player.IsinlandiVeriDonus((int)MapChange.InBattle, default);
-        }
-        else
+        if (AdmitsOrSaysWhyNot(player, gate.ToMap) && player.TryStamp(JumpStamp, JumpSeconds))
         {
             Jump(player, SeaChart.Find(gate.ToMap)!, gate.Arrival);
         }
@@ -45,9 +36,11 @@ public sealed partial class GameServer
     public void HaritaTeleportKontrol(Player player, int map)
     {
         HaritaTeleportIptalKontrol(player);
-        if (map == Player.SafeMapTeleport && player.Can > 0)
+        var destination = map == Player.SafeMapTeleport ? HomeMap.Number : map;
+        var isOpenSea = destination is >= 1 and <= SeaChart.LastOpenSea;
+        if (isOpenSea && player.Can > 0 && AdmitsOrSaysWhyNot(player, destination))
         {
-            teleports[player.oyuncununid] = player.StartRoutine(CountDownToTeleport(player));
+            teleports[player.oyuncununid] = player.StartRoutine(CountDownToTeleport(player, map));
         }
         else
         {
@@ -70,7 +63,20 @@ public sealed partial class GameServer
     private static bool IsIn(Gate gate, Vector3 position) =>
         Rect.Around(gate.Position.XZ, new Vector2(2 * GateReach)).Contains(position.XZ);
 
-    private IEnumerator<Wait> CountDownToTeleport(Player player)
+    private bool AdmitsOrSaysWhyNot(Player player, int map)
+    {
+        var highestMap = Player.KullaniciHaritaIcinLevelHesapla(Balance(player.oyuncununid, Good.Experience));
+        var isTooLow = settings.PracticeServer.MapsNeedLevels && map > highestMap;
+        var isFleeing = map <= GameManager.LastSafeMap && Clock.Time < player.SonHasarAlinanZamani + BattleSeconds;
+        if (isTooLow || isFleeing)
+        {
+            player.IsinlandiVeriDonus((int)(isTooLow ? MapChange.LevelTooLow : MapChange.InBattle), default);
+        }
+
+        return !isTooLow && !isFleeing;
+    }
+
+    private IEnumerator<Wait> CountDownToTeleport(Player player, int map)
     {
         var start = Clock.Time;
         for (var seconds = TeleportSeconds; seconds > 0; seconds--)
@@ -84,11 +90,16 @@ public sealed partial class GameServer
             }
         }
 
+        player.HaritaTeleportEtDonus(map);
+        if (SeaChart.Find(map) is { } openSea)
+        {
+            Jump(player, openSea, NearStartOf(openSea));
+            yield break;
+        }
+
+        // The client has to ask for this move. One that saved its turn up could slip out of a later fight.
         var id = player.oyuncununid;
         clearedToTeleport.Add(id);
-        player.HaritaTeleportEtDonus(Player.SafeMapTeleport);
-
-        // A client that saved its turn up could otherwise slip out of a later fight.
         yield return Wait.Seconds(TeleportSeconds);
         clearedToTeleport.Remove(id);
     }

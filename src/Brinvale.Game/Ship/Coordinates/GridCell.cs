@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Brinvale.Game;
 
 /// <summary>
-/// A cell of a map's grid, ten units square. Letters run down the screen from AA to BZ, numbers across it from 00 to 50.
+/// A cell of a map's grid, ten units square. Letters run down the screen from AA to BZ, and numbers across it from 00
+/// to 50.
 /// </summary>
 public readonly record struct GridCell(int Letter, int Number)
 {
@@ -11,14 +12,19 @@ public readonly record struct GridCell(int Letter, int Number)
     public const int Size = 10;
 
     /// <summary>Where the water begins in a tile's X.</summary>
-    public const int Margin = 100;
+    private const int Margin = 100;
 
     private const int TileSize = 1000;
     private const int Extent = Last * Size;
 
     /// <summary>There is no BX.</summary>
     private static readonly string[] LetterPairs =
-        [.. from first in "AB" from second in "ABCDEFGHIJKLMNOPQRSTUVWXYZ" where (first, second) != ('B', 'X') select $"{first}{second}"];
+    [
+        .. from first in "AB"
+           from second in "ABCDEFGHIJKLMNOPQRSTUVWXYZ"
+           where (first, second) != ('B', 'X')
+           select $"{first}{second}",
+    ];
 
     public string Letters => LetterPairs[Letter];
 
@@ -26,6 +32,9 @@ public readonly record struct GridCell(int Letter, int Number)
 
     /// <summary>From the corner of the water. The cells on its edges lie one unit inside it.</summary>
     public (int X, int Z) Place => (Inward(Letter), Inward(Number));
+
+    /// <summary>The points that it names, from the corner of the water. A point is rounded before it is named.</summary>
+    public Rect Area => new(Extent - Size * Letter - 0.5f, Extent - Size * Number - 0.5f, Size, Size);
 
     /// <summary>A position beyond the water gives the letters AA, or the nearest number.</summary>
     public static GridCell At(Vector3 position)

@@ -7,6 +7,10 @@ public sealed partial class GameManager
 
     public MinimapPanel Minimap => field ??= new MinimapPanel(this);
 
+    /// <summary>The same picture each time, so that it is painted once.</summary>
+    public Picture ChartOf(SeaMap map) =>
+        HaritaResimleri.TryGetValue(map, out var chart) ? chart : HaritaResimleri[map] = new MapPicture(map);
+
     [Joins(nameof(FillGameView))]
     private void PlaceMinimap(GameView view) => view.TopRight.Add(Minimap);
 
@@ -21,11 +25,11 @@ public sealed partial class GameManager
         };
         if (ShownMap is { } map)
         {
-            HaritaResimleri.TryAdd(map, new MapPicture(map));
-            Minimap.miniMapHarita.HaritaResimObjesiRawImage = HaritaResimleri[map];
+            Minimap.miniMapHarita.HaritaResimObjesiRawImage = ChartOf(map);
         }
     }
 
     [Joins(nameof(ApplyOptions))]
-    private void ApplyMinimapSize() => Minimap.miniMapHarita.Zoom = float.Lerp(0.5f, 1, Share(PreferenceKey.MinimapSize));
+    private void ApplyMinimapSize() =>
+        Minimap.miniMapHarita.Zoom = float.Lerp(0.5f, 1, Share(PreferenceKey.MinimapSize));
 }

@@ -4,6 +4,7 @@ namespace Brinvale.Game;
 public sealed class MiniMap : Widget
 {
     private const float Side = 190;
+    private const float HeadingUpTheChart = 90;
 
     /// <summary>The world units across the picture, as far as the pointer is concerned.</summary>
     private const float haritaBoyut = 500;
@@ -31,16 +32,10 @@ public sealed class MiniMap : Widget
         canvas.Draw(chart, area, Colour.White);
         var outerClip = canvas.Clip;
         canvas.Clip = outerClip.Intersect(area);
-        PaintViewFrame(canvas, area, world);
+        PaintViewFrame(canvas, HaritaAlanCerceve(area, world));
         canvas.Clip = outerClip;
-        foreach (var marker in Ui.Scene.All<MinimapMarker>())
-        {
-            if (PixelOf(marker.Object.Position, area, world) is var centre && area.Grown(1).Contains(centre))
-            {
-                var turn = marker.ShowsHeading ? Angles.HeadingOf(marker.Object.Forward) - 90 : 0;
-                canvas.DrawTurned(marker.Picture, Rect.Around(centre, new(Pixels(marker.Size))), marker.Colour, turn);
-            }
-        }
+        PaintMarkers(canvas, area, world, withHeading: false);
+        PaintMarkers(canvas, area, world, withHeading: true);
     }
 
     protected override bool OnPress(Pointer pointer)
@@ -70,12 +65,30 @@ public sealed class MiniMap : Widget
         return area.Position + new Vector2(share.Y, share.X) * area.Size;
     }
 
-    private void PaintViewFrame(Canvas canvas, Rect area, Rect world)
+    /// <summary>The frame round the part of the chart that is on the screen.</summary>
+    private static Rect HaritaAlanCerceve(Rect area, Rect world)
     {
-        var (view, screen) = (gm.MainView, Ui.Scene.ScreenSize);
-        var reach = view.OrthographicSize * new Vector2(screen.X / screen.Y, -1 / view.Object.Forward.Y);
+        var view = gm.MainView;
+        var reach = view.HalfView / new Vector2(1, -view.Object.Forward.Y);
         var size = Vector2.Round(2 * reach / world.Width * area.Width);
-        var frame = new Rect(Vector2.Round(PixelOf(gm.maincamera.Focus, area, world) - size / 2), size);
+        return new Rect(Vector2.Round(PixelOf(gm.maincamera.Focus, area, world) - size / 2), size);
+    }
+
+    private void PaintMarkers(Canvas canvas, Rect area, Rect world, bool withHeading)
+    {
+        foreach (var marker in Ui.Scene.All<MinimapMarker>())
+        {
+            var centre = PixelOf(marker.Object.Position, area, world);
+            if (marker.ShowsHeading == withHeading && area.Grown(1).Contains(centre))
+            {
+                var turn = withHeading ? Angles.HeadingOf(marker.Object.Forward) - HeadingUpTheChart : 0;
+                canvas.DrawTurned(marker.Picture, Rect.Around(centre, new(Pixels(marker.Size))), marker.Colour, turn);
+            }
+        }
+    }
+
+    private void PaintViewFrame(Canvas canvas, Rect frame)
+    {
         var line = MathF.Max(Pixels(1), 1);
         canvas.Fill(frame, FrameColour.Faded(0.15f));
         canvas.Fill(frame with { Height = line }, FrameColour);

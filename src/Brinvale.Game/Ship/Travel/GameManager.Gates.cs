@@ -6,6 +6,7 @@ public sealed partial class GameManager
 {
     private const float JumpSeconds = 1.5f;
     private const float JumpTick = 0.1f;
+    private const int CountdownLength = 3;
 
     /// <summary>A fill at or below this counts as empty.</summary>
     private const float EmptyFill = 0.02f;
@@ -35,9 +36,10 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> CountDownToNextJump()
     {
-        for (var ticks = (int)MathF.Round(JumpSeconds / JumpTick); ticks > 0; ticks--)
+        for (var left = JumpSeconds; left > 0; left -= JumpTick)
         {
-            Gates.haritaAtlaSayacText.Text = (ticks * JumpTick).ToString("0.#", CultureInfo.InvariantCulture);
+            var seconds = left.ToString("G7", CultureInfo.InvariantCulture);
+            Gates.haritaAtlaSayacText.Text = seconds[..Math.Min(seconds.Length, CountdownLength)];
             yield return Wait.Seconds(JumpTick);
         }
     }

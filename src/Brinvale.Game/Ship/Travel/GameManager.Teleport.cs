@@ -8,6 +8,11 @@ public sealed partial class GameManager
     /// <summary>The teleport panel.</summary>
     public TeleportWindow teleportArayuz => field ??= Windows.Add(new TeleportWindow(this));
 
+    public WorldMapWindow WorldMap => field ??= Windows.Add(new WorldMapWindow(this));
+
+    /// <summary><see cref="MapEntered"/>, for a window that is only built when it is first opened.</summary>
+    public event Action? MapChanged;
+
     /// <summary>Starts a timed teleport, during which the ship takes no orders.</summary>
     public void HaritaTeleportGiris(int map)
     {
@@ -34,6 +39,13 @@ public sealed partial class GameManager
         Me?.MovementLocks &= ~MovementLock.Teleport;
         teleportArayuz.Close();
     }
+
+    [Joins(nameof(MapEntered))]
+    private void AnnounceMapChange() => MapChanged?.Invoke();
+
+    [Joins(nameof(FillMainMenu), MenuOrder.Ship + 80)]
+    private void OfferWorldMap(MainMenuWindow menu) =>
+        menu.AddEntry(Icon.WorldMap, Slot.WorldMap, () => WorldMap.Open());
 
     [Joins(nameof(FillMainMenu), MenuOrder.Ship + 90)]
     private void OfferTeleport(MainMenuWindow menu) =>

@@ -9,7 +9,11 @@ public sealed class GateControls : Row
 
     public GateControls(GameManager hub)
     {
-        HaritaDegisButon = new GoldButton(Slot.SwitchMap, hub.HaritaDegistir, Icon.SetSail) { MinHeight = 44, Visible = false };
+        HaritaDegisButon = new GoldButton(Slot.SwitchMap, hub.HaritaDegistir, Icon.SetSail)
+        {
+            MinHeight = DialSize,
+            Visible = false,
+        };
         dial = new Panel(haritaAtlaButonImage, haritaAtlaSayacText) { Visible = false };
         Replace(HaritaDegisButon, dial);
         Gap = Space.Small;
@@ -38,7 +42,8 @@ public sealed class GateControls : Row
         HaritaDegisButon.Visible = gate is not null;
         if (gate is not null)
         {
-            HaritaDegisButon.Caption.Text = Phrase.Of($"{Slot.SwitchMap}: {GameManager.GetMapCoordinate(gate.ToMap.Digits)}");
+            var destination = GameManager.GetMapCoordinate(gate.ToMap.Digits);
+            HaritaDegisButon.Caption.Text = Phrase.Of($"{Slot.SwitchMap}: {destination}");
         }
     }
 }

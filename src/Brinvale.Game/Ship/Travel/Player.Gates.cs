@@ -48,6 +48,9 @@ public sealed partial class Player
             case MapChange.LevelTooLow:
                 gm.SonOLayYazdir(Slot.LevelTooLow);
                 break;
+            case MapChange.Done when SeaChart.MapAt(point) is null:
+                Log.Warning($"The server had the ship arrive at {point}, which is on no map.");
+                break;
             case MapChange.Done:
                 Relocate(point);
                 HareketYasagiEkleKaldir();
