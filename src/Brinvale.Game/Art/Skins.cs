@@ -32,6 +32,15 @@ public static class Skins
     public static readonly ButtonLook SteelButton = LoadButton("steel");
     public static readonly ButtonLook FlatButton = new(null, Highlight, Shade);
 
+    /// <summary>The caps of keys: an ordinary one, one that is in use, and the one in question.</summary>
+    public static readonly ButtonLook FreeKey = new(KeyCap(""), KeyCap("-hovered"), KeyCap("-pressed"));
+    public static readonly ButtonLook TakenKey = Unchanging(KeyCap("-taken"));
+    public static readonly ButtonLook CurrentKey = Unchanging(KeyCap("-current"));
+
+    private static Skin KeyCap(string suffix) => Load("key" + suffix, corner: 10);
+
+    private static ButtonLook Unchanging(Skin skin) => new(skin, skin, skin);
+
     private static Skin Load(string name, float corner, float overhang = 0) =>
         new(Assets.Svg($"skins/{name}.svg"), corner, overhang);
 

@@ -2,7 +2,8 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    private const int TalentPages = 4;
+    public const int TalentPages = 4;
+
     private const int TalentsInTree = 8;
 
     private static readonly string[] TalentTreePrefixes = ["saldiriyetenek", "savunmayetenek", "ekonomiyetenek"];

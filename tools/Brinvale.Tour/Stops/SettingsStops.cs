@@ -3,28 +3,46 @@ namespace Brinvale.Tour;
 public static class SettingsStops
 {
     [Stop("settings-general")]
-    public static TestClient General(TestSea sea) => Tab(sea, Slot.Settings);
+    public static TestClient General(TestSea sea) => Tab(sea, Slot.GeneralChannel);
 
     [Stop("settings-graphics")]
     public static TestClient Graphics(TestSea sea) => Tab(sea, Slot.Graphic);
 
+    [Stop("settings-interface")]
+    public static TestClient Interface(TestSea sea) => Tab(sea, Caption.InterfaceTab);
+
+    /// <summary>One hotbar slot has the key with the longest name.</summary>
     [Stop("settings-keys")]
-    public static TestClient Keys(TestSea sea) => Tab(sea, Slot.Controller);
+    public static TestClient Keys(TestSea sea)
+    {
+        var anne = Tab(sea, Slot.Controller);
+        anne.Rebind(KeyAction.Hotbar0, Key.RightControl);
+        return anne;
+    }
 
     [Stop("settings-keyboard")]
     public static TestClient Keyboard(TestSea sea)
     {
-        var anne = Keys(sea);
-        anne.Click("W");
-        anne.Click("Q", within: anne.Hub.klavyeCanvas);
+        var anne = Tab(sea, Slot.Controller);
+        anne.Rebind(KeyAction.CameraUp, Key.Q);
         return anne;
     }
 
-    private static TestClient Tab(TestSea sea, Slot tab)
+    [Stop("settings-side-menu")]
+    public static TestClient SideMenu(TestSea sea)
     {
         var anne = sea.Join("AnneBonny");
-        anne.OpenFromMenu(Slot.Settings);
-        anne.Click(tab, within: anne.Hub.Options);
+        Slot[] goals = [Slot.DailyGoalNpcs, Slot.DailyGoalSeaCreatures, Slot.DailyGoalChests];
+        anne.Hub.kenarMenu.AddSection(Icon.Logbook, Slot.Missions, new Column(goals.Select(goal => new Hint(goal))));
+        anne.Hub.SetOption(PreferenceKey.ShowFrameRate, 1);
+        sea.Run(1.5);
+        return anne;
+    }
+
+    private static TestClient Tab(TestSea sea, Phrase tab)
+    {
+        var anne = sea.Join("AnneBonny");
+        anne.OpenSettings(tab);
         return anne;
     }
 }

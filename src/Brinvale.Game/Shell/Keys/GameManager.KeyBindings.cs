@@ -26,6 +26,7 @@ public sealed partial class GameManager
     public void KisayolTusuAta(KeyAction id)
     {
         istenentusid = id;
+        klavyeCanvas.Show(id);
         klavyeCanvas.Prompt(Slot.ChooseKey, Colour.White);
         klavyeCanvas.Open();
     }
@@ -47,7 +48,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Whether a key is bound to any action, the one being changed included.</summary>
-    public bool AtanacakAnahtarDolumu(Key gelenDeger) => Keys.IsTaken(gelenDeger);
+    public bool AtanacakAnahtarDolumu(Key gelenDeger) => Keys.OwnerOf(gelenDeger) is not null;
 
     /// <summary>The key of an action, for a label that follows its changes.</summary>
     public Phrase KeyOf(KeyAction action) => Phrase.Live(() => KeyBindings.ShownForm(Keys[action]));

@@ -2,12 +2,12 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    private static readonly Key[] ArrowKeys = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
-
     /// <summary>Keys are the interface's while a field, the main menu or a modal window wants them.</summary>
     private bool AreShortcutsBlocked => Ui.IsTyping || Windows.IsModalOpen || MainMenu.Visible;
 
-    /// <summary>What Escape does: closes the topmost window, or all of them while the main menu is open, and the tooltip.</summary>
+    /// <summary>
+    /// What Escape does: closes the topmost window, or all of them while the main menu is open, and the tooltip.
+    /// </summary>
     public void EscapeTusuCalisanlar()
     {
         if (MainMenu.Visible && !Windows.IsModalOpen)
@@ -22,8 +22,9 @@ public sealed partial class GameManager
         Ui.CloseTooltip();
     }
 
-    /// <summary>Closes the main menu and every window.</summary>
-    public void ArayuzVeAnamenuObjeleriniHemenKapat() => Windows.CloseAll();
+    /// <summary>Closes every window as its close button would, so that no request stays pending.</summary>
+    public void ArayuzVeAnamenuObjeleriniHemenKapat() =>
+        Windows.OpenWindows.ToList().ForEach(window => window.Dismiss());
 
     /// <summary>Runs the shortcuts of the keys that went down in this step.</summary>
     [Joins(nameof(UpdateFeatures), 100)]
@@ -40,9 +41,9 @@ public sealed partial class GameManager
             EscapeTusuCalisanlar();
         }
 
-        if (!AreShortcutsBlocked && !Keys.RunPressed(input) && ArrowKeys.Any(input.WasPressed))
+        if (!AreShortcutsBlocked)
         {
-            FreeCamera();
+            Keys.RunPressed(input, mouseCounts: !IsPointerOverUIObject());
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>What a key can be bound to. Hotbar slots 1 to 9 and 11 to 19 count on from the members that begin them.</summary>
+/// <summary>
+/// What a key can be bound to. Hotbar slots 1 to 9 and 11 to 19 count on from the members that begin them.
+/// </summary>
 public enum KeyAction
 {
     CameraUp = 0,

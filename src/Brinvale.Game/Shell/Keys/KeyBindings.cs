@@ -5,6 +5,8 @@ public sealed class KeyBindings(Preferences preferences)
 {
     public const int HotbarSlots = 20;
 
+    private const int HotbarRow = 10;
+
     /// <summary>When one key has two actions, the earlier in this list wins.</summary>
     private static readonly (KeyAction Action, string Preference, Key Default)[] Table =
     [
@@ -17,7 +19,8 @@ public sealed class KeyBindings(Preferences preferences)
         (KeyAction.CameraDown, "hareketSkeykodu", Key.S),
         (KeyAction.CameraLeft, "hareketAkeykodu", Key.A),
         (KeyAction.CameraRight, "hareketDkeykodu", Key.D),
-        .. Enumerable.Range(0, HotbarSlots).Select(slot => (OfHotbar(slot), $"hotbarkeykod{slot}", HotbarDefault(slot))),
+        .. Enumerable.Range(0, HotbarSlots)
+            .Select(slot => (OfHotbar(slot), $"hotbarkeykod{slot}", HotbarDefault(slot))),
         (KeyAction.Stack, "stacktusukeykod", Key.LeftControl),
     ];
 
@@ -25,6 +28,10 @@ public sealed class KeyBindings(Preferences preferences)
     private readonly Dictionary<KeyAction, Action> handlers = [];
 
     public Key this[KeyAction action] => keys[action];
+
+    /// <summary>The slots as they are shown: like the keys, each row runs from its slot 1 to 9, then its 0.</summary>
+    public static IEnumerable<int> SlotsInPlace => Enumerable.Range(0, HotbarSlots)
+        .Select(place => place / HotbarRow * HotbarRow + (place + 1) % HotbarRow);
 
     public static KeyAction OfHotbar(int slot) => slot switch
     {
@@ -53,24 +60,36 @@ public sealed class KeyBindings(Preferences preferences)
         preferences.Write(Table.First(row => row.Action == action).Preference, key.ToString());
     }
 
-    public bool IsTaken(Key key) => keys.ContainsValue(key);
+    /// <summary>The action that has a key, if any.</summary>
+    public KeyAction? OwnerOf(Key key) =>
+        Table.Select(row => row.Action).Where(action => keys[action] == key).Cast<KeyAction?>().FirstOrDefault();
 
     public void On(KeyAction action, Action handler) => handlers[action] = handler;
 
-    /// <summary>Runs the first action whose key went down in this step; false if there was none.</summary>
-    public bool RunPressed(Input input)
+    /// <summary>Runs the first action whose key went down in this step, and no other.</summary>
+    /// <param name="mouseCounts">False while a mouse button is the interface's.</param>
+    public void RunPressed(Input input, bool mouseCounts)
     {
         foreach (var (action, _, _) in Table)
         {
-            if (input.WasPressed(keys[action]) && handlers.TryGetValue(action, out var handler))
+            var key = keys[action];
+            if ((input.WasPressed(key) && (mouseCounts || !key.IsMouseButton)) || WasArrowPressed(input, action))
             {
-                handler();
-                return true;
+                handlers.GetValueOrDefault(action)?.Invoke();
+                return;
             }
         }
-
-        return false;
     }
+
+    /// <summary>The arrow keys pan the camera whatever else is bound to that.</summary>
+    private static bool WasArrowPressed(Input input, KeyAction action) => action switch
+    {
+        KeyAction.CameraUp => input.WasPressed(Key.UpArrow),
+        KeyAction.CameraDown => input.WasPressed(Key.DownArrow),
+        KeyAction.CameraLeft => input.WasPressed(Key.LeftArrow),
+        KeyAction.CameraRight => input.WasPressed(Key.RightArrow),
+        _ => false,
+    };
 
     private static Key HotbarDefault(int slot) => slot switch
     {

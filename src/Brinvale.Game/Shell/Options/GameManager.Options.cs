@@ -7,6 +7,8 @@ public sealed partial class GameManager
 
     public SettingsWindow Options => field ??= Windows.Add(new SettingsWindow(this));
 
+    public HotbarLockButton HotbarLock => field ??= new HotbarLockButton(BilgisayarMenuKilitAcKapat);
+
     /// <summary>What every switch and slider does: stores its value, and has the features apply the options.</summary>
     public void SetOption(string key, int value)
     {
@@ -17,6 +19,18 @@ public sealed partial class GameManager
 
     /// <summary>Switches team invitations, which is not stored.</summary>
     public void TakimTeklifiAcKapa(bool isOn) => takimTeklifiAcikmiMod = isOn;
+
+    /// <summary>Locks or unlocks the hotbar.</summary>
+    public void BilgisayarMenuKilitAcKapat() => SetOption(PreferenceKey.HotbarLocked, bilgisayarMenuKilit ? 0 : 1);
+
+    /// <summary>Names a talent page, 1 to 4.</summary>
+    public void YetenekSayfasininAdiDegistir(int gelenid, string name)
+    {
+        if (gelenid is >= 1 and <= TalentPages)
+        {
+            Preferences.Write(PreferenceKey.TalentPageName(gelenid), name);
+        }
+    }
 
     /// <summary>A stored percentage as a share from 0 to 1.</summary>
     public float Share(string key) => Math.Clamp(Preferences.ReadInt(key) / 100f, 0, 1);
@@ -31,6 +45,10 @@ public sealed partial class GameManager
     [Joins(nameof(ApplyOptions))]
     private void ApplyVolume() => Scene.Audio.MasterVolume = Share(PreferenceKey.MasterVolume);
 
+    [Joins(nameof(ApplyOptions))]
+    private void ShowHotbarLock() => HotbarLock.Show(bilgisayarMenuKilit);
+
     [Joins(nameof(FillMainMenu), MenuOrder.System + 20)]
-    private void OfferSettings(MainMenuWindow menu) => menu.AddEntry(Icon.Settings, Slot.Settings, () => Options.Open());
+    private void OfferSettings(MainMenuWindow menu) =>
+        menu.AddEntry(Icon.Settings, Slot.Settings, () => Options.Open());
 }

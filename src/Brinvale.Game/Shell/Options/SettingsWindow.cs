@@ -1,8 +1,16 @@
 namespace Brinvale.Game;
 
-public sealed class SettingsWindow : Window
+/// <summary>
+/// Every option, on four pages. A control takes the stored value before it is given its handler, so that building the
+/// window changes nothing.
+/// </summary>
+public sealed partial class SettingsWindow : Window
 {
-    private const float ControlWidth = 170;
+    private const float ControlWidth = 190;
+    private const float LineHeight = 40;
+    private const float SectionIconSize = 22;
+    private const float ValueWidth = 30;
+    private const int HighestValue = 100;
 
     private readonly GameManager hub;
 
@@ -10,128 +18,79 @@ public sealed class SettingsWindow : Window
         : base(Slot.Settings, Icon.Settings)
     {
         this.hub = hub;
-        (Width, Height) = (940, 620);
-        Content.Add(new Tabs((Slot.Settings, General()), (Slot.Graphic, Graphics()), (Slot.Controller, Controls())));
+        (Width, Height) = (940, 590);
+        Content.Add(new Tabs(
+            (Slot.GeneralChannel, GeneralPage()),
+            (Slot.Graphic, GraphicsPage()),
+            (Caption.InterfaceTab, InterfacePage()),
+            (Slot.Controller, KeysPage())));
     }
 
-    private static Scroller Page(params IEnumerable<Widget> cards) =>
-        new(new Grid(2, cards) { ColumnGap = Space.Medium, RowGap = Space.Medium });
+    private Preferences Preferences => hub.Scene.Preferences;
 
-    private static Card Group(params IEnumerable<Widget> lines) => new(lines) { Gap = Space.Tiny, Padding = Space.Small };
-
-    private static Row Line(Phrase caption, Widget control)
+    private static Row SideBySide(Widget left, Widget right)
     {
-        control.Width = ControlWidth;
-        return new Row(new Body(caption) { Grow = 1 }, control) { Gap = Space.Medium, Padding = new Insets(Space.Small, 3) };
+        left.Grow = right.Grow = 1;
+        return new Row(left, right) { Gap = Space.Medium };
     }
 
-    private static Heading Titled(Phrase title) => new(title) { Margin = new Insets(Space.Small, 2) };
-
-    private static Switch SwitchOf(Phrase caption, bool isOn, Action<bool> changed)
+    /// <summary>The lower one takes the room that is left, so that every page fills the window.</summary>
+    private static Column Stacked(Widget upper, Widget lower)
     {
-        var toggle = new Switch(caption) { IsOn = isOn };
-        toggle.Changed += changed;
-        return toggle;
+        lower.Grow = 1;
+        return new Column(upper, lower) { Gap = Space.Medium };
     }
 
-    private static Row ChoiceOf(Phrase caption, IEnumerable<Phrase> options, int chosen, Action<int> changed)
+    private static Card Section(Picture icon, Phrase title, params IEnumerable<Widget> rows) =>
+        new([SectionHeader(icon, title), .. rows]) { Gap = 0 };
+
+    private static Row SectionHeader(Picture icon, Phrase title) =>
+        new(new Glyph(icon, SectionIconSize), new Heading(title) { Grow = 1 })
+        {
+            Gap = Space.Small,
+            Margin = new Insets(Space.Small, 0, Space.Small, Space.Small),
+        };
+
+    private static Row Captioned(Phrase caption, Widget control)
     {
-        var choice = new Choice(options) { Value = chosen };
-        choice.Changed += changed;
-        return Line(caption, choice);
+        control.Width ??= ControlWidth;
+        control.Anchor = Anchor.Right;
+        return new Row(new Body(caption) { Grow = 1 }, control)
+        {
+            Gap = Space.Medium,
+            Padding = new Insets(Space.Small, 2),
+            MinHeight = LineHeight,
+        };
     }
 
-    private Scroller General() => Page(
-        Group(
-            Line(Slot.Language, hub.DilSistemiObje.dilDropdownMenu),
-            Percent(Slot.AllSounds, PreferenceKey.MasterVolume),
-            Percent(Slot.SeaSoundVolume, PreferenceKey.SeaVolume),
-            Percent(Slot.MinimapSize, PreferenceKey.MinimapSize),
-            Percent(Slot.ShipNameSize, PreferenceKey.NamePlateSize)),
-        Group(
-            Option(Slot.AutomaticallyAttack, PreferenceKey.AutoAttack),
-            Option(Slot.AutomaticRocket, PreferenceKey.AutoRocket),
-            Option(Slot.AutomaticIceRocket, PreferenceKey.AutoIceRocket),
-            Option(Slot.AutomaticSpeedStone, PreferenceKey.AutoSpeedStone),
-            Option(Slot.AutomaticQuickRepair, PreferenceKey.AutoRepair)),
-        Group(
-            Option(Slot.Coordinate, PreferenceKey.Rulers),
-            Option(Slot.ShowPlayerId, PreferenceKey.ShowPlayerIds),
-            Option(Slot.BoneDeck, PreferenceKey.BoneDeckBadge),
-            Option(Slot.ServerBoard, PreferenceKey.ServerBoard),
-            Option(Slot.ShipChat, PreferenceKey.ShipChat),
-            SwitchOf(Slot.TeamRequest, hub.takimTeklifiAcikmiMod, hub.TakimTeklifiAcKapa)),
-        Group(
-            Option(Caption.Joystick, PreferenceKey.Joystick),
-            Percent(Caption.JoystickSpeed, PreferenceKey.JoystickSpeed),
-            Option(Slot.IncreaseInterfaceSize, PreferenceKey.LargeInterface)));
-
-    private Scroller Graphics()
+    private static Switch SwitchOf(Phrase caption, bool isOn, Action<bool> onChange)
     {
-        var (menu, device) = (hub.SettingsMenuObje, hub.Scene.Device);
-        Phrase[] qualities = [Caption.Low, Caption.Medium, Caption.High];
-        var frameRates = SettingsMenu.FrameRates.Select(rate => (Phrase)rate.Digits);
-        return Page(
-            Group(
-                ChoiceOf(Slot.GraphicsQuality, qualities, device.QualityLevel, menu.Setquality),
-                ChoiceOf(Slot.SeaQuality, qualities, hub.DenizKalitesi is 1 or 2 ? hub.DenizKalitesi : 0, menu.DenizKalitesiAyarla),
-                ChoiceOf(Slot.Fps, frameRates, SettingsMenu.FrameRates.ToList().IndexOf(device.TargetFrameRate), menu.SetFps),
-                SwitchOf(Slot.FullScreen, device.FullScreen, menu.SetFullScreen),
-                Option(Slot.ShowFps, PreferenceKey.ShowFrameRate),
-                new PlainButton(Caption.ResetCamera, menu.SetCameraAngle, Icon.Focus) { Margin = Space.Small }),
-            Group(
-                Option(Slot.UpgradeColorQuality, PreferenceKey.ColourQuality),
-                Option(Slot.BlueSeaMode, PreferenceKey.BlueSea),
-                Option(Slot.Fog, PreferenceKey.Fog),
-                Option(Caption.ShipRocking, PreferenceKey.ShipRocking),
-                Option(Slot.CrystalBlessing, PreferenceKey.CrystalAura),
-                Option(Slot.SpecialEffects, PreferenceKey.Effects),
-                Option(Slot.PlayerShipOptimization, PreferenceKey.SimpleShips),
-                Option(Slot.CannonballMode, PreferenceKey.CannonballFilter),
-                new Hint(Slot.CannonballModeHint) { Margin = new Insets(Space.Small, 0) }));
+        var control = new Switch(caption) { IsOn = isOn, MinHeight = LineHeight };
+        control.Changed += onChange;
+        return control;
     }
 
-    private Scroller Controls() => Page(
-        Group(
-            Titled(Slot.CameraControls),
-            Binding(Slot.CameraUp, KeyAction.CameraUp),
-            Binding(Slot.CameraDown, KeyAction.CameraDown),
-            Binding(Slot.CameraLeft, KeyAction.CameraLeft),
-            Binding(Slot.CameraRight, KeyAction.CameraRight),
-            Binding(Slot.FocusYourShip, KeyAction.CameraLock)),
-        Group(
-            Titled(Slot.HotbarControls),
-            Binding(Slot.Attack, KeyAction.Attack),
-            Binding(Slot.CancelAttack, KeyAction.StopAttack),
-            Binding(Slot.Plunder, KeyAction.Plunder),
-            Binding(Slot.SwitchMap, KeyAction.MapJump),
-            Binding(Caption.StackKey, KeyAction.Stack)),
-        HotbarRow(0),
-        HotbarRow(10));
-
-    /// <summary>A row of the hotbar runs as the keys do: its slots 1 to 9, and then its slot 0.</summary>
-    private Card HotbarRow(int first) => Group(
-    [
-        Titled(Slot.HotbarKeys),
-        .. Enumerable.Range(1, 10).Select(place =>
-            Binding(Phrase.Of($"{Slot.Hotbar} {first + place}"), KeyBindings.OfHotbar(first + place % 10))),
-    ]);
+    private static Row ChoiceOf(Phrase caption, IEnumerable<Phrase> options, int chosen, Action<int> onChange)
+    {
+        var control = new Choice(options) { Value = chosen };
+        control.Changed += onChange;
+        return Captioned(caption, control);
+    }
 
     private Switch Option(Phrase caption, string key) =>
         SwitchOf(caption, hub.IsOn(key), isOn => hub.SetOption(key, isOn ? 1 : 0));
 
-    private Row Percent(Phrase caption, string key)
+    /// <summary>A slider with its value beside it.</summary>
+    private Row Amount(Phrase caption, string key, int least = 0)
     {
-        var slider = new RangeSlider(0, 100) { Value = hub.Scene.Preferences.ReadInt(key), Grow = 1, Name = key };
-        var number = new Body(slider.Value.Digits) { Width = 30, Style = Theme.Body with { Align = TextAlign.Right } };
+        var slider = new RangeSlider(least, HighestValue) { Value = Preferences.ReadInt(key), Grow = 1 };
+        var style = Theme.Strong with { Align = TextAlign.Right };
+        var number = new Label(slider.Value.Digits, style) { Colour = Palette.Gold, Width = ValueWidth };
         slider.Changed += value =>
         {
             number.Text = value.Digits;
             hub.SetOption(key, value);
         };
-        return Line(caption, new Row(slider, number) { Gap = Space.Tiny, MinHeight = 26 });
+        return Captioned(caption, new Row(slider, number) { Gap = Space.Tiny });
     }
-
-    private Row Binding(Phrase caption, KeyAction action) =>
-        Line(caption, new PlainButton(hub.KeyOf(action), () => hub.KisayolTusuAta(action)) { MinHeight = 30 });
 }
