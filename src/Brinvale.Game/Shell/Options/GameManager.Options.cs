@@ -35,7 +35,7 @@ public sealed partial class GameManager
     /// <summary>A stored percentage as a share from 0 to 1.</summary>
     public float Share(string key) => Math.Clamp(Preferences.ReadInt(key) / 100f, 0, 1);
 
-    /// <summary>Join it for what must happen only when the player changes an option, such as disarming rockets.</summary>
+    /// <summary>Join it for what happens only when the player changes an option, such as disarming rockets.</summary>
     [Gathers]
     private partial void OptionChanged(string key);
 

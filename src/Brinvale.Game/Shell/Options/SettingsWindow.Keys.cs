@@ -6,6 +6,8 @@ public sealed partial class SettingsWindow
     private const float KeyHeight = 30;
     private const int HotbarColumns = 5;
 
+    private static readonly TextStyle PlaceStyle = Theme.Small with { Align = TextAlign.Right };
+
     private readonly Dictionary<KeyAction, KeyCap> bindingButtons = [];
 
     public KeyCap ButtonOf(KeyAction action) => bindingButtons[action];
@@ -36,7 +38,7 @@ public sealed partial class SettingsWindow
     }
 
     private Row SlotKey(int slot, int place) => new(
-        new Hint((place + 1).Digits) { Style = Theme.Small.Centred, Grow = 1 },
+        new Hint((place + 1).Digits) { Style = PlaceStyle, Margin = new Insets(Space.Small, 0), Grow = 1 },
         BindingButton(KeyBindings.OfHotbar(slot)));
 
     private Row BindingRow(KeyAction action)

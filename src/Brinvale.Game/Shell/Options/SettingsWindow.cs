@@ -18,7 +18,7 @@ public sealed partial class SettingsWindow : Window
         : base(Slot.Settings, Icon.Settings)
     {
         this.hub = hub;
-        (Width, Height) = (940, 590);
+        (Width, Height) = (940, 570);
         Content.Add(new Tabs(
             (Slot.GeneralChannel, GeneralPage()),
             (Slot.Graphic, GraphicsPage()),
