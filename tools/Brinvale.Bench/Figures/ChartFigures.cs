@@ -14,6 +14,7 @@ public static class ChartFigures
         var anne = sea.Join("AnneBonny");
         anne.Hub.SetOption(PreferenceKey.Rulers, 1);
         sea.AddShip("MaryRead", SeaChart.Find(1)!, anne.Position + new Vector3(20, 0, 0));
+        LookAcrossTheMap(window, anne);
         anne.SailToCell("01", "AB");
         var (serverScene, scene) = (sea.Server.Scene, anne.Scene);
         var bytes = Enumerable.Range(0, WarmUpFrames + Frames).Select(_ =>
@@ -39,6 +40,19 @@ public static class ChartFigures
             anne.Hub.WorldMap.Open();
             DrawFrame(window, anne.Scene);
         }
+    }
+
+    /// <summary>A glyph is painted when it is first seen, which is no part of a steady frame.</summary>
+    private static void LookAcrossTheMap(OffscreenWindow window, TestClient client)
+    {
+        var chart = client.Hub.Minimap.miniMapHarita.ScreenBounds;
+        for (var share = 0.01f; share < 1; share += 0.04f)
+        {
+            client.Click(chart.Position + chart.Size * share);
+            DrawFrame(window, client.Scene);
+        }
+
+        client.Hub.FollowOwnShip();
     }
 
     private static void DrawFrame(OffscreenWindow window, Scene scene)

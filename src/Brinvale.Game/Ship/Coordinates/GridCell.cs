@@ -33,7 +33,7 @@ public readonly record struct GridCell(int Letter, int Number)
     /// <summary>From the corner of the water. The cells on its edges lie one unit inside it.</summary>
     public (int X, int Z) Place => (Inward(Letter), Inward(Number));
 
-    /// <summary>The points that it names, from the corner of the water. A point is rounded before it is named.</summary>
+    /// <summary>The points that it names once they are rounded, from the corner of the water.</summary>
     public Rect Area => new(Extent - Size * Letter - 0.5f, Extent - Size * Number - 0.5f, Size, Size);
 
     /// <summary>A position beyond the water gives the letters AA, or the nearest number.</summary>

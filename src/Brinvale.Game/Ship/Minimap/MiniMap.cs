@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The chart of the current map with its markers and the frame of the view. A press on it looks there.</summary>
+/// <summary>The current map's chart, with markers and the frame of the view. A press on it looks there.</summary>
 public sealed class MiniMap : Widget
 {
     private const float Side = 190;

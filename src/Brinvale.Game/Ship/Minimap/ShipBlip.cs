@@ -1,9 +1,9 @@
 namespace Brinvale.Game;
 
-/// <summary>Marks another player's ship on the minimap while it is near. Finding the far ones takes a compass.</summary>
+/// <summary>Marks another player's ship on the minimap while it is near. Far ones take a compass.</summary>
 public sealed class ShipBlip(Player ship) : Component, ILateUpdate
 {
-    public const float Sight = 90;
+    private const float Sight = 90;
 
     private readonly MinimapMarker marker = new(Icon.Blip, size: 8) { Enabled = false };
 
