@@ -13,12 +13,12 @@ start_server() {
   output=$(mktemp)
   dotnet "$(program PracticeServer)" </dev/null > >(tee "$output") &
   server=$!
+  trap 'kill "$server" 2>/dev/null && wait "$server"' EXIT
   until grep -q "is listening" "$output" || ! kill -0 "$server" 2>/dev/null; do sleep 0.1; done
   rm "$output"
 
-  if kill -0 "$server" 2>/dev/null; then
-    trap 'kill "$server" 2>/dev/null && wait "$server"' EXIT
-  else
+  if ! kill -0 "$server" 2>/dev/null; then
+    trap - EXIT
     wait "$server" || status=$?
     [ "$status" = "$CANNOT_LISTEN" ] || exit "$status"
     echo "A server seems to be running already, so this only opens another game window."

@@ -2,7 +2,8 @@ namespace Brinvale.PracticeServer;
 
 /// <summary>
 /// The practice server's rules. It has to answer every command that the game declares, and does so in one slice for
-/// each feature. A handler's <c>player</c> is the sender's own ship, and has logged in unless the command says otherwise.
+/// each feature. A handler's <c>player</c> is the sender's own ship, and has logged in unless the command says
+/// otherwise.
 /// </summary>
 public sealed partial class GameServer(ServerSettings settings, Store store, Outbox outbox)
     : Component, IPlayerCommands, ILateUpdate

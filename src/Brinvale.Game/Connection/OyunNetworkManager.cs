@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The connection manager: connects as the game starts, and keeps the connection and the login alive.</summary>
+/// <summary>Connects as the game starts, and keeps the connection and the login alive.</summary>
 public sealed partial class OyunNetworkManager(INetwork network) : NetworkManager(GameProtocol.Instance, network)
 {
     /// <summary>So long that the watchdog, not the transport, decides when a silent server is lost.</summary>

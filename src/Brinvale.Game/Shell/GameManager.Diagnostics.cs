@@ -32,11 +32,13 @@ public sealed partial class GameManager
     /// <summary>Logs who observes the hub, to find connections that were not let go.</summary>
     public void LeakKontrol()
     {
-        Log.Info($"Aktif Connection: {Authority.Connections.Count} | GameManager Observer: {NetObject.Observers.Count}");
-        foreach (var observer in NetObject.Observers)
+        var (connections, observers) = (Authority.Connections, NetObject.Observers);
+        Log.Info($"Aktif Connection: {connections.Count} | GameManager Observer: {observers.Count}");
+        foreach (var observer in observers)
         {
-            var isListed = Authority.Connections.ContainsKey(observer.Id);
-            Log.Info($"Observer ID: {observer.Id} | Aktif Connections İçinde Mi: {isListed} | Ready: {observer.IsReady}");
+            var isListed = connections.ContainsKey(observer.Id);
+            var isReady = isListed && observer.IsReady;
+            Log.Info($"Observer ID: {observer.Id} | Aktif Connections İçinde Mi: {isListed} | Ready: {isReady}");
         }
     }
 

@@ -9,7 +9,8 @@ public sealed record RedeemedCodes : AccountRecord
 
 public sealed partial class GameServer
 {
-    private static readonly Dictionary<string, Amount[]> CodeRewards = GameData.Load<Dictionary<string, Amount[]>>("codes");
+    private static readonly Dictionary<string, Amount[]> CodeRewards =
+        GameData.Load<Dictionary<string, Amount[]>>("codes");
 
     public void KodYolla(Player player, string kod)
     {

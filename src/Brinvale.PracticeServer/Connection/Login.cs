@@ -16,7 +16,8 @@ public sealed partial class GameServer
         string cihazBilgi,
         string cihaztipi)
     {
-        if (player.GirisYapildi)
+        // A second login during a take-over would bring up a ship that the take-over then destroys.
+        if (player.GirisYapildi || player.PendingTakeOver is { IsRunning: true })
         {
             return;
         }
@@ -29,9 +30,13 @@ public sealed partial class GameServer
         {
             player.RefuseLogin(Player.WrongCredentials);
         }
-        else if (devices.Count(other => other.Key != id && other.Value == cihaz && IsOnline(other.Key)) >= MostAccountsOnOneDevice)
+        else if (IsDeviceFull(cihaz, id))
         {
             player.RefuseLogin(Player.TooManyAccounts);
+        }
+        else if (RefusalOf(id, cihaz) is { } refusal)
+        {
+            player.RefuseLogin(refusal);
         }
         else
         {
@@ -40,13 +45,27 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Join it to put what a feature has stored onto the new ship of a player who is logging in.</summary>
+    /// <summary>Join it to turn away a player whose password is right, such as one who is banned.</summary>
+    [Gathers]
+    private partial void ScreenLogin(LoginAttempt attempt);
+
+    /// <summary>Join it to put what a feature has stored onto the new ship of a player who logs in.</summary>
     [Gathers]
     private partial void LoadShip(Player player);
 
-    /// <summary>Join it to end what the previous connection had begun on a ship that a new one is about to get.</summary>
+    /// <summary>Join it to end what an earlier connection began on a ship whose player is returning.</summary>
     [Gathers]
     private partial void ShipChangingHands(Player player);
+
+    private bool IsDeviceFull(string device, int playerId) => MostAccountsOnOneDevice
+        <= devices.Count(other => other.Key != playerId && other.Value == device && IsOnline(other.Key));
+
+    private string? RefusalOf(int playerId, string device)
+    {
+        var attempt = new LoginAttempt(playerId, device);
+        ScreenLogin(attempt);
+        return attempt.Refusal;
+    }
 
     /// <summary>Gives the connection its ship: the one that is being played, the one left afloat, or a new one.</summary>
     private void Admit(Player player, int id, Account account)
@@ -76,4 +95,7 @@ public sealed partial class GameServer
             player.AcceptLogin(RightsOf(player));
         }
     }
+
+    [Joins(nameof(ShipLeavingWorld))]
+    private void ForgetDevice(Player player) => devices.Remove(player.oyuncununid);
 }

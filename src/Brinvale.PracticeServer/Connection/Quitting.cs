@@ -16,9 +16,7 @@ public sealed partial class GameServer
     {
         if (player.OyuncuOyunuKapatmaislemiTamamlandi)
         {
-            SaveShip(player);
-            Network.Server.Disconnect(player.NetObject.Owner!);
-            player.Object.Destroy();
+            RemoveShip(player);
         }
     }
 

@@ -4,6 +4,6 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    public void SunucuTarihZamanCekSQL(Player player) =>
-        player.SunucuTarihZamanCekKontrolDonus(Now.ToString(GameManager.ServerTimeFormat, CultureInfo.InvariantCulture));
+    public void SunucuTarihZamanCekSQL(Player player) => player.SunucuTarihZamanCekKontrolDonus(
+        Now.ToString(GameManager.ServerTimeFormat, CultureInfo.InvariantCulture));
 }

@@ -2,7 +2,7 @@ namespace Brinvale.PracticeServer;
 
 internal static class ListenArguments
 {
-    public const string Usage = "Options: [--kcp-port N] [--tcp-port N]. Without them, the ports come from settings.json.";
+    public const string Usage = "Options: [--kcp-port N] [--tcp-port N]. The defaults come from settings.json.";
 
     /// <summary>The endpoints to listen on; none if the arguments make no sense.</summary>
     public static Endpoint[]? Parse(IEnumerable<string> arguments, ServerSettings settings)
@@ -14,7 +14,9 @@ internal static class ListenArguments
         };
         foreach (var pair in arguments.Chunk(2))
         {
-            if (pair is not [var option, var value] || !ports.ContainsKey(option) || !ushort.TryParse(value, out var port))
+            if (pair is not [var option, var value]
+                || !ports.ContainsKey(option)
+                || !ushort.TryParse(value, out var port))
             {
                 return null;
             }
@@ -23,6 +25,10 @@ internal static class ListenArguments
         }
 
         var address = settings.PracticeServer.Address;
-        return [new(address, ports["--kcp-port"], TransportKind.Kcp), new(address, ports["--tcp-port"], TransportKind.Tcp)];
+        return
+        [
+            new(address, ports["--kcp-port"], TransportKind.Kcp),
+            new(address, ports["--tcp-port"], TransportKind.Tcp),
+        ];
     }
 }

@@ -78,7 +78,8 @@ public sealed class Store : IDisposable
         {
             if (tables[kind].TryGetValue(id, out var record))
             {
-                Execute("REPLACE INTO records VALUES (?1, ?2, ?3)", kind.Name, id, JsonSerializer.Serialize(record, kind));
+                var json = JsonSerializer.Serialize(record, kind);
+                Execute("REPLACE INTO records VALUES (?1, ?2, ?3)", kind.Name, id, json);
             }
             else
             {

@@ -73,4 +73,28 @@ public sealed class QuitTests : IDisposable
         sea.RunUntil(() => anne.Device.HasQuit, seconds: 1.6);
         Assert.Single(sea.Server.Players);
     }
+
+    [Fact]
+    public void AConfirmationCannotBeSavedUpForALaterFight()
+    {
+        anne.OpenFromMenu(Slot.Exit);
+        var ship = sea.OnServer(anne);
+        anne.Suspend(21);
+
+        sea.Server.OyuncuOyunuKapatmaDonusSunucuya(ship);
+
+        Assert.True(ship.IsAlive);
+    }
+
+    [Fact]
+    public void ARequestEndsWithItsConnection()
+    {
+        anne.OpenFromMenu(Slot.Exit);
+
+        anne.Link.Cut();
+        sea.Run(20);
+
+        Assert.True(anne.Me.GirisYapildi);
+        Assert.False(anne.Device.HasQuit || anne.Me.HareketEtmekYasak || anne.Hub.oyunuKapatArayuzObje.Visible);
+    }
 }

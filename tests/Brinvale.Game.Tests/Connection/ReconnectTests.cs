@@ -60,7 +60,8 @@ public sealed class ReconnectTests : IDisposable
         sea.Run(5);
 
         Assert.Same(ship, sea.OnServer(second));
-        Assert.True(first.Hub.logincanvas.Visible && first.Sees("Welcome") && first.Connection.Client.IsConnected);
+        Assert.True(first.Hub.logincanvas.Visible && first.Connection.Client.IsConnected);
+        Assert.Equal("Welcome", first.Hub.logincanvas.LoginPlace.kullanicilogintext.Text.ToString());
         Assert.Equal((Rights.None, false), (first.Hub.Rights, first.Me.GirisYapildi));
     }
 
@@ -123,5 +124,38 @@ public sealed class ReconnectTests : IDisposable
 
         sea.RunUntil(() => anne.Sees(Slot.WrongUsernameOrPassword));
         Assert.False(anne.Hub.oyunicicanvas.Visible);
+    }
+
+    [Fact]
+    public void ASecondLoginDuringATakeOverCannotTakeAnotherShipOutOfTheWorld()
+    {
+        var anne = sea.OnServer(sea.Join("AnneBonny"));
+        var mary = sea.Join("MaryRead");
+        var abandoned = sea.OnServer(mary);
+        mary.Quit();
+        var trickster = sea.Launch();
+
+        trickster.Me.KullaniciGiris("AnneBonny", TestSea.Password, GameManager.Version, "", "", "");
+        trickster.Me.KullaniciGiris("MaryRead", TestSea.Password, GameManager.Version, "", "", "");
+        sea.Run(1);
+
+        Assert.Same(anne, sea.OnServer(trickster));
+        Assert.True(abandoned.IsAlive);
+    }
+
+    [Fact]
+    public void ATakeOverWhoseNewDeviceVanishesLeavesTheShipAfloatForItsTime()
+    {
+        var ship = sea.OnServer(sea.Join("AnneBonny"));
+        var second = sea.Launch();
+        second.LogIn("AnneBonny");
+        sea.Run(0.1);
+
+        second.Quit();
+        sea.Run(1);
+        Assert.True(ship is { IsAlive: true, NetObject.Owner: null });
+        sea.Run(600, step: 0.25);
+
+        Assert.False(ship.IsAlive);
     }
 }

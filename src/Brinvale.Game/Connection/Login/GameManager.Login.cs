@@ -32,7 +32,8 @@ public sealed partial class GameManager
         var form = logincanvas.LoginPlace;
         oyuncukullaniciadi = form.kullaniciaditext.Text;
         codePlace.Visible = !GameSettings.Matches(Settings.SpecialLoginName, oyuncukullaniciadi);
-        if (GameSettings.Matches(Settings.SpecialLoginPair, oyuncukullaniciadi) && form.sifretext.Text == oyuncukullaniciadi)
+        if (GameSettings.Matches(Settings.SpecialLoginPair, oyuncukullaniciadi)
+            && form.sifretext.Text == oyuncukullaniciadi)
         {
             ShowGameView();
             After(SpecialPairSeconds, OyundanHemenCik);

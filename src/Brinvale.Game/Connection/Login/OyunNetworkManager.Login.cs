@@ -16,7 +16,7 @@ public sealed partial class OyunNetworkManager
     /// <summary>Login values are remembered.</summary>
     private bool girisBilgileriKayitli => RememberedLogin is not null;
 
-    /// <summary>Remembers a login and sends it, now or as soon as there is a player object to send it through.</summary>
+    /// <summary>Remembers a login and sends it, as soon as there is a player object to send it through.</summary>
     public void GirisButonundanGirisYap(
         string kullaniciAdi,
         string sifre,

@@ -122,7 +122,7 @@ public sealed partial class Player
             ? Phrase.Of($"{Slot.DeviceNotSupported} [ {gelenEkstraDeger} ]")
             : Slot.FromServer(gelenid));
 
-    /// <summary>What follows an accepted login, also after a reconnection. Join it with a <see cref="LoginStep"/>.</summary>
+    /// <summary>What follows every accepted login. Join it with a <see cref="LoginStep"/>.</summary>
     [Gathers]
     private partial void EnterGame(AcceptedLogin login);
 

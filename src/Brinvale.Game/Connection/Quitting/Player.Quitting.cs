@@ -5,6 +5,9 @@ public sealed partial class Player
     /// <summary>The seconds of the quit countdown.</summary>
     public const int oyundancikmakalansure = 15;
 
+    /// <summary>How long a confirmation holds. One that could be saved up would be a way out of any fight.</summary>
+    private const double ConfirmationSeconds = 5;
+
     /// <summary>On the server: the quit has been confirmed.</summary>
     public bool OyuncuOyunuKapatmaislemiTamamlandi { get; private set; }
 
@@ -39,7 +42,7 @@ public sealed partial class Player
     [Reply]
     public partial void OyuncununOyununuKapatDonus();
 
-    /// <summary>On the server: the countdown, which confirms only for a ship that was neither hit nor active meanwhile.</summary>
+    /// <summary>On the server: the countdown, which confirms only for a ship that was neither hit nor active.</summary>
     public IEnumerator<Wait> OyundanCikmaSayac()
     {
         var start = Clock.Time;
@@ -47,6 +50,7 @@ public sealed partial class Player
         if (SonHasarAlinanZamani <= start && sonaktiflikzamani <= start && GirisYapildi)
         {
             OyuncuOyunuKapatmaislemiTamamlandi = true;
+            After(ConfirmationSeconds, () => OyuncuOyunuKapatmaislemiTamamlandi = false);
             OyuncununOyununuKapatDonus();
             yield break;
         }

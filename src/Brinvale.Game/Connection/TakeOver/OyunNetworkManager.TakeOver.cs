@@ -17,7 +17,10 @@ public sealed partial class OyunNetworkManager
     /// <summary>The timer of each ship that has no connection.</summary>
     private readonly Dictionary<int, Routine> baglantisizGemiSureleri = [];
 
-    /// <summary>Completes a login. True if the connection now drives the ship that the player had left afloat.</summary>
+    /// <summary>Raised just before a ship is destroyed because its player has not come back in time.</summary>
+    public event Action<Player>? ShipAbandoned;
+
+    /// <summary>Completes a login. True if the connection now drives the ship that was left afloat.</summary>
     public bool OyuncuGirisiniTamamla(NetClientConnection yeniConn, int oyuncuId, SceneObject yeniOlusanGemi)
     {
         if (!IsAuthorityFor($"System.Boolean OyunNetworkManager::OyuncuGirisiniTamamla({HandOverArguments})"))
@@ -63,11 +66,12 @@ public sealed partial class OyunNetworkManager
     {
         if (IsAuthorityFor("System.Void OyunNetworkManager::BaskaCihazDevralmasiniBaslat(Player,NetClientConnection)"))
         {
-            eskiPlayer.StartRoutine(TakeOver(eskiPlayer, yeniConn));
+            var takeOver = eskiPlayer.StartRoutine(TakeOver(eskiPlayer, yeniConn));
+            yeniConn.Player?.Object.Get<Player>()?.PendingTakeOver = takeOver;
         }
     }
 
-    /// <summary>Whether this scene is the server; if not, logs that the operation with this signature was refused.</summary>
+    /// <summary>Whether this scene is the server; if not, logs the signature of the refused operation.</summary>
     internal bool IsAuthorityFor(string signature)
     {
         if (!Server.IsActive)
@@ -96,6 +100,7 @@ public sealed partial class OyunNetworkManager
         if (gemi.Get<NetObject>() is { Owner: null })
         {
             aktifOyuncuGemileri.Remove(oyuncuId);
+            ShipAbandoned?.Invoke(gemi.Require<Player>());
             gemi.Destroy();
         }
     }

@@ -5,6 +5,9 @@ public sealed partial class Player
     /// <summary>On the server: the address of the player's connection.</summary>
     public string oyuncununipadresi { get; set; } = "";
 
+    /// <summary>On the server: the take-over that is about to give this player's connection another ship.</summary>
+    public Routine? PendingTakeOver { get; internal set; }
+
     /// <summary>The account was opened on another device.</summary>
     [Reply]
     public partial void TargetHesapBaskaCihazdanAcildi(NetClientConnection target);
@@ -14,10 +17,11 @@ public sealed partial class Player
         OyunNetworkManager.Instance.IsAuthorityFor("Player Player::EskiGemiyiBul(System.Int32)")
             ? Scene.WithTag(Tag)
                 .Select(ship => ship.Get<Player>())
-                .FirstOrDefault(other => other != this && other is { GirisYapildi: true } && other.oyuncununid == aranacakOyuncuId)
+                .Where(other => other != this)
+                .FirstOrDefault(other => other is { GirisYapildi: true } && other.oyuncununid == aranacakOyuncuId)
             : null;
 
-    /// <summary>On the server: answers, a frame later and without rights, the login of the device that took over.</summary>
+    /// <summary>On the server: answers the new device's login, a frame later and without rights.</summary>
     public void ReconnectSonrasiGirisDonusunuGonder()
     {
         if (OyunNetworkManager.Instance.IsAuthorityFor("System.Void Player::ReconnectSonrasiGirisDonusunuGonder()"))

@@ -1,0 +1,12 @@
+namespace Brinvale.PracticeServer;
+
+/// <summary>A login with the right password. Not a record, whose text form would give the device away.</summary>
+internal sealed class LoginAttempt(int playerId, string device)
+{
+    public int PlayerId => playerId;
+
+    public string Device => device;
+
+    /// <summary>Setting it refuses the login, and the player is shown this text.</summary>
+    public string? Refusal { get; set; }
+}
