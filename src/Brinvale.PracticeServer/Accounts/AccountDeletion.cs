@@ -35,7 +35,11 @@ public sealed partial class GameServer
             && !IsOnline(id)
             && deletions.GetValueOrDefault(id)?.TryRedeem(yenieposta, Now, Verification) == true)
         {
-            FindPlayer(id)?.Object.Destroy();
+            if (FindPlayer(id) is { } afloat)
+            {
+                RemoveShip(afloat);
+            }
+
             DeletingAccount(id);
             store.Erase<AccountRecord>(id);
             accounts.SunucuHesapSilDonus(sender, true);
