@@ -67,7 +67,7 @@ public sealed partial class GameServer
         return attempt.Refusal;
     }
 
-    /// <summary>Gives the connection its ship: the one that is being played, the one left afloat, or a new one.</summary>
+    /// <summary>Gives the connection its ship: the one being played, the one left afloat, or a new one.</summary>
     private void Admit(Player player, int id, Account account)
     {
         var connection = player.NetObject.Owner!;
