@@ -3,7 +3,33 @@ namespace Brinvale.Game;
 /// <summary>Anything that a player holds a number of. The practice server stores amounts by these names.</summary>
 public enum Good
 {
+    // The first 23 are the items, and their values are the item indexes that travel on the wire.
+    IronCannonball,
+    HealingCannonball,
+    FlameCannonball,
+    FireworkCannonball,
+    BloodCannonball,
+    Powder,
+    Shield,
+    QuickRepair,
+    SpeedStone,
+    Rocket,
+    EventCannonball,
+    CallForAid,
+    Compass,
+    Bomb,
+    AttackArea,
+    IceRocket,
+    ShadowOfTortuga,
+    HellCannonball,
+    SnowCannonball,
+    BlessingOfTheDeep,
+    BookOfEagleEye,
+    BookOfTigerClaw,
+    HolyCannonball,
+
     Gold,
+    Bone,
     Diamond,
     Experience,
     ElitePoints,

@@ -1,0 +1,50 @@
+namespace Brinvale.Game;
+
+/// <summary>The ten cooldown slots. The server names the three without a fixed use by their numbers.</summary>
+public enum Cooldown
+{
+    Repair = 0,
+    SpeedStone = 1,
+    Rocket = 2,
+    Cannon = 3,
+    Bomb = 6,
+    IceRocket = 7,
+    Blessing = 8,
+}
+
+// A slot is only a visible countdown: it blocks no command.
+public sealed partial class GameManager
+{
+    private const float DrainedFill = 0.02f;
+
+    /// <summary>The seconds that each slot takes to drain.</summary>
+    private readonly float[] skillCollDownTime = [15, 10, 10, 3, 10, 10, 20, 20, 30, 600];
+
+    private readonly float[] cooldownFills = new float[10];
+
+    /// <summary>1 for a slot that has just started, 0 for one that is ready.</summary>
+    public float FillOf(Cooldown slot) => cooldownFills[(int)slot];
+
+    /// <summary>Starts a slot, and asks for the count of the item that was used.</summary>
+    public void SkilleriCollDownaSok(Cooldown skill)
+    {
+        if (skill < 0 || (int)skill >= cooldownFills.Length)
+        {
+            Log.Warning($"The server named cooldown slot {skill}, which does not exist.");
+            return;
+        }
+
+        cooldownFills[(int)skill] = 1;
+        HotbarMiktarlariniCek();
+    }
+
+    [Joins(nameof(UpdateFeatures), 50)]
+    private void DrainCooldowns()
+    {
+        for (var slot = 0; slot < cooldownFills.Length && MyShip is not null; slot++)
+        {
+            var fill = cooldownFills[slot] - Clock.Delta / skillCollDownTime[slot];
+            cooldownFills[slot] = fill > DrainedFill ? fill : 0;
+        }
+    }
+}
