@@ -2,8 +2,13 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    /// <summary>How far from a map's start point ships appear, so that they do not lie on top of each other.</summary>
-    private const float StartSpread = 14;
+    /// <summary>How far apart ships appear round a map's start point.</summary>
+    private const float StartSpread = 12;
+
+    private const int StartPlaces = 40;
+
+    /// <summary>The turn between one place and the next that fills a disc most evenly.</summary>
+    private const float GoldenAngle = 137.5f;
 
     private static SeaMap HomeMap => SeaChart.Find(1)!;
 
@@ -39,6 +44,14 @@ public sealed partial class GameServer
         }
     }
 
-    private Vector3 NearStartOf(SeaMap map) =>
-        map.Start + Vector3.Transform(Vector3.UnitZ * StartSpread, Angles.Yaw(Scene.Random.Range(0f, 360f)));
+    /// <summary>The place nearest to a map's start point at which no ship lies; in a crowd, that point.</summary>
+    private Vector3 NearStartOf(SeaMap map)
+    {
+        var ships = Scene.All<Player>().ToList().ConvertAll(ship => ship.Object.Position);
+        return Enumerable.Range(0, StartPlaces)
+            .Select(i => Vector3.Transform(Vector3.UnitZ * StartSpread * MathF.Sqrt(i), Angles.Yaw(i * GoldenAngle)))
+            .Select(offset => map.Start + offset)
+            .Where(place => map.Area.Contains(place.XZ))
+            .FirstOrDefault(place => ships.All(ship => Vector3.Distance(ship, place) >= StartSpread), map.Start);
+    }
 }

@@ -2,28 +2,32 @@ namespace Brinvale.Tour;
 
 public static class SeaStops
 {
-    private static readonly (string Name, int Type, float Up, float Right)[] Company =
+    /// <summary>Their courses are from the start point, to the right and up the screen.</summary>
+    private static readonly (string Name, int Type, Vector2 From, Vector2 To)[] Company =
     [
-        ("MaryRead", 9, 14, -22), ("JackRackham", 23, -16, 26), ("GraceOMalley", 40, 18, 20),
+        ("MaryRead", 9, new(-26, 14), new(-26, -40)),
+        ("JackRackham", 23, new(62, -26), new(0, -8)),
+        ("GraceOMalley", 40, new(-14, -32), new(40, -18)),
     ];
 
     [Stop("sea-1")]
     public static TestClient First(TestSea sea) => Sailing(sea, 1);
 
     [Stop("sea-10")]
-    public static TestClient Tenth(TestSea sea) => Sailing(sea, 10, (PreferenceKey.BlueSea, 0), (PreferenceKey.SeaQuality, 2));
+    public static TestClient Tenth(TestSea sea) =>
+        Sailing(sea, 10, (PreferenceKey.BlueSea, 0), (PreferenceKey.SeaQuality, 2));
 
     [Stop("sea-14-snow")]
     public static TestClient Snow(TestSea sea)
     {
         var anne = Sailing(sea, 14, (PreferenceKey.BlueSea, 0), (PreferenceKey.SeaQuality, 0));
         anne.Hub.DogalOlayOlustur(Weather.Snow);
-        sea.Run(3);
+        sea.Run(1.2);
         return anne;
     }
 
     [Stop("sea-21")]
-    public static TestClient Raid(TestSea sea) => Sailing(sea, 21);
+    public static TestClient Raid(TestSea sea) => Sailing(sea, 21, (PreferenceKey.BlueSea, 0));
 
     [Stop("bonus-room")]
     public static TestClient BonusRoom(TestSea sea) => Sailing(sea, 107);
@@ -57,16 +61,18 @@ public static class SeaStops
         Array.ForEach(options, option => anne.Hub.SetOption(option.Key, option.Value));
         sea.Move(anne, number);
         var map = SeaChart.Find(number)!;
-        foreach (var (name, type, up, right) in Company)
+        foreach (var (name, type, from, to) in Company)
         {
-            var ship = sea.AddShip(name, map, map.Start + new Vector3(up, 0, -right));
+            var ship = sea.AddShip(name, map, OffStart(map, from));
             ship.hangiGemi = (byte)type;
-            sea.Server.sunucugemigezdir(ship, ship.Object.Position + new Vector3(right, 0, up));
+            sea.Server.sunucugemigezdir(ship, OffStart(map, to));
         }
 
         sea.Run(0.3);
-        anne.Click(anne.Position + new Vector3(6, 0, -34));
+        anne.Click(OffStart(map, new Vector2(32, -6)));
         sea.Run(1.6);
         return anne;
     }
+
+    private static Vector3 OffStart(SeaMap map, Vector2 offset) => map.Start + new Vector3(offset.Y, 0, -offset.X);
 }

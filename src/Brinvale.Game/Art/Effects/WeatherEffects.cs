@@ -3,6 +3,9 @@ namespace Brinvale.Game;
 /// <summary>Children of the main camera that fill its view with rain or snow.</summary>
 public static class WeatherEffects
 {
+    private static readonly Colour OvercastSun = new(0.3f, 0.3f, 0.29f);
+    private static readonly Colour OvercastSky = new(0.55f, 0.61f, 0.7f);
+
     private static readonly ParticleStyle Drop = new(ParticlePictures.Streak)
     {
         Life = (0.5f, 0.6f),
@@ -34,12 +37,14 @@ public static class WeatherEffects
     /// <summary>Rain.</summary>
     public static readonly Template yaganYagmurObje = new("Rain", rain =>
     {
+        rain.Add(new Daylight { SunColour = OvercastSun, SkyAmbient = OvercastSky });
         Fall(rain, Drop, rate: 650, new Vector3(12, -4, 0));
         Fall(rain, Ripple, rate: 160, new Vector3(26, -30.8f, 0));
     });
 
     /// <summary>Snow.</summary>
-    public static readonly Template yaganKarObje = new("Snow", snow => Fall(snow, Flake, rate: 110, new Vector3(12, -4, 0)));
+    public static readonly Template yaganKarObje =
+        new("Snow", snow => Fall(snow, Flake, rate: 110, new Vector3(12, -4, 0)));
 
     /// <param name="place">From the camera, along the world's axes.</param>
     private static void Fall(SceneObject effect, ParticleStyle style, float rate, Vector3 place)

@@ -6,7 +6,6 @@ public sealed class CameraController : Component, ILateUpdate
     private const float keyboardMovementSpeed = 70;
     private const float followingSpeed = 400;
     private const float rotationSpeed = 60;
-    private const float panningSpeed = 55;
     private const float mouseRotationSpeed = 120;
     private const float heightDampening = 5;
     private const Key panningKey = Key.Mouse0;
@@ -29,11 +28,14 @@ public sealed class CameraController : Component, ILateUpdate
     /// <summary>Where it stands from its target before it is turned.</summary>
     public Vector3 targetOffset { get; set; }
 
-    /// <summary>The world X and Z that it stays within.</summary>
+    /// <summary>The world X and Z that it stays within; once turned, it shows the same stretch of sea.</summary>
     public Rect Limits { get; set; } = new(50, 50, 0, 0);
 
     /// <summary>The point of the sea in the middle of the screen.</summary>
     public Vector3 Focus => (Object.Position - Offset) with { Y = 0 };
+
+    /// <summary>How far the player has turned it from its usual heading.</summary>
+    public Quaternion Turn => Angles.Yaw(Yaw - HomeYaw);
 
     private static GameManager gm => GameManager.gm;
 
@@ -42,9 +44,13 @@ public sealed class CameraController : Component, ILateUpdate
     private float Yaw => Angles.HeadingOf(Object.Forward);
 
     /// <summary>Turns with the camera, so that the target stays in the middle.</summary>
-    private Vector3 Offset => Vector3.Transform(targetOffset, Angles.Yaw(Yaw - HomeYaw));
+    private Vector3 Offset => Vector3.Transform(targetOffset, Turn);
 
     private Vector2 MouseAxis => new(Input.Axis("Mouse X"), Input.Axis("Mouse Y"));
+
+    /// <summary>The stretch of sea that one pixel covers. The slant makes it longer than it is wide.</summary>
+    private Vector2 PixelSize =>
+        new Vector2(1, -1 / Object.Forward.Y) * 2 * Object.Require<Camera>().OrthographicSize / Scene.ScreenSize.Y;
 
     private int RotationDirection => (Input.IsHeld(rotateRightKey) ? 1 : 0) - (Input.IsHeld(rotateLeftKey) ? 1 : 0);
 
@@ -60,8 +66,16 @@ public sealed class CameraController : Component, ILateUpdate
         LimitPosition();
     }
 
+    /// <summary>Swings round the point that it looks at.</summary>
+    public void TurnTo(Quaternion rotation)
+    {
+        var focus = Focus;
+        Object.Rotation = rotation;
+        Object.Position = (focus + Offset) with { Y = Object.Position.Y };
+    }
+
     /// <summary>One step of panning by the joystick: to the right and up the screen.</summary>
-    public void JoystickHareket(float GelenX, float GelenY) => Pan(new Vector2(GelenX, GelenY) * keyboardMovementSpeed);
+    public void JoystickHareket(float GelenX, float GelenY) => Steer(new Vector2(GelenX, GelenY));
 
     public void LateUpdate() => CameraUpdate();
 
@@ -96,14 +110,15 @@ public sealed class CameraController : Component, ILateUpdate
         {
             var panStepX = Step(gm.hareketDkeykodu, Key.RightArrow, gm.hareketAkeykodu, Key.LeftArrow);
             var panStepY = Step(gm.hareketWkeykodu, Key.UpArrow, gm.hareketSkeykodu, Key.DownArrow);
-            Pan(new Vector2(panStepX, panStepY) * keyboardMovementSpeed);
+            Steer(new Vector2(panStepX, panStepY));
         }
 
         // The button that pans also sails, so a hand that only trembles during a click must not count.
         if (!gm.joystickacikmimod && Input.IsHeld(panningKey) && MouseAxis != default
             && gm.Me is { IsDraggingSea: true } && !gm.IsPointerOverUIObject())
         {
-            Pan(-MouseAxis * panningSpeed);
+            // The sea stays under the pointer, whatever the zoom and the frame rate.
+            Pan(Input.MouseDelta * new Vector2(-1, 1) * PixelSize);
             gm.GemiHareketEtsin = false;
         }
     }
@@ -113,12 +128,16 @@ public sealed class CameraController : Component, ILateUpdate
         : Input.IsHeld(backwards) || Input.IsHeld(alsoBackwards) ? -1
         : 0;
 
-    private void Pan(Vector2 velocity) =>
-        Object.Position += Vector3.Transform(velocity.AtHeight(0) * Clock.Delta, Angles.Yaw(Yaw));
+    private void Steer(Vector2 deflection) => Pan(deflection * keyboardMovementSpeed * Clock.Delta);
+
+    private void Pan(Vector2 desiredMove) =>
+        Object.Position += Vector3.Transform(desiredMove.AtHeight(0), Angles.Yaw(Yaw));
 
     private void HeightCalculation()
     {
-        var height = float.Lerp(Object.Position.Y, 2 * Height - DistanceToGround(), Math.Min(heightDampening * Clock.Delta, 0.5f));
+        // The aim lies as far beyond the right height as the camera is short of it, so half the way is enough.
+        var share = Math.Min(heightDampening * Clock.Delta, 0.5f);
+        var height = float.Lerp(Object.Position.Y, 2 * Height - DistanceToGround(), share);
         Object.Position = Object.Position with { Y = height };
     }
 
@@ -131,12 +150,13 @@ public sealed class CameraController : Component, ILateUpdate
         speed -= Input.IsHeld(mouseRotationKey) ? MouseAxis.X * mouseRotationSpeed : 0;
         if (speed != 0)
         {
-            var focus = Focus;
-            Object.Rotation = Quaternion.Normalize(Angles.Yaw(speed * Clock.Delta) * Object.Rotation);
-            Object.Position = (focus + Offset) with { Y = Object.Position.Y };
+            TurnTo(Quaternion.Normalize(Angles.Yaw(speed * Clock.Delta) * Object.Rotation));
         }
     }
 
-    private void LimitPosition() =>
-        Object.Position = Vector2.Clamp(Object.Position.XZ, Limits.Position, Limits.End).AtHeight(Object.Position.Y);
+    private void LimitPosition()
+    {
+        var limits = Limits.Moved((Offset - targetOffset).XZ);
+        Object.Position = Vector2.Clamp(Object.Position.XZ, limits.Position, limits.End).AtHeight(Object.Position.Y);
+    }
 }

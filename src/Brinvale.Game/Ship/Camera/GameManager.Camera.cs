@@ -28,8 +28,11 @@ public sealed partial class GameManager
         field ??= new RangeSlider(FarthestZoom, NearestZoom) { Value = StartingZoom, Grow = 1 };
 
     /// <summary>The centre button.</summary>
-    public Button ortalaButonMobil =>
-        field ??= new PlainButton(Slot.FocusYourShip, KamereOrtala, Icon.Focus) { Anchor = Anchor.Centre, Visible = false };
+    public Button ortalaButonMobil => field ??= new PlainButton(Slot.FocusYourShip, KamereOrtala, Icon.Focus)
+    {
+        Anchor = Anchor.Centre,
+        Visible = false,
+    };
 
     /// <summary>The on-screen joystick.</summary>
     public JoystickController joystickObje => field ??= new JoystickController { Anchor = Anchor.BottomLeft };
@@ -41,8 +44,8 @@ public sealed partial class GameManager
     public void KameraKonumDegistir()
     {
         (MainView.NearClip, MainView.FarClip) = (-150, 100);
-        maincamera.Object.Rotation = ViewRotation;
         maincamera.targetOffset = new Vector3(-26, 0, 0);
+        maincamera.TurnTo(ViewRotation);
         KameraUzaklikAyarla();
     }
 

@@ -5,5 +5,6 @@ public sealed class WaterAnim : Component, IUpdate
 {
     private const float scrollSpeed = 0.01f;
 
-    public void Update() => Object.Require<SeaSurface>().TextureOffset = new Vector2((float)(Clock.Time * scrollSpeed % 1));
+    public void Update() =>
+        Object.Require<SeaSurface>().TextureOffset = new Vector2((float)(Clock.Time * scrollSpeed % 1));
 }

@@ -3,7 +3,7 @@ namespace Brinvale.Game;
 // The own ship sails at once and tells the server; every other ship sails to the destination that the server publishes.
 public sealed partial class Player
 {
-    /// <summary>The entries of <see cref="oyuncuLagEngelleme"/> for the last move order and destination check.</summary>
+    /// <summary>The last move order and destination check in <see cref="oyuncuLagEngelleme"/>.</summary>
     private const int MoveOrderStamp = 0;
     private const int DestinationCheckStamp = 22;
 
@@ -35,6 +35,11 @@ public sealed partial class Player
     /// <summary>Sails to a point, or to the water nearest to it; false if there is none.</summary>
     public bool SailTo(Vector3 point)
     {
+        if (!agent.IsOnMesh)
+        {
+            return false;
+        }
+
         Capa?.Destroy();
         var goal = agent.CanReach(point) ? point : SeaChart.Navigation.NearestWater(point, NearestWaterReach);
         if (goal is not { } destination)
@@ -47,11 +52,11 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>Puts the own ship somewhere at once, with the camera on it.</summary>
+    /// <summary>Puts the own ship somewhere at once, unless that is on no map, and the camera on it.</summary>
     public void Relocate(Vector3 point)
     {
         Capa?.Destroy();
-        if (!agent.Warp(point))
+        if (SeaChart.MapAt(point) is null || !agent.Warp(point))
         {
             Log.Warning($"The server put the ship at {point}, where there is no water.");
         }
@@ -68,12 +73,12 @@ public sealed partial class Player
         Capa = Scene.Instantiate(AnchorMarker.Capa, agent.Destination);
     }
 
-    /// <summary>Sends the destination again if the server's is another, which repairs a lost or refused order.</summary>
+    /// <summary>Repairs a lost or refused order: sends the destination again if the server's is another.</summary>
     [Joins(nameof(UpdateOwnShip), 300)]
     private void LocaldeveSunucudaGemiAyniYeremiGidiyor()
     {
-        if (TryStamp(DestinationCheckStamp, DestinationCheckSeconds) && Can >= 1
-            && Vector3.Distance(agent.Destination, gidilecekkonum) > 1)
+        var isAgreed = Vector3.Distance(agent.Destination, gidilecekkonum) <= 1;
+        if (TryStamp(DestinationCheckStamp, DestinationCheckSeconds) && Can >= 1 && !isAgreed)
         {
             sunucugemigezdir(agent.Destination);
         }

@@ -39,7 +39,8 @@ public sealed partial class Player
 
         for (var i = 0; i < Scene.Input.Touches.Count; i++)
         {
-            if (Scene.Input.Touches[i] is { Phase: TouchPhase.Began } touch && !gm.IsOnInterface(touch.Finger, touch.Position))
+            var touch = Scene.Input.Touches[i];
+            if (touch.Phase == TouchPhase.Began && !gm.IsOnInterface(touch.Finger, touch.Position))
             {
                 OrderAt(touch.Position);
             }
@@ -87,7 +88,7 @@ public sealed partial class Player
         {
             DoubleClick();
         }
-        else if (hit.Collider.Object.Tag == GameManager.SeaTag && agent.IsOnMesh && SailTo(hit.Point))
+        else if (hit.Collider.Object.Tag == GameManager.SeaTag && SailTo(hit.Point))
         {
             oyuncuLagEngelleme[MoveOrderStamp] = Clock.Time;
         }

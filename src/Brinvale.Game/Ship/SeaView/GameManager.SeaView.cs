@@ -8,6 +8,9 @@ public sealed partial class GameManager
     private const int FirstRaidMap = 21;
     private const int SecondRaidMap = 22;
 
+    /// <summary>Shown for a bonus room beyond the last.</summary>
+    private const int FallbackRoom = SeaChart.RoomOffset + 1;
+
     private static readonly Vector3 WorldSize = new(40_000, 1, 40_000);
 
     /// <summary>The islands of each map that has been shown.</summary>
@@ -31,21 +34,25 @@ public sealed partial class GameManager
 
     public SeaSurface Sea => field ??= CreateSea();
 
-    /// <summary>Holds the game's camera, sea and islands, and is switched off while the login screen shows its own.</summary>
+    /// <summary>The game's camera, sea and islands; switched off while the login screen shows its own.</summary>
     private SceneObject World => field ??= Scene.Create("World");
 
     /// <summary>Points the whole view at a map.</summary>
     public void EnterMap(int number)
     {
         HaritaKac = number;
-        DogalOlayOlustur(number is FirstRaidMap or SecondRaidMap or > SeaChart.RoomOffset ? Weather.Rain : Weather.Clear);
-        if (SeaChart.Find(number) is { } map)
-        {
-            ShowMap(map);
-        }
-        else
+        var isRoom = number > SeaChart.RoomOffset;
+        DogalOlayOlustur(isRoom || number is FirstRaidMap or SecondRaidMap ? Weather.Rain : Weather.Clear);
+        var map = SeaChart.Find(number);
+        if (map is null)
         {
             Log.Warning($"The server put the ship on map {number}, which does not exist.");
+            map = isRoom ? SeaChart.Find(FallbackRoom) : null;
+        }
+
+        if (map is not null)
+        {
+            ShowMap(map);
         }
 
         MapEntered();
@@ -59,6 +66,9 @@ public sealed partial class GameManager
     {
         ShownMap = map;
         maincamera.Limits = map.Frame.CameraLimits;
+
+        // The ship may have been moved before the new map's number came, with the old limits holding the camera back.
+        maincamera.JumpToTarget();
         ParticlePool.Of(Scene).Clear();
         TumDenizleriKapat();
         if (!adalar.TryGetValue(map, out var scenery))

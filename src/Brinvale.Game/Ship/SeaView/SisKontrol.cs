@@ -12,9 +12,9 @@ public sealed class SisKontrol : Component, ILateUpdate
 
     public void LateUpdate()
     {
-        if (GameManager.gm.MyShip is { } myship)
+        if (GameManager.gm is { MyShip: { } myship } gm)
         {
-            fog.Centre = myship.Position - cikarilacakKonum;
+            fog.Centre = myship.Position - Vector3.Transform(cikarilacakKonum, gm.maincamera.Turn);
         }
     }
 
