@@ -68,6 +68,9 @@ public sealed class NetObject : Component
     /// <summary>Its networked components, which the wire names by their place in this list.</summary>
     internal NetComponent[] Parts => field ??= [.. Object.Components.OfType<NetComponent>()];
 
+    /// <summary>On the server: all its observers but its owner get it anew. Only a spawn carries a position.</summary>
+    public void Respawn() => Server?.Interest.Respawn(this);
+
     internal void Identify(uint id)
     {
         Id = id;

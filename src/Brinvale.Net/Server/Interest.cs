@@ -34,6 +34,19 @@ internal sealed class Interest(WriterPool writers)
         Review(target.Owner);
     }
 
+    public void Respawn(NetObject target)
+    {
+        foreach (var observer in target.ObserverSet)
+        {
+            if (observer != target.Owner)
+            {
+                viewers[observer].Hide(target);
+            }
+        }
+
+        Review(target);
+    }
+
     public void Remove(NetClientConnection connection)
     {
         if (!viewers.Remove(connection, out var viewer))

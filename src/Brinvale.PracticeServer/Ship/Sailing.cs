@@ -13,19 +13,16 @@ public sealed partial class GameServer
     private static SeaMap HomeMap => SeaChart.Find(1)!;
 
     /// <summary>Puts a ship on a map at once.</summary>
-    /// <param name="tellOwner">
-    /// Sends the reply that moves the ship on its own client. Nobody else observes the ship meanwhile, so afterwards
-    /// they get it anew: only a spawn carries a position.
-    /// </param>
+    /// <param name="tellOwner">Sends the reply that moves the ship on its own client.</param>
     public void PlaceShip(Player player, SeaMap map, Vector3 point, Action<Vector3>? tellOwner = null)
     {
         var place = map.Area.Nearest(point.XZ)?.AtHeight(0) ?? map.Start;
-        player.NetObject.Zone = NetObject.OwnerOnly;
         player.agent.Warp(place);
         player.harita = (byte)map.Number;
         player.gidilecekkonum = place;
-        tellOwner?.Invoke(place);
         player.NetObject.Zone = map.Number;
+        player.NetObject.Respawn();
+        tellOwner?.Invoke(place);
         SaveShip(player);
     }
 

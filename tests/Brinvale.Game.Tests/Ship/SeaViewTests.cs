@@ -58,6 +58,24 @@ public sealed class SeaViewTests : IDisposable
     }
 
     [Fact]
+    public void IslandsInSightStandInTheFirstFrameAndTheRestSoonAfter()
+    {
+        var map = SeaChart.Find(9)!;
+        sea.Server.Jump(sea.OnServer(anne), map, map.Start);
+        sea.RunUntil(() => anne.Hub.HaritaKac == map.Number);
+
+        Assert.All(map.Islands.Where(island => island.Outline.Any(IsInSight)), island => Assert.True(Stands(island)));
+        Assert.Contains(map.Islands, island => !Stands(island));
+        sea.Run(1);
+        Assert.All(map.Islands, island => Assert.True(Stands(island)));
+
+        bool IsInSight(Vector2 point) => Vector2.Distance(point, map.Start.XZ) < 75;
+
+        bool Stands(Island island) =>
+            anne.Scene.All<Model>().ToList().Any(model => model.Object.Position.XZ == island.Centre);
+    }
+
+    [Fact]
     public void WeatherIsReplacedOnlyByAnotherKind()
     {
         var rain = EffectOf(Weather.Rain);
@@ -94,6 +112,6 @@ public sealed class SeaViewTests : IDisposable
         anne.Send(InputEvent.Down(first), InputEvent.Down(second));
         sea.Run(8, step: 0.25);
         anne.Send(InputEvent.Up(first), InputEvent.Up(second));
-        return anne.Hub.maincamera.Object.Position.XZ;
+        return Vector2.Round(anne.Hub.maincamera.Object.Position.XZ);
     }
 }

@@ -10,11 +10,7 @@ public static class MapScenery
     /// <summary>Adds the islands, the gates and the buoys on the water's edge, at their places in the world.</summary>
     public static void Build(SceneObject parent, SeaMap map)
     {
-        foreach (var island in map.Islands)
-        {
-            Place(parent, "Island", island.Centre, IslandBuilder.Build(island, map.Climate));
-        }
-
+        parent.Add(new Archipelago(map));
         foreach (var gate in map.Gates)
         {
             GateArt.Build(parent, gate);
@@ -26,7 +22,7 @@ public static class MapScenery
         }
     }
 
-    private static void Place(SceneObject parent, string name, Vector2 place, Mesh mesh)
+    internal static void Place(SceneObject parent, string name, Vector2 place, Mesh mesh)
     {
         var child = parent.AddChild(name);
         child.Position = place.AtHeight(0);

@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// <summary>Shown for a bonus room beyond the last.</summary>
     private const int FallbackRoom = SeaChart.RoomOffset + 1;
 
+    /// <summary>Late enough for the login screen to have appeared.</summary>
+    private const double WarmUpDelay = 0.5;
+
     private static readonly Vector3 WorldSize = new(40_000, 1, 40_000);
 
     /// <summary>The islands of each map that has been shown.</summary>
@@ -118,6 +121,10 @@ public sealed partial class GameManager
             Sea.ShallowColour = ClimateLook.Of(map.Climate).Shallows;
         }
     }
+
+    /// <summary>The first map charted costs far more than any other, and should not hold up the login.</summary>
+    [Joins(nameof(StartFeatures), StartOrder.Last)]
+    private void WarmUpNavigation() => After(WarmUpDelay, () => _ = SeaChart.Find(1)?.Area);
 
     [Joins(nameof(GameViewShown))]
     private void ShowWorld()
