@@ -11,6 +11,27 @@ public sealed partial class TestSea
         Run(0.3);
     }
 
+    /// <summary>Logs a player in, and moves the ship to where no land is near.</summary>
+    public TestClient JoinInOpenWater(string name)
+    {
+        const float Room = 55;
+        var client = Join(name);
+        var map = SeaChart.Find(client.Me.harita)!;
+        var steps = Enumerable.Range(-12, 25).Select(step => step * 10f).ToList();
+        var place = steps.SelectMany(x => steps.Select(z => map.Start + new Vector3(x, 0, z)))
+            .OrderBy(point => Vector3.Distance(point, map.Start))
+            .First(point => map.Shores.All(shore => shore.All(corner => Vector2.Distance(corner, point.XZ) > Room)));
+        Move(client, map.Number, place);
+        return client;
+    }
+
+    /// <summary>Changes a client's ship on the server, and lets everyone hear of it.</summary>
+    public void Change(TestClient client, Action<Player> change)
+    {
+        change(OnServer(client));
+        Run(0.15);
+    }
+
     /// <summary>Logs in another player, whose ship lies at an offset from a client's.</summary>
     public TestClient JoinBeside(TestClient neighbour, string name, float up = 0, float right = 18)
     {

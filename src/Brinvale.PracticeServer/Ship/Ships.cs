@@ -21,7 +21,16 @@ public sealed partial class GameServer
     private const string NoRank = "-1";
     private const int NoMedals = 1;
 
-    /// <summary>Stores where a ship is and how healthy. Elsewhere than on the open sea, its last place there stands.</summary>
+    /// <summary>Works out a ship's statistics. Call it after anything that changes them.</summary>
+    public void Refit(Player player)
+    {
+        player.ElitPuanLeveliniHesapla(Balance(player.oyuncununid, Good.ElitePoints));
+        player.MaksCan = BaseHealth + player.elitPuanCanBonus;
+        player.Can = Math.Min(player.Can, player.MaksCan);
+        player.hiz = player.agent.Speed = BaseSpeed + player.elitPuanHizBonusu;
+    }
+
+    /// <summary>Stores where a ship is and how healthy. Off the open sea, its last place there stands.</summary>
     private void SaveShip(Player player) => store.Update<StoredShip>(player.oyuncununid, ship => ship with
     {
         Berth = player.harita <= SeaChart.LastOpenSea
@@ -44,9 +53,8 @@ public sealed partial class GameServer
     {
         var stored = store.Read<StoredShip>(player.oyuncununid);
         player.hangiGemi = stored.Type;
-        player.MaksCan = BaseHealth;
-        player.Can = Math.Min(stored.Health ?? BaseHealth, BaseHealth);
-        player.hiz = player.agent.Speed = BaseSpeed;
+        player.Can = stored.Health ?? int.MaxValue;
+        Refit(player);
         player.rutbe = player.savasrutbe = NoRank;
         player.oyuncununmadalyasi = NoMedals;
         player.gemiOlmeDurumu = player.Can > 0 ? Player.Afloat : Player.Sunk;

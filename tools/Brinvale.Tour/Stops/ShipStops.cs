@@ -11,8 +11,8 @@ public static class ShipStops
         return client;
     }
 
-    /// <summary>Every state that changes how a ship or its plate looks, and one of the ships as the target.</summary>
-    [Stop("ship-states")]
+    /// <summary>Every state that changes how a ship or its plate looks.</summary>
+    [Stop("name-plates")]
     public static TestClient States(TestSea sea)
     {
         Action<Player>[] states =
@@ -24,27 +24,40 @@ public static class ShipStops
             ship => (ship.hiztasiaktif, ship.gemibotkullaniyor, ship.Can) = (true, true, 450),
             ship => ship.Can = 200,
         ];
-        var anne = sea.Join("AnneBonny");
+        var anne = sea.JoinInOpenWater("AnneBonny");
         var own = sea.OnServer(anne);
         (own.oyuncununklanid, own.klantagi) = (7, "SEA");
         foreach (var (index, state) in states.Index())
         {
-            var place = own.Object.Position + new Vector3(index % 2 == 0 ? 14 : -20, 0, (1 - index / 2) * 26 + 2);
+            var place = own.Object.Position + new Vector3(index % 2 == 0 ? 13 : -19, 0, (1 - index / 2) * 26 + 2);
             var ship = sea.AddShip($"Captain{index + 1}", SeaChart.Find(1)!, place);
             ship.hangiGemi = (byte)(5 + 6 * index);
             state(ship);
         }
 
         sea.Run(1.5);
-        anne.Click(anne.Ship("Captain6")!);
-        sea.Run(0.6);
         return anne;
+    }
+
+    [Stop("target")]
+    public static TestClient Target(TestSea sea)
+    {
+        var id = sea.OpenAccount("BartholomewRoberts");
+        sea.Server.Grant(id, new(Good.Experience, 165_432_100), new(Good.Gold, 1_234_000_000));
+        var bart = sea.JoinInOpenWater("BartholomewRoberts");
+        var mary = sea.JoinBeside(bart, "MaryRead");
+        sea.Change(bart, ship => (ship.hangiGemi, ship.Can) = (21, 17_250));
+        sea.Change(mary, ship => (ship.hangiGemi, ship.oyuncununklanid, ship.klantagi) = (24, 9, "FOE"));
+        sea.Damage(mary, 19_000);
+        bart.Click(bart.Ship("MaryRead")!);
+        sea.Run(2);
+        return bart;
     }
 
     [Stop("ship-sinking")]
     public static TestClient Sinking(TestSea sea)
     {
-        var anne = sea.Join("AnneBonny");
+        var anne = sea.JoinInOpenWater("AnneBonny");
         sea.Damage(sea.JoinBeside(anne, "MaryRead"), int.MaxValue);
         sea.Run(0.35);
         return anne;
@@ -53,9 +66,19 @@ public static class ShipStops
     [Stop("death")]
     public static TestClient Death(TestSea sea)
     {
-        var anne = sea.Join("AnneBonny");
+        var anne = sea.JoinInOpenWater("AnneBonny");
         sea.Damage(anne, int.MaxValue);
-        sea.Run(10.5, step: 0.1);
+        sea.Run(1.1);
+        return anne;
+    }
+
+    [Stop("death-touch")]
+    public static TestClient DeathInTheTouchLayout(TestSea sea)
+    {
+        var anne = Death(sea);
+        anne.Hub.SetOption(PreferenceKey.Joystick, 1);
+        anne.Hub.SetOption(PreferenceKey.Rulers, 1);
+        sea.Run(9.5, step: 0.1);
         return anne;
     }
 }

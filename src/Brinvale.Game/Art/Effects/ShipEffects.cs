@@ -6,11 +6,21 @@ public static class ShipEffects
     public static readonly ParticleStyle Flame = new(ParticlePictures.Puff)
     {
         Life = (0.45f, 0.7f),
-        Speed = (2, 3.5f),
-        Spread = 16,
-        Size = (1.7f, 0.5f),
+        Speed = (3.5f, 6),
+        Spread = 12,
+        Size = (1.7f, 0.4f),
         Spin = 90,
-        Colour = (Colour.Hex(0xFFD35A), Colour.Hex(0xF0380E).Faded(0.35f)),
+        Colour = (Colour.Hex(0xFFB02E), Colour.Hex(0xFF2A00).Faded(0.7f)),
+    };
+
+    public static readonly ParticleStyle Glow = new(ParticlePictures.SoftDisc)
+    {
+        Life = (0.4f, 0.7f),
+        Speed = (1, 3),
+        Spread = 20,
+        Size = (3, 1.2f),
+        Colour = (Colour.Hex(0xFFB347).Faded(0.8f), Colour.Hex(0xFF5A1E).Faded(0)),
+        IsAdditive = true,
     };
 
     public static readonly ParticleStyle Smoke = new(ParticlePictures.Puff)
@@ -24,8 +34,13 @@ public static class ShipEffects
         Colour = (Colour.Hex(0x2E2A28).Faded(0.6f), Colour.Hex(0x77736F).Faded(0)),
     };
 
-    private static readonly ParticleStyle Fireball = Flame with { Speed = (4, 12), Spread = 85, Drag = 3, Size = (5.5f, 2) };
-    private static readonly ParticleStyle Billow = Smoke with { Speed = (3, 8), Spread = 70, Drag = 1.2f, Size = (3, 7) };
+    private static readonly ParticleStyle Fireball =
+        Flame with { Life = (0.6f, 1), Speed = (6, 16), Spread = 85, Drag = 3, Size = (6, 2) };
+
+    private static readonly ParticleStyle Flash = Glow with { Speed = (2, 8), Spread = 85, Size = (12, 7) };
+
+    private static readonly ParticleStyle Billow =
+        Smoke with { Speed = (3, 8), Spread = 70, Drag = 1.2f, Size = (3, 7) };
 
     private static readonly ParticleStyle Splinter = new(ParticlePictures.Streak)
     {
@@ -45,13 +60,14 @@ public static class ShipEffects
         IsFlat = true,
     };
 
-    private static readonly ParticleStyle Gust = new(ParticlePictures.Spark)
+    private static readonly ParticleStyle Gust = new(ParticlePictures.Streak)
     {
-        Life = (0.5f, 0.9f),
-        Speed = (0.5f, 2),
-        Spread = 40,
-        Size = (1.8f, 0.4f),
-        Colour = (Colour.Hex(0x8CFFE8), Colour.Hex(0x22C9B7).Faded(0)),
+        Life = (0.5f, 0.8f),
+        Speed = (10, 15),
+        Size = (1.1f, 0.7f),
+        Stretch = 0.25f,
+        FadeIn = 0.2f,
+        Colour = (Colour.Hex(0xC4FFE9), Colour.Hex(0x22C9B7).Faded(0)),
         IsAdditive = true,
     };
 
@@ -64,6 +80,7 @@ public static class ShipEffects
         centre.Add(new ParticleEmitter(ShockWave) { Burst = 1 });
         centre.Add(new ParticleEmitter(Billow) { Burst = 10 });
         centre.Add(new ParticleEmitter(Fireball) { Burst = 16 });
+        centre.Add(new ParticleEmitter(Flash) { Burst = 6 });
         centre.Add(new ParticleEmitter(Splinter) { Burst = 22 });
     })
     {
@@ -72,5 +89,5 @@ public static class ShipEffects
 
     /// <summary>The trail of a speed stone.</summary>
     public static readonly Template HizEfektiPrefab = new("HizTasiEfekti(Clone)", trail =>
-        trail.Add(new ParticleEmitter(Gust) { Rate = 45, Box = new Vector3(4, 0.5f, 8) }));
+        trail.Add(new ParticleEmitter(Gust) { Rate = 36, Box = new Vector3(7, 2, 8), Direction = -Vector3.UnitZ }));
 }

@@ -23,7 +23,8 @@ public static class ShipMarks
     public static readonly Picture Bubble = Painted((canvas, pen) =>
     {
         SKColor[] colours = [new(255, 255, 255, 14), new(255, 255, 255, 50), new(255, 255, 255, 200), SKColors.Empty];
-        using var shader = SKShader.CreateRadialGradient(default, 1, colours, [0, 0.72f, 0.96f, 1], SKShaderTileMode.Clamp);
+        float[] stops = [0, 0.72f, 0.96f, 1];
+        using var shader = SKShader.CreateRadialGradient(default, 1, colours, stops, SKShaderTileMode.Clamp);
         (pen.Shader, pen.IsStroke) = (shader, false);
         canvas.DrawCircle(0, 0, 1, pen);
     });
@@ -31,8 +32,8 @@ public static class ShipMarks
     /// <summary>The painter works from -1 to 1 on both axes.</summary>
     private static PaintedPicture Painted(Action<SKCanvas, SKPaint> paint) => new(new Vector2(Side), canvas =>
     {
-        using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 0.035f };
-        pen.StrokeCap = SKStrokeCap.Round;
+        using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true };
+        (pen.StrokeWidth, pen.StrokeCap) = (0.05f, SKStrokeCap.Round);
         canvas.Translate(Side / 2, Side / 2);
         canvas.Scale(Side / 2);
         paint(canvas, pen);

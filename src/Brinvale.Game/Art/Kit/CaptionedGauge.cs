@@ -3,6 +3,8 @@ namespace Brinvale.Game;
 /// <summary>A gauge with its numbers written on it.</summary>
 public sealed class CaptionedGauge : Gauge
 {
+    private (int Health, int Maximum)? shown;
+
     public CaptionedGauge(Colour colour)
         : base(colour)
     {
@@ -14,7 +16,11 @@ public sealed class CaptionedGauge : Gauge
 
     public void ShowHealth(int health, int maximum)
     {
-        (Value, Maximum) = (health, maximum);
-        Caption.Text = $"{Math.Max(health, 0).Grouped}/{maximum.Grouped}";
+        if (shown != (health, maximum))
+        {
+            shown = (health, maximum);
+            (Value, Maximum) = (health, maximum);
+            Caption.Text = $"{Math.Max(health, 0).Grouped}/{maximum.Grouped}";
+        }
     }
 }

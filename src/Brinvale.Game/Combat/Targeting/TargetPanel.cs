@@ -10,15 +10,14 @@ public sealed class TargetPanel : Plate
 
     public TargetPanel(GameManager hub)
     {
-        oyuncununUstuneGitButon = new IconButton(Icon.SetSail, Caption.SailToTarget, () => hub.Me?.OyuncuGemisiniUstuneYuru())
-        {
-            Look = Skins.GoldButton,
-        };
+        oyuncununUstuneGitButon = new IconButton(Icon.SetSail, Caption.SailToTarget, Sail) { Look = Skins.GoldButton };
         var lines = new Column(Saldirdigimizkisiad, Saldirdigimizkisislider) { Gap = Space.Tiny, Grow = 1 };
         Add(new Row(SaldirdigimizkisiAvatar, lines, oyuncununUstuneGitButon) { Gap = Space.Small });
         lines.Anchor = new Anchor(Align.Stretch, Align.Centre);
         Width = 380;
         Visible = false;
+
+        void Sail() => hub.Me?.OyuncuGemisiniUstuneYuru();
     }
 
     public void Show(ITarget target)

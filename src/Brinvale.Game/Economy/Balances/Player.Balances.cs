@@ -21,7 +21,11 @@ public sealed partial class Player
     [Reply]
     public partial void AltinVeElmasimiziGuncelleVeriSonucu(long gold, long diamonds, long experience, long elitePoints);
 
-    private partial void OnAltinVeElmasimiziGuncelleVeriSonucu(long gold, long diamonds, long experience, long elitePoints)
+    private partial void OnAltinVeElmasimiziGuncelleVeriSonucu(
+        long gold,
+        long diamonds,
+        long experience,
+        long elitePoints)
     {
         (oyuncununParasi, oyuncununElmasi, oyuncununTecrubePuani) = (gold, diamonds, experience);
         oyuncuelitpuan = elitePoints;

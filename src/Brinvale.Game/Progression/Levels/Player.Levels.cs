@@ -7,4 +7,7 @@ public sealed partial class Player
 
     /// <summary>The highest map that the level opens.</summary>
     public static int KullaniciHaritaIcinLevelHesapla(long experience) => 2 * Levels.Of(experience);
+
+    /// <summary>The war level.</summary>
+    public static int SavasPuanLeveliniHesapla(int points) => Levels.War(points);
 }

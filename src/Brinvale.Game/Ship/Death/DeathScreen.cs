@@ -1,22 +1,26 @@
 namespace Brinvale.Game;
 
-/// <summary>Offers a sunk player the two ways back. It cannot be closed, and lies under the windows.</summary>
+/// <summary>
+/// Offers a sunk player the two ways back. It cannot be closed, lies under the windows, and keeps clear of the middle
+/// of the screen, where the ship is going down.
+/// </summary>
 public sealed class DeathScreen : Column
 {
     public DeathScreen(GameManager hub)
     {
         Standard = new RevivalOffer(Icon.QuickRepair, Slot.StandardRepairHint, hub.GemiyiDiriltmeIstegiYolla);
         Quick = new RevivalOffer(Icon.Diamond, Slot.EmergencyRepairHint, hub.GemiyiHizliDiriltmeIstegiYolla);
+        var title = new Label(Caption.ShipSunk, Theme.Title) { Colour = Palette.Gold };
         Replace(
-            new Glyph(Icon.Wreck, 72),
-            new Label(Caption.ShipSunk, Theme.Title) { Colour = Palette.Gold },
+            new Row(new Glyph(Icon.Wreck, 44), title) { Gap = Space.Medium, Anchor = Anchor.Centre },
             new Rule(),
             new Row(Standard, Quick) { Gap = Space.Medium });
         Background = Skins.Window;
         Padding = Space.Large;
         Gap = Space.Small;
-        Width = 560;
-        Anchor = Anchor.Centre;
+        Width = 620;
+        Anchor = Anchor.Top;
+        Margin = Space.Medium;
         BlocksPointer = true;
         Visible = false;
     }
@@ -32,9 +36,9 @@ public sealed class RevivalOffer : Card
     public RevivalOffer(Picture icon, Phrase terms, Action revive)
     {
         Button = new GoldButton(Caption.Repair, revive);
+        var picture = new Glyph(icon, 44) { Anchor = Anchor.Centre };
         Replace(
-            new Glyph(icon, 48),
-            new Body(terms) { Style = Theme.Body.Centred, Grow = 1 },
+            new Row(picture, new Body(terms) { Grow = 1 }) { Gap = Space.Small, Grow = 1 },
             new Panel(Button) { Height = Theme.ControlHeight });
         Grow = 1;
     }

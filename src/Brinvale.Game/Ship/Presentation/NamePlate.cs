@@ -16,7 +16,7 @@ public sealed class NamePlate : Column
     public Label oyuncuadi { get; } = new(Phrase.Empty, Theme.OverSea with { Size = 13 });
 
     /// <summary>The medal line.</summary>
-    public Label oyuncuid { get; } = new(Phrase.Empty, Theme.OverSea with { Size = 15 });
+    public Label oyuncuid { get; } = new(Phrase.Empty, Theme.OverSea with { Size = 19 });
 
     public Meter Slider { get; } = new Gauge(Healthy) { Width = 66, Height = 7, Margin = new Insets(0, 1) };
 

@@ -7,27 +7,35 @@ public sealed partial class Player : ITarget
     /// <summary>The ship is shown burning, or is about to be.</summary>
     private bool gemiyaniyor;
 
-    /// <summary>The hook of the maximum health.</summary>
-    private void MaksCanKontrol() => CanKontrol(Can, Can);
+    private bool IsBadlyHurt => Can < MaksCan * ShipBody.BurningShare;
+
+    /// <summary>The hook of the maximum health. It sinks nothing: a revived ship's health may be yet to come.</summary>
+    private void MaksCanKontrol() => ShowHealth();
 
     /// <summary>The hook of the health.</summary>
     private void CanKontrol(int before, int health)
     {
-        NamePlate.ShowHealth(Plate.Slider, health, MaksCan);
+        ShowHealth();
         if (!IsLocalPlayer)
         {
             return;
         }
 
-        gm.Status.ShowHealth(health, MaksCan);
         SonHasarAlinanZamani = health < before ? Clock.Time : SonHasarAlinanZamani;
         if (health <= 0)
         {
             Die();
         }
-        else
+    }
+
+    private void ShowHealth()
+    {
+        NamePlate.ShowHealth(Plate.Slider, Can, MaksCan);
+        if (IsLocalPlayer)
         {
-            GemiYak(gemiyaniyor = health < MaksCan * ShipBody.BurningShare);
+            gm.Status.ShowHealth(Can, MaksCan);
+            gemiyaniyor = IsBadlyHurt;
+            GemiYak(gemiyaniyor);
         }
     }
 
@@ -43,7 +51,7 @@ public sealed partial class Player : ITarget
         {
             ShowSunk(Can <= 0);
         }
-        else if (Can < MaksCan * ShipBody.BurningShare != gemiyaniyor)
+        else if (IsBadlyHurt != gemiyaniyor)
         {
             gemiyaniyor = !gemiyaniyor;
             StartRoutine(GecikmeliYak());

@@ -59,6 +59,11 @@ public sealed partial class Player
     private void SyncGemiYarat()
     {
         hangiGemi = hangiGemi == NoShipType ? (byte)0 : hangiGemi;
+        if (ShipCatalogue.Find(hangiGemi) is null)
+        {
+            Log.Warning($"The server gave a ship the type {hangiGemi}, which does not exist.");
+        }
+
         if (gemiOlmeDurumu == Afloat)
         {
             GemiYarat();
@@ -75,15 +80,13 @@ public sealed partial class Player
     {
         var isSimplified = gm.levelSifirMod && !IsLocalPlayer && hangiGemi != ShipCatalogue.WardenType;
         var look = ShipCatalogue.Find(isSimplified ? ShipCatalogue.BasicType : hangiGemi);
-        if (look is null)
-        {
-            Log.Warning($"The server gave a ship the type {hangiGemi}, which does not exist.");
-            Body?.Object.Destroy();
-        }
-        else if (look != Body?.Look)
+        if (look != Body?.Look)
         {
             Body?.Object.Destroy();
-            BuildBody(look);
+            if (look is not null)
+            {
+                BuildBody(look);
+            }
         }
 
         RefreshLook();
@@ -94,6 +97,9 @@ public sealed partial class Player
         var body = Body = ShipBody.Build(Object, look, HullTag);
         body.IsBurning = gemiyaniyor;
         auras = ShipAuras.Build(body);
+
+        // The blessing has no hook, and comes after the type in the same message.
+        After(0, RefreshLook);
         if (IsLocalPlayer)
         {
             body.Object.Require<Collider>().Layer = Layers.None;
@@ -138,7 +144,7 @@ public sealed partial class Player
     /// <summary>The option of simple models takes effect at once.</summary>
     public void ApplyOptions()
     {
-        if (Body is not null)
+        if (hangiGemi != NoShipType && gemiOlmeDurumu == Afloat)
         {
             GemiYarat();
         }

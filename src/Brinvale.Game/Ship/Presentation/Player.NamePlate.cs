@@ -12,12 +12,17 @@ public sealed partial class Player
     public NamePlate Plate => field ??= NamePlate.Attach(Object);
 
     /// <summary>The name after the fleet's tag in yellow.</summary>
-    public Phrase TargetName => Tagged("yellow");
+    public Phrase TargetName { get; private set; }
 
     /// <summary>The ship belongs to the own fleet or an allied one.</summary>
-    public bool OyuncuDostumuzmuLocal => IsFleetMate || (oyuncununklanid > 0 && gm.dostKlanIdler.Contains(oyuncununklanid));
+    public bool OyuncuDostumuzmuLocal =>
+        IsFleetMate || (oyuncununklanid > 0 && gm.dostKlanIdler.Contains(oyuncununklanid));
 
     private bool IsFleetMate => oyuncununklanid > 0 && oyuncununklanid == gm.Me?.oyuncununklanid;
+
+    private string TagColour => IsLocalPlayer || IsFleetMate || oyuncununklanid <= 0 ? "yellow"
+        : OyuncuDostumuzmuLocal ? "green"
+        : "red";
 
     private static int RankOf(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var rank) ? rank : NoRank;
@@ -26,15 +31,22 @@ public sealed partial class Player
     private void SyncOyuncuAdiYazdir()
     {
         var (rank, warRank) = (RankOf(rutbe), RankOf(savasrutbe));
-        var line = Tagged(IsLocalPlayer || IsFleetMate ? "yellow" : OyuncuDostumuzmuLocal ? "green" : "red");
+        var line = Tagged(TagColour);
         if (rank != NoRank || warRank != NoRank)
         {
-            line = Phrase.Of($"<sprite={(rank == NoRank ? BlankRankSprite : rank)}> {line} <sprite name=savas{warRank}>");
+            var sprite = rank == NoRank ? BlankRankSprite : rank;
+            line = Phrase.Of($"<sprite={sprite}> {line} <sprite name=savas{warRank}>");
         }
 
         line += gm.idGozukmelimiMod ? Phrase.Of($"\n<size=80%>ID:{oyuncununid}</size>") : Phrase.Empty;
         Plate.oyuncuadi.Text = oyuncununmadalyasi == PrimeSet.All ? Phrase.Of($"<color=#00FFFF>{line}</color>") : line;
         Object.Name = oyuncuadi.Length > 0 ? oyuncuadi : Object.Name;
+        TargetName = Tagged("yellow");
+        if (IsLocalPlayer)
+        {
+            gm.Status.PlayerName.Text = oyuncuadi;
+        }
+
         RefreshLook();
     }
 
@@ -43,7 +55,7 @@ public sealed partial class Player
     {
         var medals = PrimeSet.Members(oyuncununmadalyasi).Select(prime => Phrase.Of($"<sprite name=madalya{prime}>"));
         Plate.oyuncuid.Text =
-            gemibotkullaniyor && !IsLocalPlayer ? Phrase.Of($"<size=80%><color=yellow>{Slot.AssistantCaptain}</color>")
+            gemibotkullaniyor && !IsLocalPlayer ? Phrase.Of($"<size=62%><color=yellow>{Slot.AssistantCaptain}</color>")
             : !gm.kemikGuverteMod ? Phrase.Of($"<size=75%>{Phrase.Join("", medals)}")
             : oyuncununkemikguvertesi >= 1 ? Phrase.Of($"<sprite name=kemik{oyuncununkemikguvertesi}>")
             : Phrase.Empty;

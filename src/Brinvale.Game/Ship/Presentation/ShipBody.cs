@@ -15,12 +15,15 @@ public sealed class ShipBody : Component, IUpdate
     public const float BurningShare = 0.3f;
 
     private const float SinkingSeconds = 2;
-    private const float SinkingDepth = 9;
     private const float ColliderHeight = 6;
+
+    /// <summary>How far through its sinking a ship's deck goes under.</summary>
+    private const float DeckAwash = 0.55f;
 
     private readonly SceneObject hull;
     private readonly SceneObject canfull;
     private readonly SceneObject canaz;
+    private readonly SceneObject fires;
     private readonly SceneObject myshipunder;
     private readonly Sprite ring;
     private readonly Sprite brackets;
@@ -35,6 +38,7 @@ public sealed class ShipBody : Component, IUpdate
         canfull = rocker.AddChild("canfull").Add(new Model(look.Mesh)).Object;
         canaz = rocker.AddChild("canaz");
         canaz.Active = false;
+        fires = canaz.AddChild("Fires");
 
         myshipunder = model.AddChild("myshipunder");
         myshipunder.Active = false;
@@ -76,8 +80,11 @@ public sealed class ShipBody : Component, IUpdate
         get => sinkingSince is not null;
         set
         {
-            sinkingSince = value ? sinkingSince ?? Clock.Time : null;
-            List(0);
+            if (value != IsSinking)
+            {
+                sinkingSince = value ? Clock.Time : null;
+                List(0);
+            }
         }
     }
 
@@ -117,7 +124,8 @@ public sealed class ShipBody : Component, IUpdate
     private void List(float progress)
     {
         hull.LocalRotation = Angles.Euler(-28 * progress, 0, 38 * progress);
-        hull.LocalPosition = -Vector3.UnitY * SinkingDepth * progress * progress;
+        hull.LocalPosition = -Vector3.UnitY * Look.Length * MathF.Pow(progress, 4);
+        fires.Active = progress < DeckAwash;
     }
 
     private void BuildBurningLook()
@@ -125,10 +133,11 @@ public sealed class ShipBody : Component, IUpdate
         canaz.Add(new Model(Look.BurningMesh));
         foreach (var place in Look.Flames)
         {
-            var fire = canaz.AddChild("Fire");
+            var fire = fires.AddChild("Fire");
             fire.LocalPosition = place;
             fire.Add(new ParticleEmitter(ShipEffects.Smoke) { Rate = 3 });
             fire.Add(new ParticleEmitter(ShipEffects.Flame) { Rate = 12, Box = new Vector3(0.6f, 0, 0.6f) });
+            fire.Add(new ParticleEmitter(ShipEffects.Glow) { Rate = 4 });
         }
     }
 }
