@@ -18,9 +18,8 @@ public sealed class DeathScreen : Column
         Background = Skins.Window;
         Padding = Space.Large;
         Gap = Space.Small;
-        Width = 620;
+        Width = 600;
         Anchor = Anchor.Top;
-        Margin = Space.Medium;
         BlocksPointer = true;
         Visible = false;
     }

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     private Routine? quickRevivalCountdown;
 
     /// <summary>The death screen.</summary>
-    public DeathScreen olumEkranObje => field ??= oyunicicanvas.Centre.Add(new DeathScreen(this));
+    public DeathScreen olumEkranObje => field ??= oyunicicanvas.Top.Add(new DeathScreen(this));
 
     /// <summary>The own ship is sunk.</summary>
     public bool gemioldumu { get; private set; }
