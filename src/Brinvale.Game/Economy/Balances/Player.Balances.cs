@@ -19,7 +19,11 @@ public sealed partial class Player
 
     /// <summary>The balances.</summary>
     [Reply]
-    public partial void AltinVeElmasimiziGuncelleVeriSonucu(long gold, long diamonds, long experience, long elitePoints);
+    public partial void AltinVeElmasimiziGuncelleVeriSonucu(
+        long gold,
+        long diamonds,
+        long experience,
+        long elitePoints);
 
     private partial void OnAltinVeElmasimiziGuncelleVeriSonucu(
         long gold,

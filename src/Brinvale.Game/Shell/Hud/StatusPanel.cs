@@ -53,7 +53,7 @@ public sealed class StatusPanel : Plate
     private static Row Marked(Picture icon, Phrase meaning, Widget value) =>
         new(new Glyph(icon, IconSize), value) { Gap = Space.Tiny, Grow = 1, Tooltip = Tips.Text(meaning) };
 
-    /// <summary>Shows the level and the way through it. The last has next to no width, so its bar starts at 0.</summary>
+    /// <summary>Shows the level and the way through it. The last is so narrow that its bar starts at 0.</summary>
     private void LevelHesapla(long experience)
     {
         var level = Player.KullaniciLevelHesapla(experience);

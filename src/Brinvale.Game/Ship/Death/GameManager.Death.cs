@@ -49,7 +49,7 @@ public sealed partial class GameManager
         offer.ShowWait(0);
     }
 
-    /// <summary>The quick revival's countdown. Its button appears after a second, so that no stray click pays.</summary>
+    /// <summary>The quick revival's countdown. Its button waits a second, so that no stray click pays.</summary>
     private IEnumerator<Wait> HizliOlumSayaci(RevivalOffer offer)
     {
         offer.Button.Visible = false;
