@@ -6,8 +6,14 @@ internal sealed class ColliderGrid
     /// <summary>Anything larger, such as the sea itself, is kept aside and offered to every query.</summary>
     private const int MostCellsPerCollider = 64;
 
-    private readonly Dictionary<(int X, int Z), List<Collider>> cells = [];
-    private readonly Stack<List<Collider>> spareLists = [];
+    /// <summary>Room for a busy view from the start, so that crossing into another cell allocates nothing.</summary>
+    private const int UsualCells = 128;
+    private const int UsualCollidersPerCell = 16;
+
+    private readonly Dictionary<(int X, int Z), List<Collider>> cells = new(UsualCells);
+    private readonly Stack<List<Collider>> spareLists =
+        new(Enumerable.Range(0, UsualCells).Select(_ => new List<Collider>(UsualCollidersPerCell)));
+
     private readonly List<Collider> oversized = [];
     private readonly HashSet<Collider> found = [];
 
