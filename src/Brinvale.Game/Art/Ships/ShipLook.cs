@@ -4,11 +4,13 @@ namespace Brinvale.Game;
 /// A design made ready to show. Its meshes are built when first asked for, and all scenes can share it. The bow
 /// points along +Z, the waterline is at y = 0 and the origin is amidships.
 /// </summary>
-public sealed class ShipLook
+public sealed class ShipLook : IFigure
 {
     private const float PortraitHeading = 120;
     private const float PortraitElevation = 25;
     private const float MuzzleHeight = 0.2f;
+    private const float LeastHeight = 6;
+    private const float HeightPerLength = 0.6f;
 
     /// <summary>Fore and aft alternate, so that the first few of a volley are already spread out.</summary>
     private static readonly float[] MuzzleStations = [3.6f, 4.4f, 2.8f, 5.2f, 2, 6, 1.2f];
@@ -41,6 +43,10 @@ public sealed class ShipLook
     /// <summary>Of the hull alone, without yards, oars or wings.</summary>
     public float Beam { get; }
 
+    public float Height => Math.Max(LeastHeight, Design.Length * HeightPerLength);
+
+    public Colour? Aura { get; init; }
+
     public Mesh Mesh => mesh.Value;
 
     /// <summary>Scorched, with torn sails and no flags.</summary>
@@ -53,4 +59,6 @@ public sealed class ShipLook
     public IReadOnlyList<Vector3> Muzzles { get; }
 
     public Picture Portrait { get; }
+
+    public void AddTo(SceneObject parent) => parent.Add(new Model(Mesh));
 }

@@ -2,7 +2,7 @@ namespace Brinvale.Game;
 
 /// <summary>
 /// The model of any ship, a player's or not: the child "default" with its collider, its muzzles "top1" to "top7", its
-/// ring, and a hull that rocks, burns and sinks.
+/// ring, and a hull that rocks, burns and sinks. Creatures and towers have one too, but do not rock or burn.
 /// </summary>
 public sealed class ShipBody : Component, IUpdate
 {
@@ -15,7 +15,6 @@ public sealed class ShipBody : Component, IUpdate
     public const float BurningShare = 0.3f;
 
     private const float SinkingSeconds = 2;
-    private const float ColliderHeight = 6;
 
     /// <summary>How far through its sinking a ship's deck goes under.</summary>
     private const float DeckAwash = 0.55f;
@@ -29,16 +28,27 @@ public sealed class ShipBody : Component, IUpdate
     private readonly Sprite brackets;
     private double? sinkingSince;
 
-    private ShipBody(SceneObject model, ShipLook look)
+    private ShipBody(SceneObject model, IFigure look)
     {
         Look = look;
         hull = model.AddChild("hull");
         hull.Add(new ShadowBlob { Size = new Vector2(look.Beam, look.Length) * 1.3f });
-        var rocker = hull.AddChild("rocker").Add(new ShipWaveAnimation()).Object;
-        canfull = rocker.AddChild("canfull").Add(new Model(look.Mesh)).Object;
+        var rocker = hull.AddChild("rocker");
+        canfull = rocker.AddChild("canfull");
+        look.AddTo(canfull);
         canaz = rocker.AddChild("canaz");
         canaz.Active = false;
         fires = canaz.AddChild("Fires");
+        if (look is ShipLook)
+        {
+            rocker.Add(new ShipWaveAnimation());
+            model.Add(new Wake { Size = new Vector2(look.Beam, look.Length) });
+        }
+
+        if (look.Aura is { } aura)
+        {
+            BossAura.AddTo(hull, aura, look.Length);
+        }
 
         myshipunder = model.AddChild("myshipunder");
         myshipunder.Active = false;
@@ -47,16 +57,21 @@ public sealed class ShipBody : Component, IUpdate
         brackets.Object.Add(new ShipUnderRotate(brackets));
     }
 
-    public ShipLook Look { get; }
+    public IFigure Look { get; }
 
     public bool IsBurning
     {
         get => canaz.Active;
         set
         {
+            if (Look is not ShipLook ship)
+            {
+                return;
+            }
+
             if (value && canaz.Components.Count == 0)
             {
-                BuildBurningLook();
+                BuildBurningLook(ship);
             }
 
             (canaz.Active, canfull.Active) = (value, !value);
@@ -89,13 +104,12 @@ public sealed class ShipBody : Component, IUpdate
     }
 
     /// <param name="tag">The tag of its collider.</param>
-    public static ShipBody Build(SceneObject ship, ShipLook look, string tag)
+    public static ShipBody Build(SceneObject ship, IFigure look, string tag)
     {
         var model = ship.AddChild(ChildName);
         model.Tag = tag;
-        var size = new Vector3(look.Beam + 1, ColliderHeight, look.Length);
-        model.Add(new Collider(size, Vector3.UnitY * ColliderHeight / 2) { Layer = Layers.Targets });
-        model.Add(new Wake { Size = new Vector2(look.Beam, look.Length) });
+        var size = new Vector3(look.Beam + 1, look.Height, look.Length);
+        model.Add(new Collider(size, Vector3.UnitY * look.Height / 2) { Layer = Layers.Targets });
         foreach (var (index, muzzle) in look.Muzzles.Index())
         {
             model.AddChild($"top{index + 1}").LocalPosition = muzzle;
@@ -128,10 +142,10 @@ public sealed class ShipBody : Component, IUpdate
         fires.Active = progress < DeckAwash;
     }
 
-    private void BuildBurningLook()
+    private void BuildBurningLook(ShipLook ship)
     {
-        canaz.Add(new Model(Look.BurningMesh));
-        foreach (var place in Look.Flames)
+        canaz.Add(new Model(ship.BurningMesh));
+        foreach (var place in ship.Flames)
         {
             var fire = fires.AddChild("Fire");
             fire.LocalPosition = place;
