@@ -4,9 +4,6 @@ public static class BestiaryStops
 {
     private const float Heading = 215;
 
-    /// <summary>A bonus room, where no island is in the way.</summary>
-    private const int OpenWater = 107;
-
     [Stop("bestiary")]
     public static TestClient Portraits(TestSea sea)
     {
@@ -32,7 +29,7 @@ public static class BestiaryStops
     private static TestClient Parade(TestSea sea, int columns, IEnumerable<IFigure> figures)
     {
         var anne = sea.Join("AnneBonny");
-        sea.Move(anne, OpenWater);
+        sea.Move(anne, 1, OpenWater(SeaChart.Find(1)!));
         sea.Run(1);
         anne.Hub.Ui.Root.Replace();
         foreach (var (index, figure) in figures.Index())
@@ -47,4 +44,10 @@ public static class BestiaryStops
         sea.Run(3);
         return anne;
     }
+
+    /// <summary>The place near the start that is furthest from any island.</summary>
+    private static Vector3 OpenWater(SeaMap map) =>
+        Enumerable.Range(0, 36)
+            .Select(i => map.Start + Vector3.Transform(Vector3.UnitZ * (60 + i % 3 * 30), Angles.Yaw(10 * i)))
+            .MaxBy(place => map.Islands.Min(island => Vector2.Distance(island.Centre, place.XZ)));
 }

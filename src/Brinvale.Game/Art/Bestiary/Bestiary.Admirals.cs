@@ -48,7 +48,8 @@ public static partial class Bestiary
 
     public static ShipLook RaidAdmiral { get; } = Flagship(ManOfWar with
     {
-        Length = 19, Figurehead = Figurehead.Ram,
+        Length = 19,
+        Figurehead = Figurehead.Ram,
         Ornaments = Ornaments.Spikes | Ornaments.Braziers | Ornaments.Funnel,
         Livery = new(Iron, Ember, Steel) { Deck = Ebony, Glow = Ember },
         Sails = new(Charcoal, Ember, Hem, Emblem.Flame) { IsTattered = true },
@@ -56,7 +57,8 @@ public static partial class Bestiary
 
     public static ShipLook EventAdmiral { get; } = Flagship(Galleon with
     {
-        Length = 18, Figurehead = Figurehead.Swan,
+        Length = 18,
+        Figurehead = Figurehead.Swan,
         Ornaments = Ornaments.Feathers | Ornaments.Bunting,
         Livery = new(White, Rose, Gold) { Deck = Pine, Glow = Rose },
         Sails = new(White, Rose, Stripes),
@@ -64,7 +66,8 @@ public static partial class Bestiary
 
     public static ShipLook EmperorAdmiral { get; } = Flagship(Junk with
     {
-        Length = 20, Figurehead = Figurehead.Dragon,
+        Length = 20,
+        Figurehead = Figurehead.Dragon,
         Ornaments = Ornaments.Braziers | Ornaments.Pagoda,
         Livery = new(Crimson, Gold, Gold) { Deck = Mahogany, Glow = Yellow },
         Sails = new(Gold, Red, Hem, Emblem.Sun),
@@ -73,13 +76,14 @@ public static partial class Bestiary
     /// <summary>The boss of the emperor map.</summary>
     public static ShipLook Imu { get; } = Flagship(ManOfWar with
     {
-        Length = 25, Figurehead = Figurehead.Skull,
+        Length = 25,
+        Figurehead = Figurehead.Skull,
         Ornaments = Ornaments.BatWings | Ornaments.Tentacles | Ornaments.Sunburst,
         Livery = new(Black, Crimson, Gold) { Deck = Ebony, Glow = Red },
         Sails = new(Black, Crimson, Fade, Emblem.Eye, Yellow) { IsTattered = true },
     });
 
-    /// <summary>Every boss carries all the guns and lanterns that fit, and an aura in the colour of its lights.</summary>
+    /// <summary>A boss has more guns and lanterns, and an aura in the colour of its lights.</summary>
     private static ShipLook Flagship(ShipDesign design) =>
         new(design with { GunDecks = 2, CastleTiers = design.CastleTiers + 1, Lanterns = 3 })
         {

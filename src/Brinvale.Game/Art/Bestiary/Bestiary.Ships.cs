@@ -8,7 +8,8 @@ public static partial class Bestiary
 {
     public static ShipLook RaidShip { get; } = new(Brig with
     {
-        Length = 8.8f, Figurehead = Figurehead.Ram,
+        Length = 8.8f,
+        Figurehead = Figurehead.Ram,
         Ornaments = Ornaments.Spikes | Ornaments.Braziers,
         Livery = new(Iron, Ember, Steel) { Deck = Ebony, Glow = Ember },
         Sails = new(Charcoal, Ember, Hem, Emblem.Flame) { IsTattered = true },
@@ -16,7 +17,8 @@ public static partial class Bestiary
 
     public static ShipLook EventShip { get; } = new(Caravel with
     {
-        Length = 8.4f, Figurehead = Figurehead.Star,
+        Length = 8.4f,
+        Figurehead = Figurehead.Star,
         Ornaments = Ornaments.Bunting,
         Livery = new(White, Rose, Gold) { Deck = Pine, Glow = Lamplight },
         Sails = new(White, Rose, Stripes),

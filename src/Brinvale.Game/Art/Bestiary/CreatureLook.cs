@@ -6,8 +6,7 @@ namespace Brinvale.Game;
 /// </summary>
 public sealed class CreatureLook : IFigure
 {
-    private const float PortraitHeading = 155;
-    private const float PortraitElevation = 34;
+    private const float PortraitHeading = 142;
     private const float RipplesPerSecond = 0.7f;
 
     private readonly Lazy<IReadOnlyList<Limb>> limbs;
@@ -19,7 +18,7 @@ public sealed class CreatureLook : IFigure
         Muzzles = [species.Muzzle * scale];
         limbs = new(() => Sculptor.Sculpt(species, hide, scale));
         ripple = species.IsAfloat ? Ripple(Math.Max(Length, Beam)) : null;
-        Portrait = new MeshPortrait(AtRest) { Heading = PortraitHeading, Elevation = PortraitElevation };
+        Portrait = new MeshPortrait(AtRest) { Heading = PortraitHeading, Elevation = species.PortraitElevation };
     }
 
     public float Length { get; }

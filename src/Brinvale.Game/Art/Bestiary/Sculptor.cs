@@ -117,7 +117,7 @@ internal sealed partial class Sculptor(Hide hide, float scale)
         mesh.Translucency = 0;
     }
 
-    /// <summary>A tube with a row of spines. Its path runs towards the head, in a plane that is about upright.</summary>
+    /// <summary>A tube with a row of spines. Its path runs towards the head, in an upright plane.</summary>
     private void Crested((Vector3 Centre, float Radius)[] path)
     {
         mesh.Tube(path, 6, hide.Main, capped: false);

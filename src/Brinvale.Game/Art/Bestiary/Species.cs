@@ -26,7 +26,7 @@ internal sealed record Species(
     public static Species Kraken { get; } = new(s => s.Kraken(), new(10, 6, 10), new(0, 2, 2), Swimming);
 
     public static Species Dragon { get; } =
-        new(s => s.Dragon(), new(9, 7, 11), new(0, 6, 6.5f), Flying, IsAfloat: false);
+        new(s => s.Dragon(), new(9, 7, 11), new(0, 6, 6.5f), Flying, IsAfloat: false) { PortraitElevation = 62 };
 
     public static Species Chest { get; } = Cargo(s => s.Chest());
 
@@ -43,6 +43,9 @@ internal sealed record Species(
     public static Species Citadel { get; } = Tower(s => s.Citadel(), 6.4f);
 
     public static Species Obelisk { get; } = Tower(s => s.Obelisk(), 9);
+
+    /// <summary>Degrees above the horizon from which it is best recognised.</summary>
+    public float PortraitElevation { get; private init; } = 28;
 
     private static Species Cargo(Action<Sculptor> sculpt) => new(sculpt, new(3, 2.4f, 2.2f), Vector3.UnitY, Bobbing);
 
