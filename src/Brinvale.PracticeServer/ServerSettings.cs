@@ -14,6 +14,8 @@ public sealed record PracticeSettings
 
     public required IReadOnlyList<string> Moderators { get; init; }
 
+    public required bool Populate { get; init; }
+
     public required bool MapsNeedLevels { get; init; }
 
     public required int PasswordIterations { get; init; }

@@ -17,10 +17,12 @@ public sealed partial class TestSea : IDisposable
     private double elapsed;
 
     /// <param name="settings">JSON that overrides the default settings.</param>
-    public TestSea(string settings = "{}")
+    /// <param name="isPopulated">The sea is empty unless this asks for the computer's ships.</param>
+    public TestSea(string settings = "{}", bool isPopulated = false)
     {
         var parsed = SettingsFile.Parse<ServerSettings>(GameSettings.DefaultText, settings);
-        Settings = parsed with { PracticeServer = parsed.PracticeServer with { PasswordIterations = 1 } };
+        var practice = parsed.PracticeServer with { PasswordIterations = 1, Populate = isPopulated };
+        Settings = parsed with { PracticeServer = practice };
         StartServer();
     }
 

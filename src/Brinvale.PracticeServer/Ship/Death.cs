@@ -23,6 +23,11 @@ public sealed partial class GameServer
 
         player.SonHasarAlinanZamani = Clock.Time;
         player.Can = Math.Max(player.Can - amount, 0);
+        SinkIfBeaten(player);
+    }
+
+    private void SinkIfBeaten(Player player)
+    {
         if (player.Can == 0)
         {
             player.agent.Stop();

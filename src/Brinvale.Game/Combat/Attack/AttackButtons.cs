@@ -1,0 +1,63 @@
+namespace Brinvale.Game;
+
+/// <summary>The buttons of the cannons and both rockets, and the one that stops the cannons.</summary>
+public sealed class AttackButtons : Row
+{
+    private readonly GameManager hub;
+    private readonly WeaponButton otomatikGulleMobilImage;
+    private readonly WeaponButton otomatikRoketMobilImage;
+    private readonly WeaponButton otomatikBuzRoketMobilImage;
+    private readonly Button mobilSaldirDurdurButton;
+
+    public AttackButtons(GameManager hub)
+    {
+        this.hub = hub;
+        otomatikGulleMobilImage = new WeaponButton(Icon.Cannon, Slot.Attack, hub.Saldir, size: 62);
+        otomatikRoketMobilImage = new WeaponButton(Icon.Rocket, Slot.Rocket, hub.RoketAt, size: 38);
+        otomatikBuzRoketMobilImage = new WeaponButton(Icon.IceRocket, Slot.IceRocket, hub.BuzRoketAt, size: 38);
+        mobilSaldirDurdurButton = new IconButton(Icon.Cross, Slot.CancelAttack, hub.SaldiriDurdur, size: 34)
+        {
+            Look = Skins.SteelButton,
+            Anchor = Anchor.Bottom,
+        };
+        Replace(mobilSaldirDurdurButton, otomatikBuzRoketMobilImage, otomatikRoketMobilImage, otomatikGulleMobilImage);
+        Gap = 6;
+        Anchor = Anchor.Right;
+    }
+
+    public void Show(Player ship)
+    {
+        // While the cannons wait for their first confirmation, their dial stands full.
+        var reload = hub.FillOf(Cooldown.Cannon) is > 0 and var fill ? fill : ship.saldiridurumu ? 1 : 0;
+        otomatikGulleMobilImage.Show(ship.saldiridurumu, reload, hub.otomatikSaldiriMod);
+        otomatikRoketMobilImage.Show(ship.roketSaldiriDurumu, hub.FillOf(Cooldown.Rocket), hub.OtomatikRoketMod);
+        otomatikBuzRoketMobilImage.Show(ship.buzRoketSaldiriDurumu, hub.FillOf(Cooldown.IceRocket), hub.OtomatikBuzRoketMod);
+        mobilSaldirDurdurButton.Visible = ship.saldiridurumu;
+    }
+
+    /// <summary>A weapon with its cooldown dial and, if it can fire by itself, a lamp that says whether it does.</summary>
+    private sealed class WeaponButton : IconButton
+    {
+        private static readonly Colour On = new(0, 1, 0);
+        private static readonly Colour Off = new(1, 0, 0);
+
+        private readonly Image dial;
+        private readonly Image lamp = new Glyph(Icon.LampOff, 14) { Anchor = Anchor.TopRight };
+
+        public WeaponButton(Picture icon, Phrase name, Action press, float size)
+            : base(icon, name, press, size)
+        {
+            dial = Add(new Glyph(Icon.Dial, size) { Opacity = 0.75f });
+            Add(lamp);
+            Look = Skins.SteelButton;
+            Anchor = Anchor.Bottom;
+        }
+
+        public void Show(bool isOn, float cooldown, bool isAutomatic)
+        {
+            dial.Fill = cooldown;
+            lamp.Visible = isAutomatic;
+            (lamp.Picture, lamp.Tint) = isOn ? (Icon.LampOn, On) : (Icon.LampOff, Off);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brinvale.Game;
+
+/// <summary>The portrait, name and health of whoever is firing at the own ship.</summary>
+public sealed class AttackedByPanel : Plate
+{
+    private readonly Image bizeSaldiranKisiAvatar = new Glyph(null, 44) { Background = Skins.Well, Padding = 2 };
+    private readonly Label bizeSaldiranKisiAd = new Body { Style = Theme.Strong, MaxLines = 1, Grow = 1 };
+    private readonly CaptionedGauge bizeSaldiranKisiSlider = new(Colour.Hex(0xE08A2B));
+
+    public AttackedByPanel()
+    {
+        var name = new Row(new Glyph(Icon.Cannon, 20), bizeSaldiranKisiAd) { Gap = Space.Tiny };
+        Add(new Row(bizeSaldiranKisiAvatar, new Column(name, bizeSaldiranKisiSlider) { Grow = 1 }) { Gap = Space.Small });
+        Width = 270;
+        Anchor = Anchor.Right;
+        Visible = false;
+    }
+
+    public string HealthText => bizeSaldiranKisiSlider.Caption.Text.ToString();
+
+    public void Show(ITarget shooter)
+    {
+        bizeSaldiranKisiAvatar.Picture = shooter.Portrait ?? bizeSaldiranKisiAvatar.Picture;
+        bizeSaldiranKisiAd.Text = shooter.TargetName;
+        bizeSaldiranKisiSlider.ShowHealth(shooter.Can, shooter.MaksCan);
+    }
+}

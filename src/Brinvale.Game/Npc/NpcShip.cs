@@ -1,0 +1,111 @@
+namespace Brinvale.Game;
+
+/// <summary>
+/// What all of the computer's ships share on a client: they sail to a synchronised destination, show their health and
+/// sink. Each class keeps its own name, calls and order of variables on the wire.
+/// </summary>
+public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponent, ITarget, IUpdate
+{
+    private const double ExplosionSeconds = 5;
+    private const double UnpickableSeconds = 1;
+
+    private static readonly Colour NameColour = Colour.Hex(0xFFC9A8);
+
+    private NamePlate? plate;
+
+    /// <summary>Health.</summary>
+    [Synced(Bit = 0)]
+    public partial int Can { get; set; }
+
+    /// <summary>The destination.</summary>
+    public abstract Vector3 gidilecekkonum { get; set; }
+
+    public abstract int MaksCan { get; }
+
+    public Phrase TargetName => kind.Name;
+
+    public Picture? Portrait => look.Portrait;
+
+    /// <summary>Its sinking has begun.</summary>
+    public bool gemiOldumu { get; private set; }
+
+    public NavAgent botagent { get; } = new();
+
+    protected NpcKind Kind => kind;
+
+    /// <summary>The speed that its agent should have now.</summary>
+    protected virtual float hiz => kind.Speed;
+
+    protected static GameManager gm => GameManager.gm;
+
+    [Weak]
+    private partial ShipBody? Body { get; set; }
+
+    /// <summary>A ship has sunk this one.</summary>
+    [Broadcast]
+    public partial void OdulDonusuLevelAtlamaEfekti([AsTransform] SceneObject? ship);
+
+    public void RefreshLook() => Body?.RingColour = gm.RingColourOf(Object);
+
+    public void Update()
+    {
+        if (plate is null || Body is not { } body)
+        {
+            return;
+        }
+
+        NamePlate.ShowHealth(plate.Slider, Can, MaksCan);
+        body.IsBurning = Can < MaksCan * ShipBody.BurningShare;
+        if (Can <= 0 && !gemiOldumu)
+        {
+            gemiOldumu = body.IsSinking = true;
+            botagent.Stop();
+            Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, Object.Position).DestroyAfter(ExplosionSeconds);
+            After(UnpickableSeconds, () => body.Object.Require<Collider>().Layer = Layers.None);
+        }
+    }
+
+    protected static Template TemplateOf(string name, string tag, Func<NpcShip> create) => new(name, ship =>
+    {
+        ship.Tag = tag;
+        ship.Add(new NetObject());
+        ship.Add(create());
+    });
+
+    /// <summary>One of a reward's amounts, exactly as it arrived.</summary>
+    protected static Phrase Earned(string amount, Slot unit) => Phrase.Of($"{amount} <b>{unit}</b>");
+
+    /// <summary>Writes the reward line, counts the kill and refreshes the balances.</summary>
+    protected static void ReportReward(string name, params IEnumerable<Phrase> amounts)
+    {
+        var head = Slot.SunkAndReceived.Fill(("(Tavrenik)", Phrase.Of($"<b>{name}</b>")));
+        gm.SonOLayYazdir(Phrase.Of($"{head} {Phrase.Join(", ", amounts)}"));
+        gm.Me?.NpcBatirmaSayisiDegerAta(1);
+        gm.Me?.AltinVeElmasimiziGuncelleSQL();
+    }
+
+    protected override void OnCreate() => Object.Add(botagent);
+
+    protected override void Start()
+    {
+        if (IsServer)
+        {
+            StartRoutine(CheckNavigationDestination());
+            return;
+        }
+
+        Body = ShipBody.Build(Object, look, Object.Tag);
+        plate = NamePlate.Attach(Object);
+        (plate.oyuncuadi.Text, plate.oyuncuadi.Colour) = (TargetName, NameColour);
+    }
+
+    /// <summary>The hook of the destination.</summary>
+    protected void SyncGemiyiHareketEttir()
+    {
+        botagent.Enabled = true;
+        botagent.SetDestination(gidilecekkonum);
+        botagent.Speed = hiz;
+    }
+
+    private partial void OnOdulDonusuLevelAtlamaEfekti(SceneObject? ship) => Player.ShowKillEffect(ship);
+}

@@ -1,0 +1,146 @@
+namespace Brinvale.PracticeServer;
+
+// A client repeats a fire command in every frame until it is confirmed, so refusals must be cheap and mostly silent.
+public sealed partial class GameServer
+{
+    private const int Cannons = 25;
+    private const int CannonDamage = 20;
+    private const float HitChance = 0.85f;
+    private const float CriticalChance = 0.1f;
+    private const float CriticalFactor = 1.5f;
+    private const float PowderFactor = 1.1f;
+    private const float ShieldFactor = 0.9f;
+    private const float EagleFactor = 0.8f;
+    private const float TigerFactor = 1.2f;
+
+    /// <summary>Damage lands when clients show the balls landing.</summary>
+    private const double BallFlightSeconds = 1.1;
+
+    /// <summary>The entry of <see cref="Player.oyuncuLagEngelleme"/> for the last refusal that was answered.</summary>
+    private const int FireRefusalStamp = 2;
+    private const double FireRefusalSeconds = 0.5;
+
+    public void gulleYarat(Player player, SceneObject? target, int type)
+    {
+        if (Clock.Time < player.sonsaldirilanzaman + player.saldirihizi || Cannonball.OfType(type) is not { } ball
+            || target is null || !MayFireAt(player, target, isHostile: type != Cannonball.HealingType))
+        {
+            return;
+        }
+
+        if (type != Cannonball.IronType && !TryTake(player.oyuncununid, new Amount(ball.Item, Cannons)))
+        {
+            RefuseFire(player, player.OyuncununElitGullesiBitti);
+            return;
+        }
+
+        var shot = type == Cannonball.HealingType ? new Shot(type, -Cannons * ball.Damage) : Roll(player, target, ball);
+        player.sonsaldirilanzaman = Clock.Time;
+        player.GulleYaratGeriDonus();
+        player.RpcGulleYarat(
+            target,
+            type,
+            shot.hasar,
+            shot.barutaktiflikdurumu,
+            shot.kalkanaktiflikdurumu,
+            shot.kritikgelmedurumu,
+            stolenHealth: 0,
+            player.Object);
+        Strike(player, target, shot.hasar, BallFlightSeconds);
+    }
+
+    private Shot Roll(Player player, SceneObject target, Cannonball ball)
+    {
+        var shot = new Shot(ball.Type, 0)
+        {
+            barutaktiflikdurumu = Burns(player, player.barutaktif, Good.Powder),
+            kalkanaktiflikdurumu = target.Get<Player>() is { } victim && Burns(victim, victim.kalkanaktif, Good.Shield),
+        };
+        var factor = (shot.barutaktiflikdurumu ? PowderFactor : 1) * (shot.kalkanaktiflikdurumu ? ShieldFactor : 1)
+            * (Burns(player, player.kartalkitapaktif, Good.BookOfEagleEye) ? EagleFactor : 1)
+            * (Burns(player, player.kaplankitapaktif, Good.BookOfTigerClaw) ? TigerFactor : 1);
+        if (!Scene.Random.Chance(HitChance))
+        {
+            return shot;
+        }
+
+        var isCritical = Scene.Random.Chance(CriticalChance);
+        var damage = Cannons * (CannonDamage + ball.Damage) * factor * (isCritical ? CriticalFactor : 1);
+        return shot with { hasar = (int)MathF.Round(damage), kritikgelmedurumu = isCritical };
+    }
+
+    /// <summary>Uses up one of an item that is switched on, if the player still has any.</summary>
+    private bool Burns(Player player, bool isOn, Good item) => isOn && TryTake(player.oyuncununid, new Amount(item, 1));
+
+    private bool MayFireAt(Player player, SceneObject target, bool isHostile)
+    {
+        if (!CanBeHit(player, target) || target == player.Object
+            || Vector3.Distance(player.Object.Position, target.Position) > player.ReachWithBooks)
+        {
+            return false;
+        }
+
+        if (target.Get<Player>() is null)
+        {
+            return isHostile;
+        }
+
+        if (isHostile && player.harita <= GameManager.LastSafeMap)
+        {
+            RefuseFire(player, player.SavasYasakliBolgeUyarisi);
+            return false;
+        }
+
+        return true;
+    }
+
+    private static bool CanBeHit(Player attacker, SceneObject target) => attacker.Can > 0
+        && target.Get<ITarget>() is { Can: > 0 } and not Player { oyuncuGemiDokunulmaz: true }
+        && target.Require<NetObject>().Zone == attacker.harita;
+
+    private static void RefuseFire(Player player, Action reply)
+    {
+        if (player.TryStamp(FireRefusalStamp, FireRefusalSeconds))
+        {
+            reply();
+        }
+    }
+
+    /// <summary>Lands a player's damage, or healing if it is negative, after a projectile's flight.</summary>
+    private void Strike(Player attacker, SceneObject target, int damage, double flightSeconds)
+    {
+        attacker.sonaktiflikzamani = Clock.Time;
+        target.After(flightSeconds, () =>
+        {
+            if (!attacker.IsAlive || target.Get<ITarget>() is not { Can: > 0 } afloat)
+            {
+                return;
+            }
+
+            if (afloat is NpcShip npc)
+            {
+                HitNpc(attacker, npc, damage);
+            }
+            else if (afloat is Player victim)
+            {
+                HitPlayer(attacker, victim, damage);
+            }
+        });
+    }
+
+    private void HitPlayer(Player attacker, Player victim, int damage)
+    {
+        if (damage < 0)
+        {
+            victim.Can = Math.Min(victim.Can - damage, victim.MaksCan);
+            return;
+        }
+
+        victim.sonsaldiranoyuncu = attacker.Object;
+        Damage(victim, damage);
+        if (victim.Can == 0)
+        {
+            attacker.OdulDonusuLevelAtlamaEfekti(attacker.Object, attacker.oyuncununmadalyasi, victim.Object);
+        }
+    }
+}

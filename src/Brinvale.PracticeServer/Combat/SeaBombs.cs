@@ -1,0 +1,50 @@
+namespace Brinvale.PracticeServer;
+
+public sealed partial class GameServer
+{
+    /// <summary>The entry of <see cref="Player.oyuncuLagEngelleme"/> for the last bomb.</summary>
+    private const int BombStamp = 3;
+    private const double BombSeconds = 20;
+    private const double BombWatchSeconds = 0.2;
+    private const float BombReach = 5;
+
+    public void DenizeBombaAt(Player player)
+    {
+        var isLoaded = player.oyuncuLagEngelleme[BombStamp] is var last && (last < 0 || Clock.Time >= last + BombSeconds);
+        if (player.Can < 1 || !isLoaded || !TryTake(player.oyuncununid, new Amount(Good.Bomb, 1)))
+        {
+            return;
+        }
+
+        player.oyuncuLagEngelleme[BombStamp] = Clock.Time;
+        var bomb = Scene.Instantiate(Bomba.Template, player.Object.Position).Require<Bomba>();
+        bomb.NetObject.Zone = player.harita;
+        Network.Server.Spawn(bomb.Object);
+        bomb.StartRoutine(bomb.YokOlmaIslemi());
+        bomb.StartRoutine(WatchBomb(bomb, player));
+        player.DenizeBombaAtVeriDonus();
+    }
+
+    private static bool IsSpared(Player dropper, Player other) => other == dropper
+        || other.harita <= GameManager.LastSafeMap
+        || (other.oyuncununklanid > 0 && other.oyuncununklanid == dropper.oyuncununklanid);
+
+    private IEnumerator<Wait> WatchBomb(Bomba bomb, Player dropper)
+    {
+        while (dropper.IsAlive)
+        {
+            var victim = Scene.All<NpcShip>().ToList().Concat<Component>(Players.Where(other => !IsSpared(dropper, other)))
+                .Select(ship => ship.Object)
+                .FirstOrDefault(ship =>
+                    Vector3.Distance(ship.Position, bomb.Object.Position) <= BombReach && CanBeHit(dropper, ship));
+            if (victim is not null)
+            {
+                bomb.RpcGulleYarat(victim, Bomba.verilecekHasar);
+                Strike(dropper, victim, Bomba.verilecekHasar, flightSeconds: 0);
+                bomb.Object.Destroy();
+            }
+
+            yield return Wait.Seconds(BombWatchSeconds);
+        }
+    }
+}

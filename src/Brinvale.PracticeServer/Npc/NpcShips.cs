@@ -1,0 +1,127 @@
+namespace Brinvale.PracticeServer;
+
+public sealed partial class GameServer
+{
+    private const double CensusSeconds = 1;
+
+    /// <summary>A map that has players gets one lost ship of each kind back this often.</summary>
+    private const double RespawnSeconds = 5;
+
+    private readonly Dictionary<int, double> lastStocked = [];
+
+    private GameManager Hub => Scene.Service<GameManager>();
+
+    /// <summary>Has a ship that was just spawned fire back at whoever attacks it.</summary>
+    public void Arm(NpcShip? ship)
+    {
+        if (ship is ArmedNpcShip armed)
+        {
+            armed.StartRoutine(KeepFiring(armed));
+        }
+    }
+
+    private void HitNpc(Player attacker, NpcShip npc, int damage)
+    {
+        npc.SonSaldiranOyuncuDegerAta(attacker);
+        npc.NpcninCaniniAzalt(damage);
+        if (npc.Can <= 0)
+        {
+            OdulVer(npc, attacker);
+        }
+    }
+
+    /// <summary>Pays whoever did the most damage, if still on the map, and otherwise the one who finished the ship.</summary>
+    private void OdulVer(NpcShip npc, Player finisher)
+    {
+        var best = FindPlayer(npc.oyuncuHasarKaydi.MaxBy(entry => entry.Value).Key);
+        var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
+        Grant(winner.oyuncununid, npc.Reward);
+        npc.OdulDonusuLevelAtlamaEfekti(winner.Object);
+        if (winner.NetObject.Owner is { } connection)
+        {
+            npc.SendReward(connection);
+        }
+    }
+
+    private IEnumerator<Wait> KeepFiring(ArmedNpcShip npc)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ArmedNpcShip.saldirihizi);
+            if (npc is SaldiranNPC { sonsaldiranoyuncuscript: null, Can: > 0, HaritaKac: > GameManager.LastSafeMap }
+                && Players.FirstOrDefault(player => IsInReach(npc, player)) is { } prey)
+            {
+                npc.SonSaldiranOyuncuDegerAta(prey);
+            }
+
+            if (npc is { Can: > 0, sonsaldiranoyuncuscript: { } enemy } && IsInReach(npc, enemy))
+            {
+                FireAt(npc, enemy);
+            }
+        }
+    }
+
+    private static bool IsInReach(NpcShip npc, Player player) => player.Can > 0 && player.harita == npc.HaritaKac
+        && Vector3.Distance(player.Object.Position, npc.Object.Position) <= ArmedNpcShip.menzil;
+
+    private void FireAt(ArmedNpcShip npc, Player enemy)
+    {
+        var isShielded = Burns(enemy, enemy.kalkanaktif, Good.Shield);
+        var damage = (int)MathF.Round(npc.hasar * (isShielded ? ShieldFactor : 1));
+        npc.RpcGulleYarat(enemy.Object, damage, isShielded);
+        npc.After(BallFlightSeconds, () =>
+        {
+            if (enemy is { IsAlive: true, Can: > 0 } && enemy.harita == npc.HaritaKac)
+            {
+                npc.GulleHasarVer(enemy, Math.Min(damage, enemy.Can));
+                SinkIfBeaten(enemy);
+            }
+        });
+    }
+
+    [Joins(nameof(StartFeatures))]
+    private void StartPopulating()
+    {
+        if (settings.PracticeServer.Populate)
+        {
+            StartRoutine(KeepMapsStocked());
+        }
+    }
+
+    /// <summary>A map gets its ships when its first player arrives, so that maps nobody visits cost nothing.</summary>
+    private IEnumerator<Wait> KeepMapsStocked()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CensusSeconds);
+            foreach (var map in Players.Select(player => (int)player.harita).Where(map => map <= SeaChart.LastOpenSea).ToHashSet())
+            {
+                var isNew = !lastStocked.TryGetValue(map, out var last);
+                if (isNew || Clock.Time >= last + RespawnSeconds)
+                {
+                    lastStocked[map] = Clock.Time;
+                    Stock(map, mostOfEach: isNew ? int.MaxValue : 1);
+                }
+            }
+        }
+    }
+
+    private void Stock(int map, int mostOfEach)
+    {
+        var (data, kind) = (NpcData.Loaded, (map - 1) / 2);
+        var present = Scene.All<NpcShip>().ToList().FindAll(ship => ship.HaritaKac == map);
+        TopUp(data.Population.Standard, () => Hub.DusmanStandartNPCGemiUret(data.Standard[kind].Name, map, kind));
+        TopUp(data.Population.Aggressive, () => Hub.SaldiranNPCGemiUret(data.Aggressive.Name, map));
+        TopUp(data.Population.Trade, () => Hub.TicaretGemilUret(data.Trade.Name, map));
+        TopUp(data.Population.Bone, () => Hub.KemikNPCGemiUret(data.Bone.Name, map));
+
+        void TopUp<T>(int wanted, Func<T?> spawn)
+            where T : NpcShip
+        {
+            for (var missing = Math.Min(wanted - present.OfType<T>().Count(), mostOfEach); missing > 0; missing--)
+            {
+                Arm(spawn());
+            }
+        }
+    }
+}

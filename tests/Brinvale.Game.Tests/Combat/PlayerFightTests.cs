@@ -1,0 +1,119 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class PlayerFightTests : IDisposable
+{
+    private const int OpenMap = 3;
+
+    private readonly TestSea sea = new();
+    private readonly TestClient anne;
+
+    public PlayerFightTests() => anne = sea.Join("AnneBonny");
+
+    public void Dispose() => sea.Dispose();
+
+    [Fact]
+    public void OnePlayerSinksAnotherWhoSeesTheAttackerAndComesBack()
+    {
+        var mary = Face(OpenMap);
+        sea.Damage(mary, mary.Me.Can - 1_000);
+
+        anne.Press(Key.Q);
+        sea.RunUntil(() => mary.Hub.bizeSaldiranKisiYanBilgiObje.Visible);
+        Assert.Same(mary.Ship("AnneBonny")!.Object, mary.Hub.bizeSaldiranOyuncuGemi);
+        sea.RunUntil(() => mary.Hub.gemioldumu, seconds: 30);
+        sea.Run(11);
+        mary.Click(mary.Hub.olumEkranObje.Standard.Button);
+        sea.Run(0.5);
+
+        Assert.True(mary.Me.Can > 0 && anne.Ship("MaryRead")!.Body!.Object.Active);
+        Assert.False(mary.Hub.bizeSaldiranKisiYanBilgiObje.Visible);
+    }
+
+    [Fact]
+    public void TheServerPacesVolleysAndEachShowsItsDamage()
+    {
+        var mary = Face(OpenMap);
+        var confirmed = 0;
+        anne.Connection.Client.CallReceived += call => confirmed += call.Name == "GulleYaratGeriDonus" ? 1 : 0;
+
+        anne.Press(Key.Q);
+        sea.RunUntil(() => mary.Scene.All<DamageTextSayilar>().ToList().Count == 1);
+        sea.Run(6.5);
+
+        Assert.Equal(3, confirmed);
+    }
+
+    [Fact]
+    public void ASafeMapStopsTheAttackWithAWarning()
+    {
+        var mary = Face(map: 1);
+
+        anne.Press(Key.Q);
+        sea.Run(5);
+
+        Assert.Equal(Slot.PirateLawsForbidAttack.Text, anne.LastLogbookLine);
+        Assert.Equal((false, mary.Me.MaksCan), (anne.Me.saldiridurumu, mary.Me.Can));
+    }
+
+    [Fact]
+    public void TheRocketButtonFiresOnceThenArmsThenDisarms()
+    {
+        var mary = Face(OpenMap);
+        sea.Give(anne, Good.Rocket, 5);
+        var rockets = sea.Holding(anne, Good.Rocket);
+
+        anne.Click(Slot.Rocket, within: anne.Hub.Attack);
+        sea.Run(3);
+        Assert.Equal((false, 5_000), (anne.Me.roketSaldiriDurumu, mary.Me.MaksCan - mary.Me.Can));
+        anne.Click(Slot.Rocket, within: anne.Hub.Attack);
+        sea.Run(7);
+        anne.Click(Slot.Rocket, within: anne.Hub.Attack);
+        sea.Run(10);
+
+        Assert.Equal(rockets - 2, sea.Holding(anne, Good.Rocket));
+    }
+
+    [Fact]
+    public void ABombSparesItsDropperAndHitsTheNextShip()
+    {
+        var mary = Face(OpenMap);
+        sea.Give(anne, Good.Bomb, 1);
+        anne.Hub.HotbarsaBasilincaOlacakOlanID((int)Good.Bomb + 1);
+        sea.Run(1);
+
+        mary.Me.SailTo(mary.Ship("AnneBonny")!.Object.Position);
+
+        sea.RunUntil(() => mary.Me.Can == mary.Me.MaksCan - Bomba.verilecekHasar);
+        Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
+    }
+
+    [Fact]
+    public void TheHundredAndFiftiethKillAsksForACodeAndFinesWhoeverIgnoresIt()
+    {
+        var gold = sea.Holding(anne, Good.Gold);
+        anne.Press(Key.Q);
+        anne.Me.NpcBatirmaSayisiDegerAta(149);
+        Assert.True(anne.Me.saldiridurumu);
+
+        anne.Me.NpcBatirmaSayisiDegerAta(1);
+        anne.Press(Key.Escape);
+        sea.Run(31, step: 0.1);
+        var prompt = anne.Hub.botKontrolArayuzObje;
+        Assert.Equal((true, false, gold - 1_000), (prompt.Visible, anne.Me.saldiridurumu, sea.Holding(anne, Good.Gold)));
+
+        anne.Fill(prompt.botKontrolInputText, prompt.botKontrolText.Text.ToString());
+        anne.Click(Slot.Approve);
+        sea.Run(25, step: 0.1);
+        Assert.Equal((false, 0, gold - 1_000), (prompt.Visible, anne.Me.npcBatirmaSayisi, sea.Holding(anne, Good.Gold)));
+    }
+
+    /// <summary>Brings a second player within range on a map, and has the first pick her.</summary>
+    private TestClient Face(int map)
+    {
+        sea.Move(anne, map);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -14, right: 0);
+        sea.Run(3);
+        anne.Click(anne.Ship("MaryRead")!);
+        return mary;
+    }
+}

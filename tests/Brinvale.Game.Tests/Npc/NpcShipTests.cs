@@ -1,0 +1,85 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class NpcShipTests
+{
+    [Fact]
+    public void ANewPlayerFindsAShipInViewSinksItWithinHalfAMinuteAndIsPaidOnce()
+    {
+        using var sea = new TestSea(isPopulated: true);
+        var anne = sea.Join("AnneBonny");
+        sea.Run(1.5);
+        var prey = anne.Scene.All<BotKontrol>().ToList().MinBy(ship => Vector3.Distance(ship.Object.Position, anne.Position))!;
+        var ships = anne.Scene.All<NpcShip>().ToList().Count;
+
+        anne.Click(prey);
+        anne.Press(Key.Q);
+        for (var second = 0; second < 30 && anne.LastLogbookLine == ""; second++)
+        {
+            anne.Me.OyuncuGemisiniUstuneYuru();
+            sea.Run(1);
+        }
+
+        Assert.Matches(@"^You have sunk a Reef Rat and received: \d+ Experience Point, \d+ Gold$", anne.LastLogbookLine);
+        sea.Run(12);
+        Assert.InRange(anne.Me.oyuncununTecrubePuani, 3_800, 4_200);
+        Assert.True(anne.Sees($"{anne.Me.oyuncununTecrubePuani.Grouped} / 200.000"));
+        Assert.Null(anne.Hub.hedefgemi);
+        Assert.Equal(ships, anne.Scene.All<NpcShip>().ToList().Count);
+    }
+
+    [Theory]
+    [InlineData("aggressive", @"Foe and received: (9[5-9]|10[0-5]) Diamond$", Good.Diamond)]
+    [InlineData("trade", @"Foe and received: \d{4} Gold$", Good.Gold)]
+    [InlineData("bone", "Foe and received: 1 Bone$", Good.Bone)]
+    public void EachKindWritesItsOwnRewardLineWithItsNameAsPlainText(string kind, string line, Good reward)
+    {
+        const string name = "<b>Foe";
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        var before = sea.Holding(anne, reward);
+        sea.Give(anne, Good.Rocket, 2);
+        var foe = sea.SpawnBeside<NpcShip>(anne, (hub, map) => kind switch
+        {
+            "aggressive" => hub.SaldiranNPCGemiUret(name, map),
+            "trade" => hub.TicaretGemilUret(name, map),
+            _ => hub.KemikNPCGemiUret(name, map),
+        });
+
+        anne.Click(foe);
+        anne.Click(Slot.Rocket, within: anne.Hub.Attack);
+        anne.Press(Key.Q);
+        sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine != "", seconds: 30);
+
+        Assert.Matches(name + line[3..], anne.LastLogbookLine);
+        Assert.True(sea.Holding(anne, reward) > before);
+    }
+
+    [Fact]
+    public void AStandardShipStandsAndShootsBackAndHealsOnceItIsLeftAlone()
+    {
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        var foe = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 2));
+        anne.Click(foe);
+        anne.Press(Key.Q);
+
+        sea.RunUntil(() => Chase(anne) && foe.Can < foe.maxCan && anne.Me.Can < anne.Me.MaksCan, seconds: 20);
+        Assert.Equal(Vector3.Zero, foe.botagent.Velocity);
+        anne.Press(Key.E);
+        sea.Run(85, step: 0.1);
+
+        Assert.Equal((foe.maxCan, false), (foe.Can, foe.savasdurumukontrolsayacbaslatildi));
+        Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
+    }
+
+    /// <summary>Keeps a client within range of its target.</summary>
+    private static bool Chase(TestClient client)
+    {
+        if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
+        {
+            client.Me.OyuncuGemisiniUstuneYuru();
+        }
+
+        return true;
+    }
+}
