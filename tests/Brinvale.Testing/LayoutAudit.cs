@@ -10,9 +10,10 @@ public static class LayoutAudit
     {
         var screen = new Rect(default, client.Scene.ScreenSize);
         var shown = client.Shown.Where(widget => widget.Ancestry().All(outer => outer.Opacity > 0)).ToList();
+        var surfaces = shown.Where(widget => widget is Label or Button or InputField).GroupBy(SurfaceOf);
         return shown.OfType<Label>().SelectMany(TextFaults)
             .Concat(shown.SelectMany(widget => PlacementFaults(widget, screen)))
-            .Concat(shown.Where(widget => widget is Label or Button or InputField).GroupBy(SurfaceOf).SelectMany(Overlaps))
+            .Concat(surfaces.SelectMany(Overlaps))
             .Distinct();
     }
 
@@ -69,7 +70,8 @@ public static class LayoutAudit
         return
             from first in areas.Index()
             from second in areas.Skip(first.Index + 1)
-            where !first.Item.Area.Intersect(second.Area).IsEmpty && !second.Widget.Ancestry().Contains(first.Item.Widget)
+            where !first.Item.Area.Intersect(second.Area).IsEmpty
+                && !second.Widget.Ancestry().Contains(first.Item.Widget)
             select $"{Describe(first.Item.Widget)} overlaps {Describe(second.Widget)}";
     }
 
@@ -84,7 +86,8 @@ public static class LayoutAudit
     private static string Describe(Widget widget)
     {
         const int longestQuote = 40;
-        var text = widget.Tree().OfType<Label>().Select(label => label.Text.ToString()).FirstOrDefault(t => t != "") ?? "";
+        var texts = widget.Tree().OfType<Label>().Select(label => label.Text.ToString());
+        var text = texts.FirstOrDefault(each => each != "", "");
         return $"{widget.GetType().Name} \"{string.Concat(text.ReplaceLineEndings(" ").Take(longestQuote))}\"";
     }
 }

@@ -65,7 +65,11 @@ public sealed partial class TestClient
     public void Fill(InputField field, string text)
     {
         Click(field);
-        Send(InputEvent.Down(Key.LeftControl), InputEvent.Down(Key.A), InputEvent.Up(Key.A), InputEvent.Up(Key.LeftControl));
+        Send(
+            InputEvent.Down(Key.LeftControl),
+            InputEvent.Down(Key.A),
+            InputEvent.Up(Key.A),
+            InputEvent.Up(Key.LeftControl));
         Press(Key.Backspace);
         Type(text);
     }
@@ -123,6 +127,7 @@ public sealed partial class TestClient
         var hit = Hub.Ui.WidgetAt(centre);
         return hit is not null && (hit.Ancestry().Contains(widget) || widget.Ancestry().Contains(hit))
             ? centre
-            : throw new InvalidOperationException($"The {widget.GetType().Name} is out of reach: {hit} is at {centre}.");
+            : throw new InvalidOperationException(
+                $"The {widget.GetType().Name} is out of reach: {hit} is at {centre}.");
     }
 }

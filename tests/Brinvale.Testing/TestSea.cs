@@ -58,13 +58,14 @@ public sealed partial class TestSea : IDisposable
     }
 
     /// <summary>Starts a client, which then stands on the login screen.</summary>
-    /// <param name="machine">The stores of an earlier client, to play a restart; see <see cref="TestClient.Quit"/>.</param>
+    /// <param name="machine">The stores from <see cref="TestClient.Quit"/>, to play a restart.</param>
     public TestClient Launch(Host? machine = null)
     {
+        var deviceId = machine?.Device.UniqueId ?? $"device-{Guid.NewGuid()}";
         var host = (machine ?? NewHost()) with
         {
             Log = new MemoryLog(),
-            Device = new HeadlessDevice { UniqueId = machine?.Device.UniqueId ?? $"device-{Guid.NewGuid()}", WallClock = () => Now },
+            Device = new HeadlessDevice { UniqueId = deviceId, WallClock = () => Now },
         };
         var client = new TestClient(this, host);
         clients.Add(client);
@@ -72,7 +73,9 @@ public sealed partial class TestSea : IDisposable
         return client;
     }
 
-    /// <summary>Starts a client and logs it in through the login form, opening the account first if it is new.</summary>
+    /// <summary>
+    /// Starts a client and logs it in through the login form, opening the account first if it is new.
+    /// </summary>
     public TestClient Join(string name, Host? machine = null)
     {
         OpenAccount(name);
@@ -98,7 +101,8 @@ public sealed partial class TestSea : IDisposable
     {
         var host = new Host { Log = ServerLog, Device = new HeadlessDevice { WallClock = () => Now }, Seed = 1 };
         var store = new Store(Path.Combine(folder.FullName, "server.db"));
-        server = GameServer.Open(host, Settings, store, Outbox, Network, Settings.FirstEndpoint, Settings.SecondEndpoint);
+        server = GameServer.Open(
+            host, Settings, store, Outbox, Network, Settings.FirstEndpoint, Settings.SecondEndpoint);
     }
 
     public void StopServer()

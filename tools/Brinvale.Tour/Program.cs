@@ -6,7 +6,10 @@ if (TourOptions.Parse(args) is not { } options || !Stop.All.Any(options.Includes
     return 2;
 }
 
-var visits = (from language in options.Languages from stop in Stop.All.Where(options.Includes) select (stop, language)).ToList();
+var visits = (
+    from language in options.Languages
+    from stop in Stop.All.Where(options.Includes)
+    select (stop, language)).ToList();
 var faults = new List<string>();
 if (options.Folder is null)
 {

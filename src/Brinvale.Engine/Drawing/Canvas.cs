@@ -17,12 +17,16 @@ public sealed class Canvas(Atlas atlas)
 
     private CanvasVertex[] vertices = new CanvasVertex[16384];
 
-    /// <summary>Four to a quad, clockwise from the top left. Only the first <see cref="VertexCount"/> are in use.</summary>
+    /// <summary>
+    /// Four to a quad, clockwise from the top left. Only the first <see cref="VertexCount"/> are in use.
+    /// </summary>
     public CanvasVertex[] Vertices => vertices;
 
     public int VertexCount { get; private set; }
 
-    /// <summary>Upright drawing is cut to this; turned pictures and sectors are left out unless they lie inside.</summary>
+    /// <summary>
+    /// Upright drawing is cut to this; turned pictures and sectors are left out unless they lie inside.
+    /// </summary>
     public Rect Clip { get; set; }
 
     /// <summary>Multiplies every colour: fades or dims a whole group.</summary>
@@ -85,7 +89,9 @@ public sealed class Canvas(Atlas atlas)
         }
     }
 
-    /// <summary>Draws the share of the picture that a clock's hand still has to sweep before it reaches twelve.</summary>
+    /// <summary>
+    /// Draws the share of the picture that a clock's hand still has to sweep before it reaches twelve.
+    /// </summary>
     public void DrawSector(Picture picture, Rect area, Colour tint, float amount)
     {
         const float eighth = 1 / 8f;

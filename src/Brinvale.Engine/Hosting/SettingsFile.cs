@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Brinvale.Engine;
 
-/// <summary>A JSON file, with comments, that the user edits. What it leaves out comes from a text of defaults.</summary>
+/// <summary>
+/// A JSON file, with comments, that the user edits. What it leaves out comes from a text of defaults.
+/// </summary>
 public static class SettingsFile
 {
     private static readonly JsonDocumentOptions Lenient = new()
@@ -43,7 +45,8 @@ public static class SettingsFile
     }
 
     private static JsonObject ParseObject(string text) =>
-        JsonNode.Parse(text, documentOptions: Lenient) as JsonObject ?? throw new JsonException("It is no JSON object.");
+        JsonNode.Parse(text, documentOptions: Lenient) as JsonObject
+            ?? throw new JsonException("It is no JSON object.");
 
     private static void Overlay(JsonObject target, JsonObject overrides)
     {

@@ -46,7 +46,9 @@ public sealed class Input
 
     public bool WasReleased(Key key) => released.Contains(key);
 
-    /// <summary>"Mouse X", "Mouse Y" (upwards is positive) or "Mouse ScrollWheel": a tenth for each pixel or notch.</summary>
+    /// <summary>
+    /// "Mouse X", "Mouse Y" (upwards is positive) or "Mouse ScrollWheel": a tenth for each pixel or notch.
+    /// </summary>
     public float Axis(string name) => AxisPerUnit * name switch
     {
         "Mouse X" => MouseDelta.X,

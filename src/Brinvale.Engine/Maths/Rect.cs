@@ -39,6 +39,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grown(float amount) => Between(Position - new Vector2(amount), End + new Vector2(amount));
 
-    /// <summary>Moved by the least distance that puts it inside; if it is too large, its top left corner wins.</summary>
+    /// <summary>
+    /// Moved by the least distance that puts it inside; if it is too large, its top left corner wins.
+    /// </summary>
     public Rect KeptInside(Rect area) => new(Vector2.Max(area.Position, Vector2.Min(Position, area.End - Size)), Size);
 }

@@ -57,7 +57,12 @@ public readonly struct Phrase
     private static Phrase Derive(Phrase[] sources, Func<string> build) =>
         sources.Any(source => source.recipe is not null) ? Live(() => FromMarkup(build())) : FromMarkup(build());
 
-    private static string Substitute(ReadOnlySpan<char> template, (string Token, Phrase Value)[] values)
+    /// <summary>Tags are passed over, since a token such as "100" may also stand in a colour or a size.</summary>
+    private static string Substitute(string template, (string Token, Phrase Value)[] values) => string.Concat(
+        MarkupReader.Read(template).Select(part =>
+            part.Kind == MarkupKind.Text ? SubstituteInText(part.Source.Span, values) : part.Source.ToString()));
+
+    private static string SubstituteInText(ReadOnlySpan<char> template, (string Token, Phrase Value)[] values)
     {
         var result = new StringBuilder();
         while (!template.IsEmpty)
@@ -65,7 +70,7 @@ public readonly struct Phrase
             var (text, length) = (template[..1].ToString(), 1);
             foreach (var (token, value) in values)
             {
-                if (template.StartsWith(token))
+                if (token.Length > 0 && template.StartsWith(token))
                 {
                     (text, length) = (value.ToMarkup(), token.Length);
                     break;

@@ -11,13 +11,19 @@ public sealed class Typesetter(ISpriteSheet? sprites)
     private readonly ParagraphShaper shaper = new();
     private readonly GlyphCache glyphs = new();
 
+    /// <summary>
+    /// A paragraph takes the direction of its first letter. With this on, one that has any right-to-left letter runs
+    /// from right to left even if it begins with a Latin name; a lone name or number still stays as it is.
+    /// </summary>
+    public bool PrefersRightToLeft { get; set; }
+
     /// <param name="unit">Pixels for each logical unit.</param>
     /// <param name="maxWidth">In pixels; infinity for no wrapping.</param>
     /// <param name="maxLines">0 for any number. A text that needs more ends in an ellipsis.</param>
     public TextLayout Set(string markup, TextStyle style, float unit, float maxWidth, int maxLines)
     {
         var text = MarkupInterpreter.Run(Bounded(markup), style, sprites);
-        var paragraphs = text.SplitIntoParagraphs().ConvertAll(each => shaper.Shape(each, style.Family, unit));
+        var paragraphs = text.SplitIntoParagraphs().ConvertAll(each => Shape(each, style, unit));
         var ellipsis = maxLines > 0 ? ShapePlain(Ellipsis, style, unit).Graphemes[0] : null;
         var wrapped = LineWrapper.Wrap(paragraphs, maxWidth, maxLines, ellipsis);
         wrapped = wrapped with { IsTruncated = wrapped.IsTruncated || markup.Length > LongestText };
@@ -38,5 +44,8 @@ public sealed class Typesetter(ISpriteSheet? sprites)
     private static string Bounded(string text) => text[..Math.Min(text.Length, LongestText)];
 
     private ShapedParagraph ShapePlain(string text, TextStyle style, float unit) =>
-        shaper.Shape(FormattedText.Uniform(text, TextFormat.Of(style)), style.Family, unit);
+        Shape(FormattedText.Uniform(text, TextFormat.Of(style)), style, unit);
+
+    private ShapedParagraph Shape(FormattedText paragraph, TextStyle style, float unit) =>
+        shaper.Shape(paragraph, style.Family, unit, PrefersRightToLeft);
 }

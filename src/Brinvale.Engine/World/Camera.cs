@@ -1,6 +1,8 @@
 namespace Brinvale.Engine;
 
-/// <summary>Looks along its object's forward direction. The one in <see cref="Scene.Camera"/> fills the window.</summary>
+/// <summary>
+/// Looks along its object's forward direction. The one in <see cref="Scene.Camera"/> fills the window.
+/// </summary>
 public sealed class Camera : Component
 {
     public bool IsOrthographic { get; set; } = true;

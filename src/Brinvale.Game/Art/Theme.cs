@@ -18,7 +18,8 @@ public static class Theme
     public static readonly TextStyle Small = new(13);
     public static readonly TextStyle Strong = Body with { Bold = true };
     public static readonly TextStyle Heading = new(17) { Family = FontFamily.Serif, Bold = true };
-    public static readonly TextStyle Title = new(23) { Family = FontFamily.Serif, Bold = true, Align = TextAlign.Centre };
+    public static readonly TextStyle Title =
+        new(23) { Family = FontFamily.Serif, Bold = true, Align = TextAlign.Centre };
 
     /// <summary>For text that stands directly on the sea.</summary>
     public static readonly TextStyle OverSea = new(14) { Bold = true, Outlined = true, Align = TextAlign.Centre };

@@ -39,7 +39,9 @@ public sealed partial class DilSistemi : Component
         Slot.Chest,
         Slot.FleetExperiencePoint);
 
-    /// <summary>The text of a slot. A number from the server goes through <see cref="Slot.FromServer"/> instead.</summary>
+    /// <summary>
+    /// The text of a slot. A number from the server goes through <see cref="Slot.FromServer"/> instead.
+    /// </summary>
     /// <exception cref="IndexOutOfRangeException">There is no such slot.</exception>
     public string ReadString(int id) => EkranaYazilacakOlan[CurrentLanguage].Value[id];
 
@@ -54,6 +56,7 @@ public sealed partial class DilSistemi : Component
     public void DiliGuncelle()
     {
         dilDropdownLogin.Value = dilDropdownMenu.Value = CurrentLanguage;
+        Scene.Service<Ui>().Typesetter.PrefersRightToLeft = Language.All[CurrentLanguage].IsRightToLeft;
         SonradanEklemeler();
     }
 
@@ -73,7 +76,9 @@ public sealed partial class DilSistemi : Component
     /// <summary>Sets up the main table.</summary>
     private void DilleriOLustur() => EkranaYazilacakOlan = TextTable.Slots;
 
-    /// <summary>Relabels the interface. Every caption is a recipe over slots, so it only has to be worked out again.</summary>
+    /// <summary>
+    /// Relabels the interface. Every caption is a recipe over slots, so it only has to be worked out again.
+    /// </summary>
     private void SonradanEklemeler() => Scene.Service<Ui>().Relabel();
 
     private Choice LanguageChoice()

@@ -1,7 +1,7 @@
 namespace Brinvale.Game;
 
 /// <summary>A language with the code that names its texts and the name that its speakers know it by.</summary>
-public sealed record Language(string Code, string OwnName)
+public sealed record Language(string Code, string OwnName, bool IsRightToLeft = false)
 {
     /// <summary>A position here is the value stored under "dil".</summary>
     public static readonly IReadOnlyList<Language> All =
@@ -16,6 +16,6 @@ public sealed record Language(string Code, string OwnName)
         new("fr", "Français"),
         new("de", "Deutsch"),
         new("ru", "Русский"),
-        new("ar", "العربية"),
+        new("ar", "العربية", IsRightToLeft: true),
     ];
 }

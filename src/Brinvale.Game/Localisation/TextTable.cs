@@ -8,7 +8,9 @@ namespace Brinvale.Game;
 /// </summary>
 public static class TextTable
 {
-    /// <summary>For each language the texts of all slots, read when first needed. A slot without a text is empty.</summary>
+    /// <summary>
+    /// For each language the texts of all slots, read when first needed. A slot without a text is empty.
+    /// </summary>
     public static IReadOnlyList<Lazy<string[]>> Slots { get; } =
         [.. Language.All.Select(language => new Lazy<string[]>(() => ReadSlots(language)))];
 
@@ -23,9 +25,8 @@ public static class TextTable
 
     private static string[] ReadSlots(Language language)
     {
-        var path = $"texts/{language.Code}.txt";
         var texts = Enumerable.Repeat("", Slot.Count).ToArray();
-        foreach (var line in ReadLines(Assets.In("texts").Contains(path) ? path : "texts/en.txt"))
+        foreach (var line in ReadLines($"texts/{language.Code}.txt"))
         {
             texts[int.Parse(line.First, CultureInfo.InvariantCulture)] = line.Text;
         }
@@ -34,8 +35,8 @@ public static class TextTable
     }
 
     private static IEnumerable<Line> ReadLines(string path) =>
-        from line in Assets.ReadText(path).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-        where line[0] != '#'
+        from line in Assets.ReadText(path).Split('\n', StringSplitOptions.TrimEntries)
+        where line is [not '#', ..]
         select line.Split(' ', 3) is [var first, var second, ['"', .. var text, '"']]
             ? new Line(first, second, text.Replace(@"\n", "\n"))
             : throw new InvalidDataException($"{path} has a malformed line: {line}");

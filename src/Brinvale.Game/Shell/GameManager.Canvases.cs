@@ -43,7 +43,9 @@ public sealed partial class GameManager
     [Joins(nameof(StartFeatures), StartOrder.Last)]
     private void BeginOnLoginScreen() => ShowLoginScreen();
 
-    /// <summary>Join it to put a feature's widgets into a region of the game view; the order is their order there.</summary>
+    /// <summary>
+    /// Join it to put a feature's widgets into a region of the game view; the order is their order there.
+    /// </summary>
     [Gathers]
     private partial void FillGameView(GameView view);
 

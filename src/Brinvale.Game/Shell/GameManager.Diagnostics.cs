@@ -38,7 +38,8 @@ public sealed partial class GameManager
         {
             var isListed = connections.ContainsKey(observer.Id);
             var isReady = isListed && observer.IsReady;
-            Log.Info($"Observer ID: {observer.Id} | Aktif Connections İçinde Mi: {isListed} | Ready: {isReady}");
+            Log.Info(
+                $"Observer ID: {observer.Id} | Aktif Connections İçinde Mi: {isListed} | Ready: {isReady}");
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The keys of the stored settings. Players' files hold them, so none may change. A switch is on only for 1.</summary>
+/// <summary>
+/// The keys of the stored settings. Players' files hold them, so none may change. A switch is on only for 1.
+/// </summary>
 public static class PreferenceKey
 {
     public const string Language = "dil";

@@ -13,15 +13,22 @@ public sealed class AssetNameGenerator : IIncrementalGenerator
 {
     private const int LongestQuote = 100;
 
-    private static readonly Regex SlotLine = new("""^(?<number>\d+) (?<name>\w+) "(?<text>.*)"\r?$""", RegexOptions.Multiline);
-    private static readonly Regex CaptionLine = new("""^(?<name>\w+) en "(?<text>.*)"\r?$""", RegexOptions.Multiline);
+    private static readonly Regex SlotLine =
+        new("""^(?<number>\d+) (?<name>\w+) "(?<text>.*)"\r?$""", RegexOptions.Multiline);
+
+    private static readonly Regex CaptionLine =
+        new("""^(?<name>\w+) en "(?<text>.*)"\r?$""", RegexOptions.Multiline);
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        Emit(context, "Slot", "partial record struct", @"/texts/en\.txt$", static file =>
-            Lines(file, SlotLine, line => $"public static Slot {line.Groups["name"]} => new({line.Groups["number"]});"));
-        Emit(context, "Caption", "partial record struct", "/texts/captions/", static file =>
-            Lines(file, CaptionLine, line => $"public static Caption {line.Groups["name"]} => new(\"{line.Groups["name"]}\");"));
+        Emit(context, "Slot", "partial record struct", @"/texts/en\.txt$", static file => Lines(
+            file,
+            SlotLine,
+            line => $"public static Slot {line.Groups["name"]} => new({line.Groups["number"]});"));
+        Emit(context, "Caption", "partial record struct", "/texts/captions/", static file => Lines(
+            file,
+            CaptionLine,
+            line => $"public static Caption {line.Groups["name"]} => new(\"{line.Groups["name"]}\");"));
         Emit(context, "Icon", "static partial class", @"/icons/.*\.svg$", static file =>
             [$"public static readonly Brinvale.Engine.Picture {IconName(file)} = Assets.Svg(\"{IconPath(file)}\");"]);
     }

@@ -3,7 +3,9 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Brinvale.Generators;
 
-/// <summary>Writes the body of each [Gathers] method: a guarded call of every method that [Joins] it, in order.</summary>
+/// <summary>
+/// Writes the body of each [Gathers] method: a guarded call of every method that [Joins] it, in order.
+/// </summary>
 [Generator]
 public sealed class GatherGenerator : IIncrementalGenerator
 {

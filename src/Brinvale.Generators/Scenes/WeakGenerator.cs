@@ -3,7 +3,9 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Brinvale.Generators;
 
-/// <summary>Backs each [Weak] partial property with a reference that reads as empty once its target is destroyed.</summary>
+/// <summary>
+/// Backs each [Weak] partial property with a reference that reads as empty once its target is destroyed.
+/// </summary>
 [Generator]
 public sealed class WeakGenerator : IIncrementalGenerator
 {
@@ -12,7 +14,8 @@ public sealed class WeakGenerator : IIncrementalGenerator
         var files = context.SyntaxProvider.ForAttributeWithMetadataName(
             "Brinvale.Engine.WeakAttribute",
             static (node, _) => node is PropertyDeclarationSyntax,
-            static (found, _) => Write((IPropertySymbol)found.TargetSymbol, (PropertyDeclarationSyntax)found.TargetNode));
+            static (found, _) =>
+                Write((IPropertySymbol)found.TargetSymbol, (PropertyDeclarationSyntax)found.TargetNode));
         context.RegisterSourceOutput(files, static (output, file) => output.AddSource(file.Name, file.Text));
     }
 

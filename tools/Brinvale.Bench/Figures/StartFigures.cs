@@ -8,7 +8,9 @@ public static class StartFigures
     private const int WarmUpFrames = 240;
     private const int Frames = 600;
 
-    /// <summary>The median over first starts of the real program, from its process's start to its first frame.</summary>
+    /// <summary>
+    /// The median over first starts of the real program, from its process's start to its first frame.
+    /// </summary>
     [Measures("start.login_ms")]
     public static double[] Start() => [Enumerable.Range(0, Starts).Select(_ => TimeOneStart()).Percentile(0.5)];
 
@@ -55,7 +57,8 @@ public static class StartFigures
                 }
             }
 
-            throw new InvalidOperationException($"The game ended before its first frame: {game.StandardError.ReadToEnd()}");
+            var complaint = game.StandardError.ReadToEnd();
+            throw new InvalidOperationException($"The game ended before its first frame: {complaint}");
         }
         finally
         {

@@ -12,7 +12,7 @@ internal sealed class ParagraphShaper
     private readonly UnicodeRules unicode = new();
     private readonly RunShaper runs = new();
 
-    public ShapedParagraph Shape(FormattedText paragraph, FontFamily family, float unit)
+    public ShapedParagraph Shape(FormattedText paragraph, FontFamily family, float unit, bool prefersRightToLeft)
     {
         if (paragraph.Text.Length == 0)
         {
@@ -21,7 +21,7 @@ internal sealed class ParagraphShaper
 
         paragraph = paragraph with { Text = WithoutControls(paragraph.Text) };
         int[] codePoints = [.. paragraph.Text.EnumerateRunes().Select(character => character.Value)];
-        var (levels, paragraphLevel) = unicode.ResolveLevels(codePoints);
+        var (levels, paragraphLevel) = unicode.ResolveLevels(codePoints, prefersRightToLeft);
         Grapheme[] graphemes = [.. Segment(paragraph, levels, family, unit)];
         for (int start = 0, end = 1; start < graphemes.Length; end++)
         {

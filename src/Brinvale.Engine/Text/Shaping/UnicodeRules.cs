@@ -14,6 +14,7 @@ internal sealed class UnicodeRules
     private const string BidiType = "Topten.RichTextKit.Bidi, Topten.RichTextKit";
     private const string BidiDataType = "Topten.RichTextKit.BidiData, Topten.RichTextKit";
     private const string BreakerType = "Topten.RichTextKit.LineBreaker, Topten.RichTextKit";
+    private const sbyte RightToLeftLevel = 1;
     private const sbyte LevelOfFirstStrongLetter = 2;
 
     /// <summary>An accessor cannot name an internal struct.</summary>
@@ -26,11 +27,12 @@ internal sealed class UnicodeRules
     /// <summary>
     /// The embedding level of each code point, and of the paragraph. Odd levels run from right to left.
     /// </summary>
-    public (sbyte[] Levels, int ParagraphLevel) ResolveLevels(int[] codePoints)
+    public (sbyte[] Levels, int ParagraphLevel) ResolveLevels(int[] codePoints, bool prefersRightToLeft)
     {
-        Init(bidiData, new Slice<int>(codePoints), LevelOfFirstStrongLetter);
-        Process(bidi, bidiData);
-        return (ResolvedLevels(bidi).ToArray(), ParagraphLevel(bidi));
+        var natural = Resolve(codePoints, LevelOfFirstStrongLetter);
+        return prefersRightToLeft && natural.ParagraphLevel == 0 && natural.Levels.Any(sbyte.IsOddInteger)
+            ? Resolve(codePoints, RightToLeftLevel)
+            : natural;
     }
 
     /// <summary>The indexes of the code points with which a new line may begin.</summary>
@@ -40,6 +42,13 @@ internal sealed class UnicodeRules
         Reset(breaker, new Slice<int>(codePoints));
         var breaks = (IEnumerable)GetBreaks(breaker, mandatoryOnly: false);
         return [.. breaks.Cast<object>().Select(BreakPosition.GetValue).Cast<int>()];
+    }
+
+    private (sbyte[] Levels, int ParagraphLevel) Resolve(int[] codePoints, sbyte paragraphLevel)
+    {
+        Init(bidiData, new Slice<int>(codePoints), paragraphLevel);
+        Process(bidi, bidiData);
+        return (ResolvedLevels(bidi).ToArray(), ParagraphLevel(bidi));
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Constructor)]

@@ -1,6 +1,8 @@
 namespace Brinvale.Engine;
 
-/// <summary>A button's skin in each state; a state without one is not painted. Disabled is the normal one, greyed.</summary>
+/// <summary>
+/// A button's skin in each state; a state without one is not painted. Disabled is the normal one, greyed.
+/// </summary>
 public sealed record ButtonLook(Skin? Normal, Skin? Hovered, Skin? Pressed);
 
 public class Button : Panel

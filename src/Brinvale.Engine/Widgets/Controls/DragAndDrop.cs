@@ -7,7 +7,9 @@ public sealed record Cargo(object Payload, Widget Ghost);
 public class DragSource : Panel
 {
     private readonly Func<Cargo?> pickUp;
-    private Cargo? cargo;
+
+    /// <summary>With the interface that shows the ghost, which a removed source could no longer find.</summary>
+    private (Cargo Cargo, Ui Ui)? carried;
 
     /// <param name="pickUp">Asked when a drag begins; none refuses it.</param>
     public DragSource(Func<Cargo?> pickUp, params IEnumerable<Widget> children)
@@ -17,29 +19,45 @@ public class DragSource : Panel
         BlocksPointer = true;
     }
 
-    /// <summary>The drag is over, after any drop. The argument says whether it ended over the interface.</summary>
+    /// <summary>
+    /// The drag is over, after any drop. The argument says whether it ended over the interface. A drag whose source is
+    /// hidden, removed or disabled meanwhile is called off, and raises nothing.
+    /// </summary>
     public event Action<bool>? Released;
 
     protected internal override bool OnDragStart(Pointer pointer)
     {
-        cargo = pickUp();
-        return cargo is not null;
+        var ui = Ui;
+        if (carried is not null || pickUp() is not { } cargo)
+        {
+            return false;
+        }
+
+        carried = (cargo, ui);
+        return true;
     }
 
-    protected internal override void OnDrag(Pointer pointer) => Ui.ShowGhost(cargo?.Ghost, pointer.Position);
+    protected internal override void OnDrag(Pointer pointer) => Ui.ShowGhost(carried?.Cargo.Ghost, pointer.Position);
 
     protected internal override void OnDragEnd(Pointer pointer)
     {
-        var (ui, payload) = (Ui, cargo?.Payload);
-        var hit = ui.WidgetAt(pointer.Position);
-        cargo = null;
-        ui.ShowGhost(null, default);
-        if (payload is not null && hit?.Ancestry().OfType<DropTarget>().FirstOrDefault() is { IsInteractable: true } target)
+        var (payload, hit) = (carried?.Cargo.Payload, Ui.WidgetAt(pointer.Position));
+        PutDown();
+        var target = hit?.Ancestry().OfType<DropTarget>().FirstOrDefault();
+        if (payload is not null && target is { IsInteractable: true })
         {
             target.Receive(payload);
         }
 
         Released?.Invoke(hit is not null);
+    }
+
+    protected internal override void OnDragCancelled() => PutDown();
+
+    private void PutDown()
+    {
+        carried?.Ui.ShowGhost(null, default);
+        carried = null;
     }
 }
 

@@ -71,7 +71,7 @@ public class Dropdown : Button
             MinWidth = Bounds.Width / Ui.Scale,
             MaxHeight = TallestList,
         };
-        Ui.OpenPopup(list, beside: ScreenBounds);
+        Ui.OpenPopup(list, beside: ScreenBounds, owner: this);
     }
 
     private void ShowChoice() => caption.Text = Options.ElementAtOrDefault(Value);

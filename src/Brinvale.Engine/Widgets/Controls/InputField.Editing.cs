@@ -8,7 +8,9 @@ public partial class InputField
 
     private bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
 
-    /// <summary>Control, or Command on a Mac. Some systems report AltGr, which types letters, as Control and Alt.</summary>
+    /// <summary>
+    /// Control, or Command on a Mac. Some systems report AltGr, which types letters, as Control and Alt.
+    /// </summary>
     private bool IsCommandHeld => !IsHeld(Key.RightAlt)
         && (IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand));
 
@@ -35,9 +37,11 @@ public partial class InputField
 
     protected internal override void OnCharacter(char character)
     {
-        if (!IsCommandHeld)
+        // A pair arrives in halves, and its first may not have fitted.
+        var isStrayHalf = char.IsLowSurrogate(character) && !(caret > 0 && char.IsHighSurrogate(text[caret - 1]));
+        if (!IsCommandHeld && !isStrayHalf)
         {
-            ReplaceSelection(character.ToString());
+            Insert(character.ToString());
         }
     }
 
@@ -66,7 +70,7 @@ public partial class InputField
                 CopySelection(cut: key == Key.X);
                 break;
             case Key.V when IsCommandHeld:
-                ReplaceSelection(Ui.Scene.Device.Clipboard.Trim('\r', '\n').ReplaceLineEndings(" "));
+                Insert(Ui.Scene.Device.Clipboard.Trim('\r', '\n').ReplaceLineEndings(" "));
                 break;
         }
 
@@ -75,11 +79,20 @@ public partial class InputField
 
     private bool IsHeld(Key key) => Ui.Scene.Input.IsHeld(key);
 
-    private int IndexAt(Pointer pointer) =>
-        CurrentLayout().IndexAt(ToLocal(pointer.Position) - ContentArea.Position - new Vector2(shift, 0));
+    private int IndexAt(Pointer pointer)
+    {
+        var index = CurrentLayout().IndexAt(ToLocal(pointer.Position) - ContentArea.Position - new Vector2(shift, 0));
+        return SplitsPair(index) ? index + 1 : index;
+    }
 
-    private int Neighbour(bool forwards) =>
-        forwards ? CurrentLayout().NextCaret(caret) : CurrentLayout().PreviousCaret(caret);
+    private int Neighbour(bool forwards)
+    {
+        var index = forwards ? CurrentLayout().NextCaret(caret) : CurrentLayout().PreviousCaret(caret);
+        return SplitsPair(index) ? index + (forwards ? 1 : -1) : index;
+    }
+
+    /// <summary>Only a password's caret can, since its mask has a dot for each half.</summary>
+    private bool SplitsPair(int index) => index > 0 && index < text.Length && char.IsSurrogatePair(text, index - 1);
 
     private void Step(bool forwards)
     {
@@ -107,9 +120,19 @@ public partial class InputField
         }
     }
 
-    private void ReplaceSelection(string insertion)
+    /// <summary>What is refused altogether leaves the selection standing.</summary>
+    private void Insert(string insertion)
+    {
+        var room = Math.Max(MaxLength - text.Length + (Selection.End - Selection.Start), 0);
+        if (Admit(insertion, room) is { Length: > 0 } accepted)
+        {
+            ReplaceSelection(accepted);
+        }
+    }
+
+    private void ReplaceSelection(string replacement)
     {
         caretMovedAt = Ui.Scene.Clock.RealTime;
-        Edit(Selection.Start, Selection.End, insertion);
+        Edit(Selection.Start, Selection.End, replacement);
     }
 }

@@ -23,7 +23,7 @@ public partial class InputField : Widget
     private int selectionAnchor;
     private double caretMovedAt;
     private TextLayout? layout;
-    private float layoutUnit;
+    private (float Unit, bool RightToLeft) setFor;
     private IReadOnlyList<Rect> selectionAreas = [];
 
     /// <summary>How far the text is shifted from the left edge, to keep the caret in view.</summary>
@@ -43,7 +43,13 @@ public partial class InputField : Widget
     public string Text
     {
         get => text;
-        set => Edit(0, text.Length, value);
+        set
+        {
+            if (value != text)
+            {
+                Edit(0, text.Length, Admit(value, MaxLength));
+            }
+        }
     }
 
     public Phrase Hint => hint.Text;
@@ -128,28 +134,29 @@ public partial class InputField : Widget
 
     private TextLayout CurrentLayout()
     {
-        if (layout is null || layoutUnit != Unit)
+        var wanted = (Unit, Ui.Typesetter.PrefersRightToLeft);
+        if (layout is null || setFor != wanted)
         {
             layout = Ui.Typesetter.SetPlain(IsPassword ? new string(Mask, text.Length) : text, look.Text, Unit);
-            layoutUnit = Unit;
+            setFor = wanted;
         }
 
         return layout;
     }
 
-    /// <summary>Replaces a stretch of the text by as much of the insertion as is accepted and fits.</summary>
-    private void Edit(int start, int end, string insertion)
+    /// <summary>As much of an insertion as is accepted and fits, without splitting a surrogate pair.</summary>
+    private string Admit(string insertion, int room)
     {
-        var room = Math.Max(MaxLength - (text.Length - (end - start)), 0);
         var accepted = string.Concat(insertion.Where(c => !char.IsControl(c) && Accepts(c)).Take(room));
-        if (accepted.Length == room && accepted is [.., var last] && char.IsHighSurrogate(last))
-        {
-            accepted = accepted[..^1];
-        }
+        var endsInHalf = accepted.Length == room && accepted is [.., var last] && char.IsHighSurrogate(last);
+        return endsInHalf ? accepted[..^1] : accepted;
+    }
 
+    private void Edit(int start, int end, string replacement)
+    {
         var before = text;
-        text = text[..start] + accepted + text[end..];
-        caret = selectionAnchor = start + accepted.Length;
+        text = text[..start] + replacement + text[end..];
+        caret = selectionAnchor = start + replacement.Length;
         layout = null;
         hint.Opacity = text.Length == 0 ? 1 : 0;
         Invalidate();

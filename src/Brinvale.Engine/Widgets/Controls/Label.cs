@@ -4,7 +4,7 @@ namespace Brinvale.Engine;
 public class Label(Phrase text, TextStyle style) : Widget
 {
     private Phrase text = text;
-    private (string Markup, TextStyle Style, float Unit, int MaxLines) setAs;
+    private (string Markup, TextStyle Style, float Unit, int MaxLines, bool RightToLeft) setAs;
     private float setForWidth;
 
     public Phrase Text
@@ -25,7 +25,9 @@ public class Label(Phrase text, TextStyle style) : Widget
     /// <summary>The colour of text that markup does not colour.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
-    /// <summary>More lines than this end in an ellipsis; 0 allows any number. Meant for texts that players wrote.</summary>
+    /// <summary>
+    /// More lines than this end in an ellipsis; 0 allows any number. Meant for texts that players wrote.
+    /// </summary>
     public int MaxLines { get; set => SetAndInvalidate(ref field, value); }
 
     /// <summary>Called with a clicked link. The label also needs <see cref="Widget.BlocksPointer"/>.</summary>
@@ -54,7 +56,7 @@ public class Label(Phrase text, TextStyle style) : Widget
 
     protected override Vector2 MeasureContent(Vector2 available)
     {
-        var wanted = (Markup: text.ToMarkup(), Style, Unit, MaxLines);
+        var wanted = (Markup: text.ToMarkup(), Style, Unit, MaxLines, Ui.Typesetter.PrefersRightToLeft);
         if (Layout is null || wanted != setAs || !BreaksAlikeAt(Layout, available.X))
         {
             (setAs, setForWidth) = (wanted, available.X);

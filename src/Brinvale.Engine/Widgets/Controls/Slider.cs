@@ -17,12 +17,21 @@ public class Slider : Widget
 
     public int Minimum { get; }
 
-    public int Maximum { get; set => field = Math.Max(value, Minimum); }
+    /// <summary>Lowering it below the value takes the value down, without raising <see cref="Changed"/>.</summary>
+    public int Maximum
+    {
+        get;
+        set
+        {
+            field = Math.Max(value, Minimum);
+            this.value = Math.Min(this.value, field);
+        }
+    }
 
     /// <summary>Kept within the range. Setting another value from code raises <see cref="Changed"/> too.</summary>
     public int Value
     {
-        get => Math.Min(value, Maximum);
+        get => value;
         set
         {
             var next = Math.Clamp(value, Minimum, Maximum);

@@ -1,6 +1,8 @@
 namespace Brinvale.Engine;
 
-/// <summary>Holds at most one widget over the interface, next to an area of the screen and never beyond its border.</summary>
+/// <summary>
+/// Holds at most one widget over the interface, next to an area of the screen and never beyond its border.
+/// </summary>
 internal sealed class FloatingLayer : Widget
 {
     private Rect beside;

@@ -6,8 +6,8 @@ public sealed partial class Ui
     private const float DragThreshold = 6;
 
     private readonly Dictionary<int, Gesture> gestures = [];
+    private readonly Dictionary<Key, long> usedInFrame = [];
     private Vector2 pointerPosition = new(float.NegativeInfinity);
-    private (Key Key, long Frame) lastUsedKey;
 
     /// <summary>The selected widget, which gets the keys.</summary>
     public Widget? Focus
@@ -45,15 +45,34 @@ public sealed partial class Ui
         && (gesture.EndedInFrame ?? Clock.Frame) == Clock.Frame;
 
     /// <summary>A widget has acted on this key in this step, so the game should not.</summary>
-    public bool HasUsed(Key key) => lastUsedKey == (key, Clock.Frame);
+    public bool HasUsed(Key key) => usedInFrame.TryGetValue(key, out var frame) && frame == Clock.Frame;
 
     internal void Handle(InputEvent input) => Scene.Faults.Guard((ui: this, input), static x => x.ui.Route(x.input));
 
-    private static Widget? FirstToTake(Widget? hit, Func<Widget, bool> offer) =>
-        hit?.Ancestry().FirstOrDefault(widget => widget.IsInteractable && offer(widget));
+    /// <summary>
+    /// Takes the focus, the pointer and the popup from widgets that were hidden, removed or disabled.
+    /// </summary>
+    private void LetGoOfWhatIsGone()
+    {
+        if (Focus is { IsUsable: false })
+        {
+            Focus = null;
+        }
+
+        if (popupOwner is { IsUsable: false })
+        {
+            ClosePopup();
+        }
+
+        foreach (var (_, gesture) in gestures)
+        {
+            gesture.CancelIfItsWidgetIsGone();
+        }
+    }
 
     private void Route(InputEvent input)
     {
+        LetGoOfWhatIsGone();
         var mouse = Scene.Input.MousePosition;
         switch (input.Kind)
         {
@@ -90,14 +109,20 @@ public sealed partial class Ui
 
     private void RouteKey(Key key, bool isRepeat)
     {
+        if (isRepeat && key is Key.Return or Key.KeypadEnter)
+        {
+            // Holding Enter must not submit a field over and over.
+            return;
+        }
+
         if (key == Key.Escape && Popup is not null)
         {
             ClosePopup();
-            lastUsedKey = (key, Clock.Frame);
+            usedInFrame[key] = Clock.Frame;
         }
         else if (Focus?.OnKey(key) == true || (!isRepeat && Root.OfferShortcut(key)))
         {
-            lastUsedKey = (key, Clock.Frame);
+            usedInFrame[key] = Clock.Frame;
         }
         else if (key == Key.Escape)
         {
@@ -105,14 +130,28 @@ public sealed partial class Ui
         }
     }
 
-    private void Scroll(Vector2 position, float notches) => FirstToTake(WidgetAt(position), w => w.OnWheel(notches));
+    private void Scroll(Vector2 position, float notches)
+    {
+        var hit = WidgetAt(position);
+        if (!IsOutsidePopup(hit))
+        {
+            hit?.FirstToTake(widget => widget.OnWheel(notches));
+        }
+    }
+
+    private bool IsOutsidePopup(Widget? hit) => Popup is { } popup && hit?.Ancestry().Contains(popup) != true;
 
     private void Press(int finger, Vector2 position)
     {
         pointerPosition = position;
-        gestures.Remove(finger);
+        if (gestures.Remove(finger, out var earlier))
+        {
+            // Its release may never have arrived.
+            earlier.Cancel();
+        }
+
         var hit = WidgetAt(position);
-        if (Popup is { } popup && hit?.Ancestry().Contains(popup) != true)
+        if (IsOutsidePopup(hit))
         {
             ClosePopup();
             gestures[finger] = new Gesture(null, position);
@@ -146,56 +185,6 @@ public sealed partial class Ui
         {
             gesture.EndedInFrame = Clock.Frame;
             gesture.Release(position, WidgetAt(position));
-        }
-    }
-
-    /// <summary>One pointer from its press on the interface to its release: a click, a drag, or nothing.</summary>
-    private sealed class Gesture(Widget? hit, Vector2 start)
-    {
-        private Pointer pointer = new(start, start, default);
-        private Widget? pressed;
-        private Widget? dragged;
-        private bool hasOfferedDrag;
-
-        public long? EndedInFrame { get; set; }
-
-        public void Press()
-        {
-            foreach (var widget in hit?.Ancestry().ToList() ?? [])
-            {
-                widget.OnTouched();
-            }
-
-            pressed = FirstToTake(hit, widget => widget.OnPress(pointer));
-        }
-
-        public void MoveTo(Vector2 position, float threshold)
-        {
-            if (!hasOfferedDrag && Vector2.Distance(position, pointer.Start) < threshold)
-            {
-                return;
-            }
-
-            pointer = pointer with { Position = position, Delta = position - pointer.Position };
-            if (!hasOfferedDrag && hit is { IsShown: true })
-            {
-                dragged = FirstToTake(hit, widget => widget.OnDragStart(pointer));
-            }
-
-            hasOfferedDrag = true;
-            if (dragged is not null)
-            {
-                pressed?.OnRelease(pointer, isClick: false);
-                pressed = null;
-                dragged.OnDrag(pointer);
-            }
-        }
-
-        public void Release(Vector2 position, Widget? over)
-        {
-            pointer = pointer with { Position = position, Delta = default };
-            dragged?.OnDragEnd(pointer);
-            pressed?.OnRelease(pointer, isClick: pressed.IsInteractable && over?.Ancestry().Contains(pressed) == true);
         }
     }
 }

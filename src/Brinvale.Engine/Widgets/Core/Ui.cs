@@ -10,6 +10,7 @@ public sealed partial class Ui : Component, IOverlay
     private readonly FloatingLayer tooltips = new();
     private readonly FloatingLayer ghosts = new() { IsCentred = true };
     private readonly Panel screen;
+    private Widget? popupOwner;
     private Tooltip? restedOn;
     private double tooltipDueAt;
 
@@ -19,7 +20,9 @@ public sealed partial class Ui : Component, IOverlay
         screen = new Panel(Root, popups, tooltips, ghosts) { Host = this };
     }
 
-    /// <summary>The window always holds at least this many logical units; a different shape adds room on one axis.</summary>
+    /// <summary>
+    /// The window always holds at least this many logical units; a different shape adds room on one axis.
+    /// </summary>
     public static Vector2 DesignSize => new(1280, 720);
 
     public Panel Root { get; } = new();
@@ -44,9 +47,18 @@ public sealed partial class Ui : Component, IOverlay
     public void Relabel() => Epoch++;
 
     /// <summary>Shows a widget below or above an area until a press elsewhere, or Escape, closes it.</summary>
-    public void OpenPopup(Widget content, Rect beside) => popups.Show(content, beside);
+    /// <param name="owner">The popup also closes when this is hidden, removed or disabled.</param>
+    public void OpenPopup(Widget content, Rect beside, Widget? owner = null)
+    {
+        popupOwner = owner;
+        popups.Show(content, beside);
+    }
 
-    public void ClosePopup() => popups.Show(null, default);
+    public void ClosePopup()
+    {
+        popupOwner = null;
+        popups.Show(null, default);
+    }
 
     /// <summary>Hides the tooltip until the pointer has been elsewhere.</summary>
     public void CloseTooltip() => tooltipDueAt = double.PositiveInfinity;
@@ -70,11 +82,7 @@ public sealed partial class Ui : Component, IOverlay
     /// <summary>Brings everything up to date for drawing, at the end of a step.</summary>
     internal void Settle()
     {
-        if (Focus is { } focused && !(focused.IsShown && focused.IsInteractable))
-        {
-            Focus = null;
-        }
-
+        LetGoOfWhatIsGone();
         Hovered = WidgetAt(pointerPosition);
         RefreshTooltip();
         LayOut();
@@ -105,6 +113,7 @@ public sealed partial class Ui : Component, IOverlay
         }
 
         var content = Clock.RealTime >= tooltipDueAt ? restedOn?.Content : null;
-        tooltips.Show(content, content is null ? default : Rect.Around(pointerPosition, new(0, 2 * CursorSize * Scale)));
+        var cursor = Rect.Around(pointerPosition, new Vector2(0, 2 * CursorSize * Scale));
+        tooltips.Show(content, content is null ? default : cursor);
     }
 }

@@ -23,6 +23,8 @@ public abstract partial class Widget
 
     public bool HasFocus => IsShown && Ui.Focus == this;
 
+    internal bool IsUsable => IsShown && IsInteractable;
+
     /// <summary>The mouse is on it or on something in it.</summary>
     protected bool IsHovered
     {
@@ -62,6 +64,10 @@ public abstract partial class Widget
         return isInside && (BlocksPointer || Tooltip is not null) ? this : null;
     }
 
+    /// <summary>Offers something to it and then to each of its ancestors, until one takes it.</summary>
+    internal Widget? FirstToTake(Func<Widget, bool> offer) =>
+        Ancestry().FirstOrDefault(widget => widget.IsUsable && offer(widget));
+
     /// <summary>Offers a key that the focus left alone to everything shown, topmost first.</summary>
     internal bool OfferShortcut(Key key)
     {
@@ -97,6 +103,11 @@ public abstract partial class Widget
     }
 
     protected internal virtual void OnDragEnd(Pointer pointer)
+    {
+    }
+
+    /// <summary>Comes in place of the drag's end when it was hidden, removed or disabled meanwhile.</summary>
+    protected internal virtual void OnDragCancelled()
     {
     }
 

@@ -31,7 +31,9 @@ public abstract partial class Widget
     /// <summary>Enlarges it with everything in it. Text and pictures are painted anew, so they stay sharp.</summary>
     public float Zoom { get; set => SetAndInvalidate(ref field, value); } = 1;
 
-    /// <summary>Shifts it from where layout put it. That needs no new layout, so it may change in every frame.</summary>
+    /// <summary>
+    /// Shifts it from where layout put it. That needs no new layout, so it may change in every frame.
+    /// </summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>No <see cref="Offset"/> can take it beyond its parent's border.</summary>
@@ -136,7 +138,8 @@ public abstract partial class Widget
         _ => 0.5f,
     };
 
-    private Vector2 Limit(Vector2 size) => new(
-        Math.Clamp(size.X, Pixels(Width ?? MinWidth), Pixels(Width ?? MaxWidth)),
-        Math.Clamp(size.Y, Pixels(Height ?? MinHeight), Pixels(Height ?? MaxHeight)));
+    /// <summary>A minimum wins over a smaller maximum.</summary>
+    private Vector2 Limit(Vector2 size) => Vector2.Max(
+        Vector2.Min(size, new Vector2(Pixels(Width ?? MaxWidth), Pixels(Height ?? MaxHeight))),
+        new Vector2(Pixels(Width ?? MinWidth), Pixels(Height ?? MinHeight)));
 }

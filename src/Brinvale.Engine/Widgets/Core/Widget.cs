@@ -11,7 +11,9 @@ public abstract partial class Widget
 
     public IReadOnlyList<Widget> Children => children;
 
-    /// <summary>Lets a <see cref="Engine.Tooltip"/> address its parts, and a test name a control with no caption.</summary>
+    /// <summary>
+    /// Lets a <see cref="Engine.Tooltip"/> address its parts, and a test name a control with no caption.
+    /// </summary>
     public string? Name { get; set; }
 
     /// <summary>Its own switch. A hidden widget takes no room and costs nothing.</summary>

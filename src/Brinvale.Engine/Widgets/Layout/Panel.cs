@@ -13,12 +13,14 @@ public class Panel : Widget
     /// <summary>Swaps all its children for these.</summary>
     public void Replace(params IEnumerable<Widget> children)
     {
+        // Read first, since they may be a query over the present children.
+        Widget[] replacements = [.. children];
         while (Children.Count > 0)
         {
             Disown(Children[^1]);
         }
 
-        foreach (var child in children)
+        foreach (var child in replacements)
         {
             Adopt(child);
         }

@@ -2,7 +2,9 @@ namespace Brinvale.Engine;
 
 public sealed record ScrollLook(Skin Track, Skin Thumb, float BarWidth, float BarGap);
 
-/// <summary>Shows as much of its content's height as fits. The wheel, a drag or its bar scroll the rest into view.</summary>
+/// <summary>
+/// Shows as much of its content's height as fits. The wheel, a drag or its bar scroll the rest into view.
+/// </summary>
 public class ScrollView : Widget
 {
     private const float UnitsPerNotch = 60;
@@ -36,7 +38,8 @@ public class ScrollView : Widget
 
     private float BarRoom => Pixels(look.BarWidth + look.BarGap);
 
-    private Rect Track => ContentArea with { X = ContentArea.Right - Pixels(look.BarWidth), Width = Pixels(look.BarWidth) };
+    private Rect Track =>
+        ContentArea with { X = ContentArea.Right - Pixels(look.BarWidth), Width = Pixels(look.BarWidth) };
 
     private Rect Thumb
     {
@@ -44,7 +47,8 @@ public class ScrollView : Widget
         {
             var track = Track;
             var height = MathF.Max(track.Height * track.Height / content.DesiredSize.Y, Pixels(ShortestThumb));
-            return track with { Y = MathF.Round(track.Y + scrolled * (track.Height - height)), Height = MathF.Round(height) };
+            var top = track.Y + scrolled * (track.Height - height);
+            return track with { Y = MathF.Round(top), Height = MathF.Round(height) };
         }
     }
 

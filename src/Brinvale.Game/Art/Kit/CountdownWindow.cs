@@ -5,7 +5,8 @@ public abstract class CountdownWindow : Window
 {
     private readonly Action cancel;
 
-    protected CountdownWindow(Phrase title, Picture icon, Phrase explanation, Action cancel, params Widget[] otherButtons)
+    protected CountdownWindow(
+        Phrase title, Picture icon, Phrase explanation, Action cancel, params Widget[] otherButtons)
         : base(title, icon)
     {
         this.cancel = cancel;

@@ -45,7 +45,9 @@ public class Window : DragDropMenu
         GameManager.ObjeAcKapatButton(this);
     }
 
-    /// <summary>What the close button and Escape do. A window that stands for a pending request cancels it here.</summary>
+    /// <summary>
+    /// What the close button and Escape do. A window that stands for a pending request cancels it here.
+    /// </summary>
     public virtual void Dismiss() => Close();
 
     protected override void OnTouched() => BringToFront();

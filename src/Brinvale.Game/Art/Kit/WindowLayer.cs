@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>Holds windows in the order in which they were last opened or touched, and dims what a modal one covers.</summary>
+/// <summary>
+/// Holds windows in the order in which they were last opened or touched, and dims what a modal one covers.
+/// </summary>
 public sealed class WindowLayer : Widget
 {
     private readonly Panel ordinary = new();
@@ -27,7 +29,11 @@ public sealed class WindowLayer : Widget
         where T : Window
     {
         (window.IsModal ? modal : ordinary).Add(window);
-        window.VisibleChanged += _ => scrim.Visible = modal.Children.Any(child => child.Visible);
+        if (window.IsModal)
+        {
+            window.VisibleChanged += _ => CoverWhatIsBehind();
+        }
+
         return window;
     }
 
@@ -42,6 +48,21 @@ public sealed class WindowLayer : Widget
     public void CloseAll() => OpenWindows.ToList().ForEach(window => window.Close());
 
     protected override bool OnShortcut(Key key) => key == Key.Escape && ClosesOnEscape && DismissTopmost();
+
+    private void CoverWhatIsBehind()
+    {
+        scrim.Visible = modal.Children.Any(child => child.Visible);
+        if (!scrim.IsShown)
+        {
+            return;
+        }
+
+        Ui.ClosePopup();
+        if (Ui.Focus?.Ancestry().Contains(modal) == false)
+        {
+            Ui.Focus = null;
+        }
+    }
 
     private sealed class Scrim : Widget
     {

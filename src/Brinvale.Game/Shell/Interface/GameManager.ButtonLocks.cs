@@ -10,7 +10,8 @@ public sealed partial class GameManager
     public void ButonOzelligiKapatAc(Button obje) => StartRoutine(ButonOzelligiKapatAcBekleme(obje, 0.5f));
 
     /// <summary>Locks a button for a twentieth of a second.</summary>
-    public void ButonOzelligiKapatAcBesMilisaniye(Button obje) => StartRoutine(ButonOzelligiKapatAcBekleme(obje, 0.05f));
+    public void ButonOzelligiKapatAcBesMilisaniye(Button obje) =>
+        StartRoutine(ButonOzelligiKapatAcBekleme(obje, 0.05f));
 
     /// <summary>Sets the length of the set-time locks that follow.</summary>
     public void ButonKacSaniyeKapaliKalacak(float sure) => butonKapaliKalmaSuresi = sure;

@@ -13,7 +13,9 @@ public sealed partial class GameManager
 
     public LastEventBox LastEvent => field ??= new LastEventBox();
 
-    /// <summary>Makes a logbook entry: shows it for a moment, and keeps it with its time among the last forty.</summary>
+    /// <summary>
+    /// Makes a logbook entry: shows it for a moment, and keeps it with its time among the last forty.
+    /// </summary>
     public void SonOLayYazdir(Phrase yazilacakolay)
     {
         var text = Phrase.FromMarkup(yazilacakolay.ToMarkup());
@@ -22,11 +24,13 @@ public sealed partial class GameManager
 
         for (var age = LogbookWindow.Lines - 1; age > 0; age--)
         {
-            Preferences.Write(PreferenceKey.LogbookLine(age), Preferences.ReadString(PreferenceKey.LogbookLine(age - 1)));
+            var newer = Preferences.ReadString(PreferenceKey.LogbookLine(age - 1));
+            Preferences.Write(PreferenceKey.LogbookLine(age), newer);
         }
 
         var stamp = Scene.Device.Now.ToString("G", CultureInfo.CurrentCulture);
-        Preferences.Write(PreferenceKey.LogbookLine(0), Phrase.Of($"<color=yellow>[{stamp}]</color>  {text}").ToMarkup());
+        var line = Phrase.Of($"<color=yellow>[{stamp}]</color>  {text}");
+        Preferences.Write(PreferenceKey.LogbookLine(0), line.ToMarkup());
         SeyirDefteriDoldur();
         StartRoutine(SeyirDefteriniGecKapatZamanlayici(LastEventSeconds, LastEvent, ++sonOlaySayac));
     }

@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The groups of the main menu's tiles. A feature adds a small number for its place within its group.</summary>
+/// <summary>
+/// The groups of the main menu's tiles. A feature adds a small number for its place within its group.
+/// </summary>
 public static class MenuOrder
 {
     public const int Ship = 100;
