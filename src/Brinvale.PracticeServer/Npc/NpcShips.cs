@@ -94,7 +94,8 @@ public sealed partial class GameServer
         while (true)
         {
             yield return Wait.Seconds(CensusSeconds);
-            foreach (var map in Players.Select(player => (int)player.harita).Where(map => map <= SeaChart.LastOpenSea).ToHashSet())
+            var visited = Players.Select(player => (int)player.harita).Where(map => map <= SeaChart.LastOpenSea);
+            foreach (var map in visited.ToHashSet())
             {
                 var isNew = !lastStocked.TryGetValue(map, out var last);
                 if (isNew || Clock.Time >= last + RespawnSeconds)
@@ -102,7 +103,25 @@ public sealed partial class GameServer
                     lastStocked[map] = Clock.Time;
                     Stock(map, mostOfEach: isNew ? int.MaxValue : 1);
                 }
+
+                if (isNew && map == HomeMap.Number)
+                {
+                    BringPreyToTheStart();
+                }
             }
+        }
+    }
+
+    /// <summary>So that a new captain has something to fight in the first view.</summary>
+    private void BringPreyToTheStart()
+    {
+        Vector3[] offsets = [new(16, 0, 4), new(-18, 0, -5)];
+        var prey = Scene.All<BotKontrol>().ToList().Where(ship => ship.HaritaKac == HomeMap.Number);
+        foreach (var (ship, offset) in prey.Zip(offsets))
+        {
+            ship.botagent.Warp(HomeMap.Area.Nearest((HomeMap.Start + offset).XZ)?.AtHeight(0) ?? HomeMap.Start);
+            ship.HedefiYolla();
+            ship.NetObject.Respawn();
         }
     }
 

@@ -95,7 +95,8 @@ public sealed class InputFieldTests : WidgetTest
     {
         Key[] keys = [Key.LeftArrow, Key.RightArrow, Key.Home, Key.End, Key.Backspace, Key.Delete];
         var field = Focused(new InputField(Well, "") { MaxLength = 30 });
-        Gen.Select(TextFixture.AwkwardText, Gen.OneOfConst(keys).Array[0, 6], Gen.Float[0, 199]).Sample(
+        var anyKey = Gen.Int[0, keys.Length - 1].Select(index => keys[index]);
+        Gen.Select(TextFixture.AwkwardText, anyKey.Array[0, 6], Gen.Float[0, 199]).Sample(
             (text, presses, x) =>
             {
                 Drag(new Vector2(x, 5), new Vector2(100, 5));
