@@ -106,7 +106,8 @@ public sealed partial class GameServer
 
                 if (isNew && map == HomeMap.Number)
                 {
-                    BringPreyToTheStart();
+                    // The new ships are only listed once they have started.
+                    Hub.After(0, BringPreyToTheStart);
                 }
             }
         }
