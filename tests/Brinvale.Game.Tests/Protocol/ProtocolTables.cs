@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brinvale.Net;
 
 namespace Brinvale.Game.Tests;
 
