@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Brinvale.Game;
 
-/// <summary>The prices, rewards and populations under assets/data/, which client and practice server both read.</summary>
+/// <summary>
+/// The prices, rewards and populations under assets/data/, which client and practice server both read.
+/// </summary>
 public static class GameData
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
@@ -13,5 +15,6 @@ public static class GameData
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public static T Load<T>(string name) => JsonSerializer.Deserialize<T>(Assets.ReadText($"data/{name}.json"), Options)!;
+    public static T Load<T>(string name) =>
+        JsonSerializer.Deserialize<T>(Assets.ReadText($"data/{name}.json"), Options)!;
 }

@@ -2,7 +2,9 @@ namespace Brinvale.Testing;
 
 public sealed partial class TestSea
 {
-    /// <summary>Spawns one of the computer's ships down the screen from a client's, and gives the client's copy.</summary>
+    /// <summary>
+    /// Spawns one of the computer's ships down the screen from a client's, and gives the client's copy.
+    /// </summary>
     public T SpawnBeside<T>(TestClient client, Func<GameManager, int, T?> spawn, float right = 0)
         where T : NpcShip
     {

@@ -22,7 +22,8 @@ public sealed partial class GameManager
         Vector2 point;
         do
         {
-            point = new(Scene.Random.Range((int)area.X, (int)area.Right), Scene.Random.Range((int)area.Y, (int)area.Bottom));
+            point = new(
+                Scene.Random.Range((int)area.X, (int)area.Right), Scene.Random.Range((int)area.Y, (int)area.Bottom));
         }
         while (keepOut.Contains(point));
 
@@ -31,11 +32,13 @@ public sealed partial class GameManager
 
     /// <summary>Spawns a standard ship.</summary>
     public BotKontrol? DusmanStandartNPCGemiUret(string name, int map, int kind) =>
-        Spawn<BotKontrol>(BotKontrol.standartNPCGemileri[kind], ship => ship.DegiskenleriAyarla(name, DrawFactor(), map));
+        Spawn<BotKontrol>(
+            BotKontrol.standartNPCGemileri[kind], ship => ship.DegiskenleriAyarla(name, DrawFactor(), map));
 
     /// <summary>Spawns a trade ship.</summary>
     public TicaretGemisiKontrol? TicaretGemilUret(string name, int map) =>
-        Spawn<TicaretGemisiKontrol>(TicaretGemisiKontrol.ticaretGemisi, ship => ship.DegiskenleriAyarla(name, DrawFactor(), map));
+        Spawn<TicaretGemisiKontrol>(
+            TicaretGemisiKontrol.ticaretGemisi, ship => ship.DegiskenleriAyarla(name, DrawFactor(), map));
 
     /// <summary>Spawns an aggressive ship.</summary>
     public SaldiranNPC? SaldiranNPCGemiUret(string name, int map) =>

@@ -37,7 +37,9 @@ public sealed partial class Player : NetComponent, IUpdate
         }
     }
 
-    /// <summary>Notes the time in an entry of <see cref="oyuncuLagEngelleme"/>, if the last is long enough ago.</summary>
+    /// <summary>
+    /// Notes the time in an entry of <see cref="oyuncuLagEngelleme"/>, if the last is long enough ago.
+    /// </summary>
     public bool TryStamp(int entry, double seconds)
     {
         var isDue = Clock.Time > oyuncuLagEngelleme[entry] + seconds;

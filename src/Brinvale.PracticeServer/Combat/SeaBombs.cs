@@ -10,7 +10,8 @@ public sealed partial class GameServer
 
     public void DenizeBombaAt(Player player)
     {
-        var isLoaded = player.oyuncuLagEngelleme[BombStamp] is var last && (last < 0 || Clock.Time >= last + BombSeconds);
+        var last = player.oyuncuLagEngelleme[BombStamp];
+        var isLoaded = last < 0 || Clock.Time >= last + BombSeconds;
         if (player.Can < 1 || !isLoaded || !TryTake(player.oyuncununid, new Amount(Good.Bomb, 1)))
         {
             return;
@@ -33,7 +34,8 @@ public sealed partial class GameServer
     {
         while (dropper.IsAlive)
         {
-            var victim = Scene.All<NpcShip>().ToList().Concat<Component>(Players.Where(other => !IsSpared(dropper, other)))
+            var victim = Scene.All<NpcShip>().ToList()
+                .Concat<Component>(Players.Where(other => !IsSpared(dropper, other)))
                 .Select(ship => ship.Object)
                 .FirstOrDefault(ship =>
                     Vector3.Distance(ship.Position, bomb.Object.Position) <= BombReach && CanBeHit(dropper, ship));

@@ -13,5 +13,6 @@ public sealed partial class GameServer
     }
 
     [Joins(nameof(LoadShip))]
-    private void LoadElitePoints(Player player) => player.oyuncuelitpuan = Balance(player.oyuncununid, Good.ElitePoints);
+    private void LoadElitePoints(Player player) =>
+        player.oyuncuelitpuan = Balance(player.oyuncununid, Good.ElitePoints);
 }

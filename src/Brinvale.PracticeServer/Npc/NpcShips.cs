@@ -30,7 +30,9 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Pays whoever did the most damage, if still on the map, and otherwise the one who finished the ship.</summary>
+    /// <summary>
+    /// Pays whoever did the most damage, if still on the map, and otherwise the one who finished the ship.
+    /// </summary>
     private void OdulVer(NpcShip npc, Player finisher)
     {
         var best = FindPlayer(npc.oyuncuHasarKaydi.MaxBy(entry => entry.Value).Key);

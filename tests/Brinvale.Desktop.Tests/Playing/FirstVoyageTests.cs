@@ -89,7 +89,8 @@ public sealed class FirstVoyageTests : IDisposable
         var here = game.Berth!;
         var gate = Home.Gates.MinBy(gate => Vector2.Distance(gate.Position.XZ, new(here.X, here.Z)))!;
         var chart = Hub.Minimap.miniMapHarita.ScreenBounds;
-        var share = (Home.Frame.CameraLimits.End - (gate.Position + Hub.maincamera.targetOffset).XZ) / Home.Frame.Water.Size;
+        var share = (Home.Frame.CameraLimits.End - (gate.Position + Hub.maincamera.targetOffset).XZ)
+            / Home.Frame.Water.Size;
         game.Click(chart.Position + new Vector2(share.Y, share.X) * chart.Size);
 
         // Each try is ignored until it can work: the click during the lock that follows a press on the interface,

@@ -99,12 +99,14 @@ public sealed class PlayerFightTests : IDisposable
         anne.Press(Key.Escape);
         sea.Run(31, step: 0.1);
         var prompt = anne.Hub.botKontrolArayuzObje;
-        Assert.Equal((true, false, gold - 1_000), (prompt.Visible, anne.Me.saldiridurumu, sea.Holding(anne, Good.Gold)));
+        Assert.Equal(
+            (true, false, gold - 1_000), (prompt.Visible, anne.Me.saldiridurumu, sea.Holding(anne, Good.Gold)));
 
         anne.Fill(prompt.botKontrolInputText, prompt.botKontrolText.Text.ToString());
         anne.Click(Slot.Approve);
         sea.Run(25, step: 0.1);
-        Assert.Equal((false, 0, gold - 1_000), (prompt.Visible, anne.Me.npcBatirmaSayisi, sea.Holding(anne, Good.Gold)));
+        Assert.Equal(
+            (false, 0, gold - 1_000), (prompt.Visible, anne.Me.npcBatirmaSayisi, sea.Holding(anne, Good.Gold)));
     }
 
     /// <summary>Brings a second player within range on a map, and has the first pick her.</summary>

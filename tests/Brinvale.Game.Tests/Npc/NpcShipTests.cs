@@ -8,7 +8,8 @@ public sealed class NpcShipTests
         using var sea = new TestSea(isPopulated: true);
         var anne = sea.Join("AnneBonny");
         sea.Run(1.5);
-        var prey = anne.Scene.All<BotKontrol>().ToList().MinBy(ship => Vector3.Distance(ship.Object.Position, anne.Position))!;
+        var prey = anne.Scene.All<BotKontrol>().ToList()
+            .MinBy(ship => Vector3.Distance(ship.Object.Position, anne.Position))!;
         var ships = anne.Scene.All<NpcShip>().ToList().Count;
 
         anne.Click(prey);
@@ -19,7 +20,8 @@ public sealed class NpcShipTests
             sea.Run(1);
         }
 
-        Assert.Matches(@"^You have sunk a Reef Rat and received: \d+ Experience Point, \d+ Gold$", anne.LastLogbookLine);
+        Assert.Matches(
+            @"^You have sunk a Reef Rat and received: \d+ Experience Point, \d+ Gold$", anne.LastLogbookLine);
         sea.Run(12);
         Assert.InRange(anne.Me.oyuncununTecrubePuani, 3_800, 4_200);
         Assert.True(anne.Sees($"{anne.Me.oyuncununTecrubePuani.Grouped} / 200.000"));

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brinvale.Game;
 
-/// <summary>What gunfire looks and sounds like. Every template is pooled, and whoever creates one destroys it.</summary>
+/// <summary>
+/// What gunfire looks and sounds like. Every template is pooled, and whoever creates one destroys it.
+/// </summary>
 public static class BattleEffects
 {
     /// <summary>How far from the middle of the view a sound can be heard.</summary>

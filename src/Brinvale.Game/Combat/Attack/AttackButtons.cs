@@ -31,11 +31,14 @@ public sealed class AttackButtons : Row
         var reload = hub.FillOf(Cooldown.Cannon) is > 0 and var fill ? fill : ship.saldiridurumu ? 1 : 0;
         otomatikGulleMobilImage.Show(ship.saldiridurumu, reload, hub.otomatikSaldiriMod);
         otomatikRoketMobilImage.Show(ship.roketSaldiriDurumu, hub.FillOf(Cooldown.Rocket), hub.OtomatikRoketMod);
-        otomatikBuzRoketMobilImage.Show(ship.buzRoketSaldiriDurumu, hub.FillOf(Cooldown.IceRocket), hub.OtomatikBuzRoketMod);
+        otomatikBuzRoketMobilImage.Show(
+            ship.buzRoketSaldiriDurumu, hub.FillOf(Cooldown.IceRocket), hub.OtomatikBuzRoketMod);
         mobilSaldirDurdurButton.Visible = ship.saldiridurumu;
     }
 
-    /// <summary>A weapon with its cooldown dial and, if it can fire by itself, a lamp that says whether it does.</summary>
+    /// <summary>
+    /// A weapon with its cooldown dial and, if it can fire by itself, a lamp that says whether it does.
+    /// </summary>
     private sealed class WeaponButton : IconButton
     {
         private static readonly Colour On = new(0, 1, 0);

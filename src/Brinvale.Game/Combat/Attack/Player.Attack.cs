@@ -1,6 +1,7 @@
 namespace Brinvale.Game;
 
-// The client only asks. A shot's time is stamped when the server confirms it, and until then it is asked for every frame.
+// The client only asks. A shot's time is stamped when the server confirms it, and until then it is asked for every
+// frame.
 public sealed partial class Player
 {
     public const double RocketSeconds = 9;
@@ -141,7 +142,8 @@ public sealed partial class Player
 
     private partial void OnBuzRoketAtSunucuGeriDonus() => sonbuzroketatilanzaman = Confirm(Cooldown.IceRocket);
 
-    private partial void OnOyuncununElitGullesiBitti() => gm.HotbarsaBasilincaOlacakOlanID((int)Good.IronCannonball + 1);
+    private partial void OnOyuncununElitGullesiBitti() =>
+        gm.HotbarsaBasilincaOlacakOlanID((int)Good.IronCannonball + 1);
 
     /// <summary>Starts a shot's cooldown and gives its time.</summary>
     private double Confirm(Cooldown slot)

@@ -10,7 +10,8 @@ public sealed class AttackedByPanel : Plate
     public AttackedByPanel()
     {
         var name = new Row(new Glyph(Icon.Cannon, 20), bizeSaldiranKisiAd) { Gap = Space.Tiny };
-        Add(new Row(bizeSaldiranKisiAvatar, new Column(name, bizeSaldiranKisiSlider) { Grow = 1 }) { Gap = Space.Small });
+        var details = new Column(name, bizeSaldiranKisiSlider) { Grow = 1 };
+        Add(new Row(bizeSaldiranKisiAvatar, details) { Gap = Space.Small });
         Width = 270;
         Anchor = Anchor.Right;
         Visible = false;

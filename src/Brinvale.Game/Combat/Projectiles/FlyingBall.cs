@@ -24,7 +24,8 @@ public abstract class FlyingBall(Sprite look) : Component, IUpdate, ITriggerList
             return;
         }
 
-        // Seen from a point just under their middle, start and end are nearly opposite: the arc is almost a half circle.
+        // Seen from a point just under their middle, start and end are nearly opposite: the arc is almost a half
+        // circle.
         var centre = (sunrise + target.Position) / 2 - Vector3.UnitY;
         var progress = Math.Min((float)(Clock.Time - startTime) / journeyTime, 1);
         Object.Position = centre + Slerp(sunrise - centre, target.Position - centre, progress);

@@ -8,7 +8,8 @@ public sealed class GulleHareket(Sprite look, ParticleEmitter trail) : FlyingBal
     private static readonly string[] OtherMuzzles = ["top2", "top3", "top4", "top5", "top6", "top7"];
 
     private static readonly Template Template = new("Cannonball", ball =>
-        ball.Add(new GulleHareket(Outfit(ball, size: 0.95f), ball.Add(new ParticleEmitter(BattleEffects.Trail) { Rate = 30 }))))
+        ball.Add(new GulleHareket(
+            Outfit(ball, size: 0.95f), ball.Add(new ParticleEmitter(BattleEffects.Trail) { Rate = 30 }))))
     {
         IsPooled = true,
     };

@@ -107,7 +107,9 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Opens the attacked-by panel for a shot at the own ship. Gives the target if the shot is to be drawn.</summary>
+    /// <summary>
+    /// Opens the attacked-by panel for a shot at the own ship. Gives the target if the shot is to be drawn.
+    /// </summary>
     private SceneObject? Announce(SceneObject? target, SceneObject? attacker, bool isHostile)
     {
         var isAtUs = target is not null && target == gm.MyShip;

@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The order in which features act on an accepted login. The server expects their requests in this order.</summary>
+/// <summary>
+/// The order in which features act on an accepted login. The server expects their requests in this order.
+/// </summary>
 public static class LoginStep
 {
     public const int RememberLogin = 2;

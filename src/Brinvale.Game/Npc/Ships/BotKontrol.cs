@@ -29,7 +29,8 @@ public sealed partial class BotKontrol(int kind) : ArmedNpcShip(NpcData.Loaded.S
 
     /// <summary>The reward for sinking it; the diamonds are empty if there are none.</summary>
     [Reply]
-    public partial void OdulDonusu(NetConnection connection, string name, string experience, string gold, string diamonds);
+    public partial void OdulDonusu(
+        NetConnection connection, string name, string experience, string gold, string diamonds);
 
     /// <summary>On the server: sets it up.</summary>
     public void DegiskenleriAyarla(string name, float factor, int map)

@@ -57,5 +57,6 @@ public sealed partial class SaldiranNPC() : ArmedNpcShip(NpcData.Loaded.Aggressi
         return base.ChooseDestination();
     }
 
-    private partial void OnOdulDonusu(string name, string diamonds) => ReportReward(name, Earned(diamonds, Slot.Diamond));
+    private partial void OnOdulDonusu(string name, string diamonds) =>
+        ReportReward(name, Earned(diamonds, Slot.Diamond));
 }
