@@ -17,6 +17,11 @@ public interface ITriggerListener
 /// </summary>
 public sealed class Trigger(float radius) : Component
 {
+    // Made together, so that the first parting at sea allocates nothing.
+    private static readonly Action<(ITriggerListener Listener, Collider Other)>
+        Entered = call => call.Listener.OnTriggerEntered(call.Other),
+        Left = call => call.Listener.OnTriggerLeft(call.Other);
+
     private readonly List<Collider> touching = [];
 
     /// <summary>With their lives, since a pool may hand a collider out again between two fixed steps.</summary>
@@ -33,7 +38,7 @@ public sealed class Trigger(float radius) : Component
             if (collider.Life != life || !touching.Contains(collider))
             {
                 inside.RemoveAt(i);
-                Notify(collider, static call => call.Listener.OnTriggerLeft(call.Other));
+                Notify(collider, Left);
             }
         }
 
@@ -43,7 +48,7 @@ public sealed class Trigger(float radius) : Component
             if (collider.IsRunning && !inside.Contains((collider, collider.Life)))
             {
                 inside.Add((collider, collider.Life));
-                Notify(collider, static call => call.Listener.OnTriggerEntered(call.Other));
+                Notify(collider, Entered);
             }
         }
     }
