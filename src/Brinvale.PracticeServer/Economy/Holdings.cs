@@ -20,6 +20,8 @@ public sealed partial class GameServer
         new(Good.Gold, 500_000),
         new(Good.Diamond, 25_000),
         new(Good.VornCoin, 100),
+        new(Good.Rocket, 50),
+        new(Good.IceRocket, 20),
         new(Good.AccountReplacementItem, 1),
     ];
 
