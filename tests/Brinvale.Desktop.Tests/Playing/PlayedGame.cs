@@ -16,9 +16,12 @@ internal sealed class PlayedGame : IDisposable
 
     public PlayedGame()
     {
+        // An empty sea, so that no wandering ship takes a click that is meant for the water.
+        var settings = Path.Combine(Desktop.Home, "settings.json");
+        File.WriteAllText(settings, """{ "practiceServer": { "populate": false } }""");
         var server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
-        File.WriteAllText(Path.Combine(Desktop.Home, "settings.json"), $$"""{ "server1": { "port": {{port}} } }""");
+        File.WriteAllText(settings, $$"""{ "server1": { "port": {{port}} } }""");
         (game, Twin) = Launch();
     }
 
