@@ -9,6 +9,9 @@ public abstract partial class NpcShip
     private const float ArrivalDistance = 2;
     private const int WanderTries = 20;
 
+    /// <summary>Kept apart from the attacker, whom a ship that cannot give chase forgets at once.</summary>
+    private int strikerId;
+
     /// <summary>The name in its reward line.</summary>
     public string geminame { get; private set; } = "";
 
@@ -29,17 +32,14 @@ public abstract partial class NpcShip
     public abstract void SendReward(NetConnection connection);
 
     /// <summary>Records an attacker, which must come before the damage.</summary>
-    public virtual void SonSaldiranOyuncuDegerAta(Player attacker) => sonsaldiranoyuncuscript = attacker;
+    public virtual void SonSaldiranOyuncuDegerAta(Player attacker) =>
+        (sonsaldiranoyuncuscript, strikerId) = (attacker, attacker.oyuncununid);
 
     /// <summary>Takes damage.</summary>
     public void NpcninCaniniAzalt(int damage)
     {
         Can -= damage;
-        if (sonsaldiranoyuncuscript is { oyuncununid: var id })
-        {
-            oyuncuHasarKaydi[id] = oyuncuHasarKaydi.GetValueOrDefault(id) + damage;
-        }
-
+        oyuncuHasarKaydi[strikerId] = oyuncuHasarKaydi.GetValueOrDefault(strikerId) + damage;
         if (Can <= 0 && !gemiOldumu)
         {
             gemiOldumu = true;

@@ -74,7 +74,7 @@ public sealed partial class GameServer
 
     private bool MayFireAt(Player player, SceneObject target, bool isHostile)
     {
-        if (!CanBeHit(player, target) || target == player.Object
+        if (player.Can <= 0 || !IsExposed(target, player.harita) || target == player.Object
             || Vector3.Distance(player.Object.Position, target.Position) > player.ReachWithBooks)
         {
             return false;
@@ -94,9 +94,10 @@ public sealed partial class GameServer
         return true;
     }
 
-    private static bool CanBeHit(Player attacker, SceneObject target) => attacker.Can > 0
-        && target.Get<ITarget>() is { Can: > 0 } and not Player { oyuncuGemiDokunulmaz: true }
-        && target.Require<NetObject>().Zone == attacker.harita;
+    /// <summary>Whether a shot on this map can reach it.</summary>
+    private static bool IsExposed(SceneObject target, int map) =>
+        target.Get<ITarget>() is { Can: > 0 } and not Player { oyuncuGemiDokunulmaz: true }
+        && target.Require<NetObject>().Zone == map;
 
     private static void RefuseFire(Player player, Action reply)
     {
@@ -110,18 +111,19 @@ public sealed partial class GameServer
     private void Strike(Player attacker, SceneObject target, int damage, double flightSeconds)
     {
         attacker.sonaktiflikzamani = Clock.Time;
+        var map = target.Require<NetObject>().Zone;
         target.After(flightSeconds, () =>
         {
-            if (!attacker.IsAlive || target.Get<ITarget>() is not { Can: > 0 } afloat)
+            if (!attacker.IsAlive || !IsExposed(target, map))
             {
                 return;
             }
 
-            if (afloat is NpcShip npc)
+            if (target.Get<NpcShip>() is { } npc)
             {
                 HitNpc(attacker, npc, damage);
             }
-            else if (afloat is Player victim)
+            else if (target.Get<Player>() is { } victim)
             {
                 HitPlayer(attacker, victim, damage);
             }

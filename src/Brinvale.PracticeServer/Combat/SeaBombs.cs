@@ -37,8 +37,8 @@ public sealed partial class GameServer
             var victim = Scene.All<NpcShip>().ToList()
                 .Concat<Component>(Players.Where(other => !IsSpared(dropper, other)))
                 .Select(ship => ship.Object)
-                .FirstOrDefault(ship =>
-                    Vector3.Distance(ship.Position, bomb.Object.Position) <= BombReach && CanBeHit(dropper, ship));
+                .FirstOrDefault(ship => Vector3.Distance(ship.Position, bomb.Object.Position) <= BombReach
+                    && IsExposed(ship, bomb.NetObject.Zone));
             if (victim is not null)
             {
                 bomb.RpcGulleYarat(victim, Bomba.verilecekHasar);

@@ -63,7 +63,7 @@ public sealed partial class GameServer
         }
     }
 
-    private static bool IsInReach(NpcShip npc, Player player) => player.Can > 0 && player.harita == npc.HaritaKac
+    private static bool IsInReach(NpcShip npc, Player player) => IsExposed(player.Object, npc.HaritaKac)
         && Vector3.Distance(player.Object.Position, npc.Object.Position) <= ArmedNpcShip.menzil;
 
     private void FireAt(ArmedNpcShip npc, Player enemy)
@@ -73,7 +73,7 @@ public sealed partial class GameServer
         npc.RpcGulleYarat(enemy.Object, damage, isShielded);
         npc.After(BallFlightSeconds, () =>
         {
-            if (enemy is { IsAlive: true, Can: > 0 } && enemy.harita == npc.HaritaKac)
+            if (enemy.IsAlive && IsExposed(enemy.Object, npc.HaritaKac))
             {
                 npc.GulleHasarVer(enemy, Math.Min(damage, enemy.Can));
                 SinkIfBeaten(enemy);

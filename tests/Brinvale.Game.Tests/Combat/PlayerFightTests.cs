@@ -44,6 +44,21 @@ public sealed class PlayerFightTests : IDisposable
     }
 
     [Fact]
+    public void ARocketInFlightDoesNotFollowItsVictimToAnotherMap()
+    {
+        var mary = Face(OpenMap);
+        var (attacker, victim) = (sea.OnServer(anne), sea.OnServer(mary));
+        var home = SeaChart.Find(1)!;
+
+        sea.Server.RoketAtSunucu(attacker, victim.Object);
+        Assert.NotEqual(sea.Holding(mary, Good.Rocket), sea.Holding(anne, Good.Rocket));
+        sea.Server.Jump(sea.OnServer(mary), home, home.Start);
+        sea.Run(2);
+
+        Assert.Equal(mary.Me.MaksCan, mary.Me.Can);
+    }
+
+    [Fact]
     public void ASafeMapStopsTheAttackWithAWarning()
     {
         var mary = Face(map: 1);

@@ -29,6 +29,19 @@ public sealed class NpcShipTests
         Assert.Equal(ships, anne.Scene.All<NpcShip>().ToList().Count);
     }
 
+    [Fact]
+    public void ARaiderCreditsAnAttackerItCannotChase()
+    {
+        using var sea = new TestSea();
+        var attacker = sea.OnServer(sea.Join("AnneBonny"));
+        var raider = sea.Server.Scene.Service<GameManager>().SaldiranNPCGemiUret("Foe", map: 3)!;
+
+        raider.SonSaldiranOyuncuDegerAta(attacker);
+        raider.NpcninCaniniAzalt(100);
+
+        Assert.Equal(100, raider.oyuncuHasarKaydi[attacker.oyuncununid]);
+    }
+
     [Theory]
     [InlineData("aggressive", @"Foe and received: (9[5-9]|10[0-5]) Diamond$", Good.Diamond)]
     [InlineData("trade", @"Foe and received: \d{4} Gold$", Good.Gold)]
