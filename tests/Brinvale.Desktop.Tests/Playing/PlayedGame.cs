@@ -17,7 +17,7 @@ internal sealed class PlayedGame : IDisposable
     public PlayedGame()
     {
         // An empty sea, so that no wandering ship takes a click that is meant for the water.
-        var settings = Path.Combine(Desktop.Home, "settings.json");
+        var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
         File.WriteAllText(settings, """{ "practiceServer": { "populate": false } }""");
         var server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
