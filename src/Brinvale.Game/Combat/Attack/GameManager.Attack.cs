@@ -2,6 +2,8 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
+    private const int AttackElement = 10;
+
     /// <summary>Without automatic attack, the cannons stop for a target farther away than this.</summary>
     private const float PursuitRange = 30;
 
@@ -57,7 +59,8 @@ public sealed partial class GameManager
         (key == PreferenceKey.AutoRocket ? rocket : key == PreferenceKey.AutoIceRocket ? iceRocket : null)?.Disarm(Me);
 
     [Joins(nameof(FillGameView), 100)]
-    private void PlaceAttackButtons(GameView view) => view.BottomRight.Add(Attack);
+    private void PlaceAttackButtons(GameView view) =>
+        mobilArayuzScaleObjeler[AttackElement] = view.BottomRight.Add(Attack);
 
     [Joins(nameof(BindKeys))]
     private void BindAttackKeys(KeyBindings keys)
