@@ -2,7 +2,7 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    private const int AttackElement = 10;
+    private const int AttackElement = 25;
 
     /// <summary>Without automatic attack, the cannons stop for a target farther away than this.</summary>
     private const float PursuitRange = 30;
