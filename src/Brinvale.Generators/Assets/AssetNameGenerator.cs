@@ -82,7 +82,7 @@ public sealed class AssetNameGenerator : IIncrementalGenerator
 
     /// <summary>"season-coin.svg" is SeasonCoin.</summary>
     private static string IconName(AdditionalText file) => Regex.Replace(
-        Path.GetFileNameWithoutExtension(file.Path),
+        Path.GetFileNameWithoutExtension(PathOf(file)),
         "(?:^|-)(.)",
         static start => start.Groups[1].Value.ToUpperInvariant());
 }

@@ -1,4 +1,3 @@
-using Brinvale.Net;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 
@@ -7,14 +6,6 @@ namespace Brinvale.Generators.Tests;
 public sealed class NetGeneratorTests
 {
     private const string Usings = "using System.Numerics; using Brinvale.Engine; using Brinvale.Net;";
-
-    private static readonly MetadataReference[] References =
-    [
-        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Where(path => Path.GetFileName(path).StartsWith("System.", StringComparison.Ordinal))
-            .Concat([typeof(NetComponent).Assembly.Location, typeof(Scene).Assembly.Location])
-            .Select(path => MetadataReference.CreateFromFile(path)),
-    ];
 
     [Theory]
     [InlineData("NET001", "[Command] partial void Call399(); [Command] partial void Call2894();")]
@@ -104,7 +95,7 @@ public sealed class NetGeneratorTests
         var trees = files.Select(file => CSharpSyntaxTree.ParseText($"{Usings}\n{file}", parsing));
         CSharpGeneratorDriver.Create([new NetGenerator().AsSourceGenerator()], parseOptions: parsing)
             .RunGeneratorsAndUpdateCompilation(
-                CSharpCompilation.Create("Sample", trees, References, options),
+                CSharpCompilation.Create("Sample", trees, Sample.References, options),
                 out var generated,
                 out var complaints);
         return
