@@ -1,0 +1,42 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class LogbookTests : IDisposable
+{
+    private readonly TestSea sea = new();
+    private readonly TestClient anne;
+
+    public LogbookTests() => anne = sea.Join("AnneBonny");
+
+    public void Dispose() => sea.Dispose();
+
+    [Fact]
+    public void TheLastEventShowsUntilFiveSecondsAfterTheNewestEntry()
+    {
+        anne.Hub.SonOLayYazdir("first");
+        sea.Run(3);
+        anne.Hub.SonOLayYazdir("second");
+
+        sea.Run(4.9);
+        Assert.True(anne.Sees("second"));
+        sea.Run(0.2);
+        Assert.False(anne.Hub.LastEvent.Visible);
+    }
+
+    [Fact]
+    public void TheNewestFortyLinesOutliveARestartAndOutsideTextStaysPlain()
+    {
+        for (var entry = 1; entry <= 41; entry++)
+        {
+            anne.Hub.SonOLayYazdir(Phrase.Of($"<b>{entry}</b> {"<size=400%>Jack"}"));
+        }
+
+        var machine = anne.Quit();
+        var hub = sea.Launch(machine).Hub;
+
+        Assert.Matches(@"^<color=yellow>\[.+\]</color>  <b>41</b>", machine.Preferences.ReadString("seyirdefter0"));
+        Assert.Equal(
+            Enumerable.Range(2, 40).Reverse().Select(entry => $"{entry} <size=400%>Jack"),
+            hub.Logbook.SeyirDefteriText.Select(line => line.Text.ToString().Split("]  ")[1]));
+        Assert.False(hub.LastEvent.Visible);
+    }
+}
