@@ -6,10 +6,10 @@ var icon = new PaintedPicture(Vector2.One, canvas => canvas.Clear(SKColors.Gold)
 var size = Vector2.Zero;
 return DesktopApp.Run("Probe", icon, CreateScene, ReportSize);
 
-static Scene CreateScene(Host host)
+Scene CreateScene(Host host)
 {
     var scene = new Scene(host);
-    scene.Create("Reporter").Add(new Reporter());
+    scene.Create("Reporter").Add(args is ["count"] ? new Counter() : (Component)new Reporter());
     return scene;
 }
 

@@ -19,7 +19,7 @@ public sealed class FirstVoyageTests : IDisposable
     [Fact]
     public void ANewPlayerRegistersSailsThroughAGateAndKeepsAReboundKey()
     {
-        Register();
+        game.Register(Name);
         SailRoundTheIslandToATypedCell();
         PanAndZoom();
         SailToAGateFoundOnTheMinimapAndPassIt();
@@ -37,19 +37,6 @@ public sealed class FirstVoyageTests : IDisposable
     }
 
     private bool IsCameraFree() => game.ShowsBrass(Hub.ortalaButonMobil.ScreenBounds with { Width = 40 });
-
-    private void Register()
-    {
-        game.Click(Slot.Register);
-        var form = Hub.Accounts.RegisterPlace;
-        game.Fill(form.kullanicikayitadtext, Name);
-        game.Fill(form.kullanicikayitsifretext, TestSea.Password);
-        game.Fill(form.kullanicikayittekrarsifretext, TestSea.Password);
-        game.Fill(form.kullaniciemailtext, "anne@example.org");
-        game.Click(form.Submit);
-        game.WaitUntil(() => game.Preference(PreferenceKey.RememberedName(0)) == Name, "the login");
-        game.TwinSea.Run(0.5);
-    }
 
     private void SailRoundTheIslandToATypedCell()
     {

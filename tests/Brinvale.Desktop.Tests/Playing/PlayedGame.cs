@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Brinvale.Game;
 using Brinvale.PracticeServer;
 using Brinvale.Testing;
+using SkiaSharp;
 
 namespace Brinvale.Desktop.Tests;
 
@@ -66,15 +68,32 @@ internal sealed class PlayedGame : IDisposable
         Twin.Fill(field, text);
     }
 
+    /// <summary>Opens an account through the form, and waits until it is logged in.</summary>
+    public void Register(string name)
+    {
+        Click(Slot.Register);
+        var form = Twin.Hub.Accounts.RegisterPlace;
+        Fill(form.kullanicikayitadtext, name);
+        Fill(form.kullanicikayitsifretext, TestSea.Password);
+        Fill(form.kullanicikayittekrarsifretext, TestSea.Password);
+        Fill(form.kullaniciemailtext, "anne@example.org");
+        Click(form.Submit);
+        WaitUntil(() => Preference(PreferenceKey.RememberedName(0)) is { Length: > 0 }, "the login");
+        TwinSea.Run(0.5);
+    }
+
     /// <summary>Whether brass or gold, which the open sea never has, shows in an area of the window.</summary>
-    public bool ShowsBrass(Rect area)
+    public bool ShowsBrass(Rect area) =>
+        Pixels(area).Count(pixel => pixel.Red > 150 && pixel.Red > pixel.Blue + 50) > 10;
+
+    public SKColor[] Pixels(Rect area)
     {
         using var screen = Desktop.Screenshot();
         var pixels =
             from y in Enumerable.Range((int)area.Y, (int)area.Height)
             from x in Enumerable.Range((int)area.X, (int)area.Width)
             select screen.GetPixel(x, y);
-        return pixels.Count(pixel => pixel.Red > 150 && pixel.Red > pixel.Blue + 50) > 10;
+        return [.. pixels];
     }
 
     public void WaitUntil(Func<bool> condition, string what) => game.WaitUntil(condition, what);
