@@ -33,7 +33,15 @@ public static class DesktopApp
     private static Scene Start(Scene scene)
     {
         scene.Step(0);
+        Rehearse(scene);
         return scene;
+    }
+
+    /// <summary>Paints the interface unseen, so that the first frame finds icons parsed and code compiled.</summary>
+    private static void Rehearse(Scene scene)
+    {
+        using var scope = scene.Enter();
+        OverlayPass.Record(scene, new Canvas(new Atlas()));
     }
 
     private static Renderer StartGraphics(MainWindow window, Task starting)

@@ -49,7 +49,7 @@ internal sealed class OverlayPass : IDisposable
         quads.Dispose();
     }
 
-    private static void Record(Scene scene, Canvas canvas)
+    public static void Record(Scene scene, Canvas canvas)
     {
         canvas.Begin(scene.ScreenSize);
         foreach (var overlay in scene.All<IOverlay>())
