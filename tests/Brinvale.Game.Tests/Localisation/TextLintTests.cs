@@ -48,7 +48,7 @@ public sealed class TextLintTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryCaptionIsFilledAndKeepsItsTokensAndMarkup(int language) => Assert.All(TextTable.Captions, caption =>
+    public void EveryCaptionIsFilledAndKeepsItsTokens(int language) => Assert.All(TextTable.Captions, caption =>
     {
         var (text, english) = (caption.Value[language], caption.Value[0]);
         Assert.False(string.IsNullOrWhiteSpace(text));
