@@ -1,15 +1,39 @@
 namespace Brinvale.Game;
 
-/// <summary>The ten cooldown slots. The server names the three without a fixed use by their numbers.</summary>
+/// <summary>
+/// The ten cooldown slots. The server starts slots 4, 5 and 9 by their numbers; the practice server gives them to the
+/// call for aid, the compass and the shadow of Tortuga.
+/// </summary>
 public enum Cooldown
 {
     Repair = 0,
     SpeedStone = 1,
     Rocket = 2,
     Cannon = 3,
+    CallForAid = 4,
+    Compass = 5,
     Bomb = 6,
     IceRocket = 7,
     Blessing = 8,
+    Invisibility = 9,
+}
+
+public static class Cooldowns
+{
+    /// <summary>The slot that shows when an item may be used again, if it has one.</summary>
+    public static Cooldown? Of(Good item) => item switch
+    {
+        Good.QuickRepair => Cooldown.Repair,
+        Good.SpeedStone => Cooldown.SpeedStone,
+        Good.Rocket => Cooldown.Rocket,
+        Good.CallForAid => Cooldown.CallForAid,
+        Good.Compass => Cooldown.Compass,
+        Good.Bomb => Cooldown.Bomb,
+        Good.IceRocket => Cooldown.IceRocket,
+        Good.ShadowOfTortuga => Cooldown.Invisibility,
+        Good.BlessingOfTheDeep => Cooldown.Blessing,
+        _ => null,
+    };
 }
 
 // A slot is only a visible countdown: it blocks no command.
