@@ -27,7 +27,8 @@ public sealed partial class GameServer
         player.ElitPuanLeveliniHesapla(Balance(player.oyuncununid, Good.ElitePoints));
         player.MaksCan = BaseHealth + player.elitPuanCanBonus;
         player.Can = Math.Min(player.Can, player.MaksCan);
-        player.hiz = player.agent.Speed = BaseSpeed + player.elitPuanHizBonusu;
+        var stone = player.hiztasiaktif ? SpeedStoneFactor : 1;
+        player.hiz = player.agent.Speed = (BaseSpeed + player.elitPuanHizBonusu) * stone;
     }
 
     /// <summary>Stores where a ship is and how healthy. Off the open sea, its last place there stands.</summary>

@@ -62,6 +62,21 @@ public sealed partial class GameManager
         HotbarMiktarlariniCek();
     }
 
+    /// <summary>How long a slot takes to drain, in seconds.</summary>
+    public float DurationOf(Cooldown slot) => skillCollDownTime[(int)slot];
+
+    /// <summary>Sets how long a slot takes to drain.</summary>
+    public void SkilleriCollDownDegerAta(float sure, int slot)
+    {
+        if (slot < 0 || slot >= skillCollDownTime.Length || !(sure > 0))
+        {
+            Log.Warning($"Cooldown slot {slot} cannot last {sure} seconds.");
+            return;
+        }
+
+        skillCollDownTime[slot] = sure;
+    }
+
     [Joins(nameof(UpdateFeatures), 50)]
     private void DrainCooldowns()
     {

@@ -35,6 +35,7 @@ public enum Good
     ElitePoints,
     VornCoin,
     AccountReplacementItem,
+    ProtectionItem,
 }
 
 /// <summary>A price, a reward or a part of one.</summary>

@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Brinvale.PracticeServer;
+
+// Each use takes one item. A use that is not allowed gets no reply, as the client expects; a toggle is always told its
+// state, since the client shows whatever the reply says.
+public sealed partial class GameServer
+{
+    private const int RepairHealth = 5_000;
+    private const int BlessingHealth = 10_000;
+    private const float SpeedStoneFactor = 1.25f;
+    private const double SpeedStoneSeconds = 10;
+    private const double InvisibleSeconds = 60;
+    private const double ProtectionHours = 12;
+    private const int ProtectionWaitSeconds = 300;
+    private const int LastProtectedMap = 5;
+    private const byte Invisible = 2;
+    private const byte Visible = 1;
+
+    /// <summary>The entries of <see cref="Player.oyuncuLagEngelleme"/> for the last use of each item.</summary>
+    private const int RepairStamp = 4;
+    private const int SpeedStoneStamp = 5;
+    private const int BlessingStamp = 6;
+    private const int InvisibilityStamp = 7;
+    private const int ProtectionStamp = 8;
+
+    public void BarutAktiflikDegistir(Player player)
+    {
+        player.barutaktif = MaySwitchOn(player, player.barutaktif, Good.Powder);
+        player.BarutAktiflikGeriDonus(player.barutaktif);
+    }
+
+    public void KalkanAktiflikDegistir(Player player)
+    {
+        player.kalkanaktif = MaySwitchOn(player, player.kalkanaktif, Good.Shield);
+        player.KalkanAktiflikGeriDonus(player.kalkanaktif);
+        player.KalkanVerileriniGuncelle((int)Balance(player.oyuncununid, Good.Shield));
+    }
+
+    /// <summary>The two books pull against each other, so that switching one on switches the other off.</summary>
+    public void KartalKitapAktiflikDegistir(Player player)
+    {
+        player.kartalkitapaktif = MaySwitchOn(player, player.kartalkitapaktif, Good.BookOfEagleEye);
+        player.kaplankitapaktif &= !player.kartalkitapaktif;
+        player.KartalveKaplanKitapAktiflikGeriDonus(player.kartalkitapaktif, player.kaplankitapaktif);
+    }
+
+    public void KaplanKitapAktiflikDegistir(Player player)
+    {
+        player.kaplankitapaktif = MaySwitchOn(player, player.kaplankitapaktif, Good.BookOfTigerClaw);
+        player.kartalkitapaktif &= !player.kaplankitapaktif;
+        player.KartalveKaplanKitapAktiflikGeriDonus(player.kartalkitapaktif, player.kaplankitapaktif);
+    }
+
+    public void Canbas(Player player)
+    {
+        if (player.Can < player.MaksCan && TryUse(player, Good.QuickRepair, RepairStamp, Cooldown.Repair))
+        {
+            player.Can = Math.Min(player.Can + RepairHealth, player.MaksCan);
+            player.CanBasmaVeriDonus();
+        }
+    }
+
+    public void DerinlikKutsamasiBas(Player player)
+    {
+        if (player.Can < player.MaksCan && TryUse(player, Good.BlessingOfTheDeep, BlessingStamp, Cooldown.Blessing))
+        {
+            player.Can = Math.Min(player.Can + BlessingHealth, player.MaksCan);
+            player.DerinlikKutsamasiBasmaVeriDonus();
+        }
+    }
+
+    public void GemiyiHizlandir(Player player)
+    {
+        if (!TryUse(player, Good.SpeedStone, SpeedStoneStamp, Cooldown.SpeedStone))
+        {
+            return;
+        }
+
+        player.hiztasiaktif = true;
+        Refit(player);
+        player.After(SpeedStoneSeconds, () =>
+        {
+            player.hiztasiaktif = player.oyuncuLagEngelleme[SpeedStoneStamp] + SpeedStoneSeconds > Clock.Time;
+            Refit(player);
+        });
+        player.GemiyiHizlandirVeriDonus();
+    }
+
+    public void GorunmezlikBas(Player player)
+    {
+        if (!TryUse(player, Good.ShadowOfTortuga, InvisibilityStamp, Cooldown.Invisibility))
+        {
+            return;
+        }
+
+        player.gemiOzelBirSeyYapti = Invisible;
+        player.After(InvisibleSeconds, () => player.gemiOzelBirSeyYapti = Visible);
+        player.SkilleriCollDownSok((int)Cooldown.Invisibility);
+    }
+
+    /// <summary>Answers with the seconds since the last protection, so that the client shows the wait that is left.</summary>
+    public void DokunulmazlikBas(Player player)
+    {
+        var last = player.oyuncuLagEngelleme[ProtectionStamp];
+        var passed = last < 0 ? ProtectionWaitSeconds : (int)(Clock.Time - last);
+        if (passed >= ProtectionWaitSeconds && player.harita <= LastProtectedMap
+            && TryUse(player, Good.ProtectionItem, ProtectionStamp, wait: ProtectionWaitSeconds))
+        {
+            player.oyuncuGemiDokunulmaz = true;
+            player.After(TimeSpan.FromHours(ProtectionHours).TotalSeconds, () => player.oyuncuGemiDokunulmaz = false);
+            passed = 0;
+        }
+
+        player.DokunulmazlikVeriDonus(passed.ToString(CultureInfo.InvariantCulture));
+        player.DokunulmazlikVerileriniGuncelle((int)Balance(player.oyuncununid, Good.ProtectionItem));
+    }
+
+    public void YardimCagrisiGonderSunucu(Player player)
+    {
+        // A call goes to fleet mates and allies, and the practice server has no fleets yet: nobody could hear it.
+    }
+
+    /// <summary>A toggle that is on goes off; one that is off goes on while any of its item is left.</summary>
+    private bool MaySwitchOn(Player player, bool isOn, Good item) => !isOn && Balance(player.oyuncununid, item) > 0;
+
+    /// <summary>Takes one of an item from an afloat ship whose last use of it is long enough ago.</summary>
+    private bool TryUse(Player player, Good item, int stamp, Cooldown slot) =>
+        TryUse(player, item, stamp, wait: Scene.Service<GameManager>().DurationOf(slot));
+
+    private bool TryUse(Player player, Good item, int stamp, double wait)
+    {
+        var last = player.oyuncuLagEngelleme[stamp];
+        if (player.Can < 1 || (last >= 0 && Clock.Time < last + wait)
+            || !TryTake(player.oyuncununid, new Amount(item, 1)))
+        {
+            return false;
+        }
+
+        player.oyuncuLagEngelleme[stamp] = Clock.Time;
+        return true;
+    }
+}

@@ -1,0 +1,190 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class BuffTests : IDisposable
+{
+    private const int OpenMap = 3;
+
+    private readonly TestSea sea = new();
+    private readonly TestClient anne;
+
+    public BuffTests() => anne = sea.Join("AnneBonny");
+
+    public void Dispose() => sea.Dispose();
+
+    [Theory]
+    [InlineData(Good.QuickRepair, Cooldown.Repair, 5_000, 15)]
+    [InlineData(Good.BlessingOfTheDeep, Cooldown.Blessing, 10_000, 30)]
+    public void AHealingItemHealsOnceAndItsSlotDrainsOverItsTime(Good item, Cooldown slot, int health, double seconds)
+    {
+        sea.Damage(anne, 12_000);
+        var (held, commands) = (sea.Holding(anne, item), anne.RecordCommands());
+
+        Use(item);
+        Use(item);
+        sea.Run(0.5);
+
+        Assert.Equal((anne.Me.MaksCan - 12_000 + health, held - 1), (anne.Me.Can, sea.Holding(anne, item)));
+        Assert.InRange(anne.Hub.FillOf(slot), 0.9f, 1f);
+        Assert.Contains(nameof(Player.HotbarVerileriniCekSQL), commands);
+        sea.Run(seconds - 2);
+        Assert.True(anne.Hub.FillOf(slot) > 0);
+        sea.Run(2);
+        Assert.Equal(0, anne.Hub.FillOf(slot));
+    }
+
+    [Fact]
+    public void NothingHealsASunkOrUndamagedShipOrSpendsAnItemForIt()
+    {
+        var held = sea.Holding(anne, Good.QuickRepair);
+        Use(Good.QuickRepair);
+        sea.Run(0.5);
+        sea.Damage(anne, anne.Me.Can);
+        sea.Run(0.5);
+        Use(Good.QuickRepair);
+        sea.Run(0.5);
+
+        Assert.Equal((0, held, 0f), (anne.Me.Can, sea.Holding(anne, Good.QuickRepair), anne.Hub.FillOf(Cooldown.Repair)));
+    }
+
+    [Fact]
+    public void ASecondConfirmationRefillsItsSlot()
+    {
+        sea.OnServer(anne).GemiyiHizlandirVeriDonus();
+        sea.Run(4);
+        sea.OnServer(anne).GemiyiHizlandirVeriDonus();
+        sea.Run(9.5);
+
+        Assert.True(anne.Hub.FillOf(Cooldown.SpeedStone) > 0);
+    }
+
+    [Fact]
+    public void ASpeedStoneSpeedsTheShipForTenSecondsAndShowsItsTrail()
+    {
+        var speed = anne.Me.hiz;
+        Use(Good.SpeedStone);
+        sea.Run(0.5);
+
+        Assert.Equal((speed * 1.25f, true), (anne.Me.hiz, anne.Me.hiztasiaktif));
+        Assert.NotEmpty(anne.Scene.All<ParticleEmitter>().ToList());
+        sea.Run(10);
+        Assert.Equal((speed, false), (anne.Me.hiz, anne.Me.hiztasiaktif));
+    }
+
+    [Fact]
+    public void PowderAndTheShieldSwitchOnAndOffAndShowInTheStrip()
+    {
+        Use(Good.Powder);
+        Use(Good.Shield);
+        sea.Run(0.5);
+        Assert.True(anne.Me.barutaktif && anne.Me.kalkanaktif && anne.Hub.oyuncuBarutAktiflikDurumu);
+        Assert.Equal(2, anne.Hub.ActiveItems.Children.Count(badge => badge.Visible));
+
+        Use(Good.Powder);
+        sea.Run(0.5);
+        Assert.Equal((false, true), (anne.Hub.oyuncuBarutAktiflikDurumu, anne.Hub.oyuncuKalkanAktiflikDurumu));
+        Assert.Single(anne.Hub.ActiveItems.Children, badge => badge.Visible);
+    }
+
+    [Fact]
+    public void OneBookSwitchesTheOtherOffInOneReply()
+    {
+        Use(Good.BookOfEagleEye);
+        sea.Run(0.5);
+        Use(Good.BookOfTigerClaw);
+        sea.Run(0.5);
+
+        Assert.Equal((false, true), (anne.Hub.oyuncuKartalAktiflikDurumu, anne.Hub.oyuncuKaplanAktiflikDurumu));
+        Assert.Equal((false, true), (anne.Me.kartalkitapaktif, anne.Me.kaplankitapaktif));
+    }
+
+    [Fact]
+    public void AToggleWithoutItsItemStaysOff()
+    {
+        var id = sea.OnServer(anne).oyuncununid;
+        sea.Server.TryTake(id, new Amount(Good.Shield, sea.Holding(anne, Good.Shield)));
+        Use(Good.Shield);
+        sea.Run(0.5);
+
+        Assert.False(anne.Hub.oyuncuKalkanAktiflikDurumu);
+    }
+
+    [Fact]
+    public void TheShadowHidesTheShipFromOthersForAMinute()
+    {
+        sea.Move(anne, OpenMap);
+        var mary = sea.JoinBeside(anne, "MaryRead");
+        Use(Good.ShadowOfTortuga);
+        sea.Run(0.5);
+
+        Assert.False(mary.Ship("AnneBonny")!.Plate.Visible);
+        Assert.InRange(anne.Hub.FillOf(Cooldown.Invisibility), 0.99f, 1f);
+        sea.Run(60);
+        Assert.True(mary.Ship("AnneBonny")!.Plate.Visible);
+    }
+
+    [Theory]
+    [InlineData("120", "180 Second")]
+    [InlineData("soon", "300 Second")]
+    public void TheProtectionShowsTheWaitThatIsLeft(string passed, string shown)
+    {
+        sea.OnServer(anne).DokunulmazlikVeriDonus(passed);
+        sea.OnServer(anne).DokunulmazlikVeriDonus("");
+        sea.Run(0.5);
+
+        Assert.Equal(shown, anne.Hub.dokunulmazlikItemiZamanText.Text.ToString());
+    }
+
+    [Fact]
+    public void TheProtectionMakesTheShipImmuneAndTellsHowManyAreLeft()
+    {
+        sea.Give(anne, Good.ProtectionItem, 2);
+        anne.Hub.DokunulmazlikBas();
+        sea.Run(0.5);
+
+        Assert.Equal((true, 1), (anne.Me.oyuncuGemiDokunulmaz, anne.Me.oyuncuDokunulmazlikItemAdet));
+        Assert.Equal("300 Second", anne.Hub.dokunulmazlikItemiZamanText.Text.ToString());
+    }
+
+    [Fact]
+    public void ACooldownSlotThatDoesNotExistIsOneWarning()
+    {
+        sea.OnServer(anne).SkilleriCollDownSok(10);
+        sea.Run(0.5);
+
+        Assert.Single(anne.Log.Warnings);
+    }
+
+    [Fact]
+    public void AutomaticRepairPressesEverySecondOnlyWhileTheShipIsDamagedAndAfloat()
+    {
+        var commands = anne.RecordCommands();
+        anne.Hub.SetOption(PreferenceKey.AutoRepair, 1);
+        sea.Run(3.5);
+        Assert.DoesNotContain(nameof(Player.Canbas), commands);
+
+        sea.Damage(anne, 20_000);
+        sea.Run(1);
+        Assert.Equal(1, commands.Count(name => name == nameof(Player.Canbas)));
+
+        anne.Hub.SetOption(PreferenceKey.AutoRepair, 0);
+        anne.Hub.SetOption(PreferenceKey.AutoRepair, 1);
+        anne.Hub.SetOption(PreferenceKey.AutoRepair, 0);
+        sea.Run(3);
+        Assert.Equal(1, commands.Count(name => name == nameof(Player.Canbas)));
+    }
+
+    [Fact]
+    public void SwitchingAutomaticSpeedStonesOffAndOnLeavesOneRoutine()
+    {
+        var commands = anne.RecordCommands();
+        anne.Hub.SetOption(PreferenceKey.AutoSpeedStone, 1);
+        sea.Run(0.5);
+        anne.Hub.SetOption(PreferenceKey.AutoSpeedStone, 0);
+        anne.Hub.SetOption(PreferenceKey.AutoSpeedStone, 1);
+        sea.Run(5.2);
+
+        Assert.Equal(5, commands.Count(name => name == nameof(Player.GemiyiHizlandir)));
+    }
+
+    private void Use(Good item) => anne.Hub.HotbarsaBasilincaOlacakOlanID((int)item + 1);
+}
