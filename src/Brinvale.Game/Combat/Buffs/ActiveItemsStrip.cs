@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The toggled items that are on, in a row under the status, and the time left of the protection.</summary>
+/// <summary>The toggled items that are on, in a row under the status, and the wait before the next protection.</summary>
 public sealed class ActiveItemsStrip : Row
 {
     private const float IconSize = 30;
@@ -9,22 +9,35 @@ public sealed class ActiveItemsStrip : Row
     private readonly Widget shield = Badge(Icon.Shield, Slot.Shield);
     private readonly Widget eagle = Badge(Icon.BookOfEagleEye, Slot.BookOfEagleEye);
     private readonly Widget tiger = Badge(Icon.BookOfTigerClaw, Slot.BookOfTigerClaw);
+    private readonly Widget protection;
 
     public ActiveItemsStrip()
     {
-        Protection = new Body { Style = Theme.OverSea, Visible = false, Anchor = Anchor.Left };
-        Replace(powder, shield, eagle, tiger, Protection);
+        protection = Badge(Icon.ProtectionItem, Slot.ProtectionItem, Protection);
+        protection.Visible = false;
+        Replace(powder, shield, eagle, tiger, protection);
         Gap = Space.Small;
         Show(false, false, false, false);
     }
 
-    public Label Protection { get; }
+    /// <summary>The time left; the strip shows it beside the protection's icon once it has been set.</summary>
+    public Label Protection { get; } = new Body { Style = Theme.Small, Anchor = Anchor.Left };
 
     public void Show(bool isPowderOn, bool isShieldOn, bool isEagleOn, bool isTigerOn)
     {
         (powder.Visible, shield.Visible, eagle.Visible, tiger.Visible) = (isPowderOn, isShieldOn, isEagleOn, isTigerOn);
     }
 
-    private static Widget Badge(Picture icon, Slot name) =>
-        new Plate(new Glyph(icon, IconSize)) { Tooltip = Tips.Text(name), Padding = Space.Tiny };
+    public void ShowProtection(Phrase left)
+    {
+        Protection.Text = left;
+        protection.Visible = true;
+    }
+
+    private static Widget Badge(Picture icon, Slot name, params IEnumerable<Widget> more) =>
+        new Plate(new Row([new Glyph(icon, IconSize), .. more]) { Gap = Space.Small })
+        {
+            Tooltip = Tips.Text(name),
+            Padding = Space.Tiny,
+        };
 }

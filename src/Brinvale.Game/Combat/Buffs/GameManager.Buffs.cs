@@ -59,8 +59,7 @@ public sealed partial class GameManager
         var left = int.TryParse(sure, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var passed)
             ? ProtectionSeconds - passed
             : ProtectionSeconds;
-        dokunulmazlikItemiZamanText.Text = Phrase.Of($"{left.Digits} {Slot.Second}");
-        dokunulmazlikItemiZamanText.Visible = true;
+        ActiveItems.ShowProtection(Phrase.Of($"{left.Digits} {Slot.Second}"));
     }
 
     [Joins(nameof(ShowToggle))]
