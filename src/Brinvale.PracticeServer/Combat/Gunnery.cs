@@ -91,6 +91,8 @@ public sealed partial class GameServer
             return false;
         }
 
+        // Protection shelters only those who leave other players alone.
+        player.oyuncuGemiDokunulmaz &= !isHostile;
         return true;
     }
 

@@ -143,6 +143,14 @@ public sealed class BuffTests : IDisposable
 
         Assert.Equal((true, 1), (anne.Me.oyuncuGemiDokunulmaz, anne.Me.oyuncuDokunulmazlikItemAdet));
         Assert.Equal("300 Second", anne.Hub.dokunulmazlikItemiZamanText.Text.ToString());
+
+        sea.Move(anne, OpenMap);
+        var mary = sea.JoinBeside(anne, "MaryRead");
+        anne.Click(anne.Ship("MaryRead")!);
+        anne.Press(Key.Q);
+        sea.Run(3);
+        Assert.False(anne.Me.oyuncuGemiDokunulmaz);
+        Assert.True(mary.Me.Can < mary.Me.MaksCan);
     }
 
     [Fact]
