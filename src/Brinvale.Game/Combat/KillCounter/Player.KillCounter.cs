@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-// After many kills in a row the player must copy a number, which a simple bot cannot.
+// After many kills or chests in a row the player must copy a number, which a simple bot cannot.
 public sealed partial class Player
 {
     private const int MostKillsUnchecked = 150;
@@ -9,11 +9,17 @@ public sealed partial class Player
     private const double FirstPenaltySeconds = 30;
     private const double PenaltySeconds = 20;
 
+    /// <summary>Chests picked up while the ship was fighting do not open the prompt.</summary>
+    private const double QuietSeconds = 10;
+
     /// <summary>A penalty check is scheduled.</summary>
     private bool botKontrolCezalanacakMi;
 
     /// <summary>The kills since the prompt was last answered.</summary>
     public int npcBatirmaSayisi { get; private set; }
+
+    /// <summary>The chests picked up since the prompt was last answered.</summary>
+    public int piriltiToplamaSayisi { get; private set; }
 
     /// <summary>Reports that the prompt has gone unanswered.</summary>
     [Command]
@@ -30,6 +36,18 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>
+    /// Counts chests. The assistant captain's do not count; a full count opens the prompt after a quiet spell.
+    /// </summary>
+    public void PiriltiToplamaSayisiDegerAta(int add)
+    {
+        piriltiToplamaSayisi = gemibotkullaniyor ? 0 : piriltiToplamaSayisi + add;
+        if (piriltiToplamaSayisi >= MostKillsUnchecked && Clock.Time > SonHasarAlinanZamani + QuietSeconds)
+        {
+            NpcBatirmaSayisiDegerAta(MostKillsUnchecked);
+        }
+    }
+
     /// <summary>Forces the prompt.</summary>
     public void SunucuTarafindanBotKontrolunuFulle()
     {
@@ -43,7 +61,7 @@ public sealed partial class Player
     {
         if (gm.botKontrolArayuzObje.TryAnswer())
         {
-            npcBatirmaSayisi = 0;
+            npcBatirmaSayisi = piriltiToplamaSayisi = 0;
         }
     }
 
