@@ -1,0 +1,34 @@
+namespace Brinvale.PracticeServer;
+
+public sealed partial class GameServer
+{
+    public void MenzilEsyasiKullanSQL(Player player)
+    {
+        // The rings show the reach without books, and the reach with either book beside it.
+        if (TryTake(player.oyuncununid, new Amount(Good.AttackArea, 1)))
+        {
+            player.OyuncuMenzilGosterSunucuVeriDonus(player.Menzil);
+        }
+    }
+
+    public void PusulaKullanSunucu(Player player)
+    {
+        if (!TryTake(player.oyuncununid, new Amount(Good.Compass, 1)))
+        {
+            return;
+        }
+
+        var found = Players.Where(other => other != player && IsFoundByCompass(other, player)).ToList();
+        player.PusulaKullanSunucuVeriDonus(
+            [.. found.Select(other => other.Object.Position)],
+            [.. found.Select(other => other.oyuncununklanid)],
+            []);
+        player.SkilleriCollDownSok((int)Cooldown.Compass);
+    }
+
+    /// <summary>Ships afloat on the same map, except those that are invisible to the user's fleet.</summary>
+    private static bool IsFoundByCompass(Player other, Player user) => other.harita == user.harita
+        && other.Can > 0
+        && (other.gemiOzelBirSeyYapti != Invisible
+            || (other.oyuncununklanid > 0 && other.oyuncununklanid == user.oyuncununklanid));
+}
