@@ -143,6 +143,22 @@ public sealed class PlayerFightTests : IDisposable
     }
 
     [Fact]
+    public void AShipLeftAloneRepairsAHundredthEachSecondButNeverFromTheBottom()
+    {
+        var ship = sea.OnServer(anne);
+        sea.Damage(anne, 2_000);
+        sea.RunUntil(() => ship.Can > ship.MaksCan - 2_000, seconds: 8);
+        var repaired = ship.Can;
+        sea.Run(1);
+        Assert.Equal(repaired + (ship.MaksCan / 100), ship.Can);
+
+        sea.Damage(anne, int.MaxValue);
+        sea.Run(3);
+
+        Assert.Equal(0, ship.Can);
+    }
+
+    [Fact]
     public void TheHundredAndFiftiethKillAsksForACodeAndFinesWhoeverIgnoresIt()
     {
         var gold = sea.Holding(anne, Good.Gold);
