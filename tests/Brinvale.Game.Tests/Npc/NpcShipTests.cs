@@ -29,17 +29,20 @@ public sealed class NpcShipTests
         Assert.Equal(ships, anne.Scene.All<NpcShip>().ToList().Count);
     }
 
-    [Fact]
-    public void ARaiderCreditsAnAttackerItCannotChase()
+    [Theory]
+    [InlineData("aggressive", 100)]
+    [InlineData("bone", 0)]
+    public void ARaiderCreditsAnAttackerItCannotChaseAndTheBoneShipCreditsNobody(string kind, int credited)
     {
         using var sea = new TestSea();
         var attacker = sea.OnServer(sea.Join("AnneBonny"));
-        var raider = sea.Server.Scene.Service<GameManager>().SaldiranNPCGemiUret("Foe", map: 3)!;
+        var hub = sea.Server.Scene.Service<GameManager>();
+        NpcShip ship = kind == "bone" ? hub.KemikNPCGemiUret("Foe", map: 3)! : hub.SaldiranNPCGemiUret("Foe", map: 3)!;
 
-        raider.SonSaldiranOyuncuDegerAta(attacker);
-        raider.NpcninCaniniAzalt(100);
+        ship.SonSaldiranOyuncuDegerAta(attacker);
+        ship.NpcninCaniniAzalt(100);
 
-        Assert.Equal(100, raider.oyuncuHasarKaydi[attacker.oyuncununid]);
+        Assert.Equal(credited, ship.oyuncuHasarKaydi.GetValueOrDefault(attacker.oyuncununid));
     }
 
     [Theory]
