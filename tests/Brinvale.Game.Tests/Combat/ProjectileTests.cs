@@ -64,6 +64,26 @@ public sealed class ProjectileTests : TwoShipsTest
         Assert.Empty(Mary.Scene.All<DamageTextSayilar>().ToList());
     }
 
+    [Fact]
+    public void TheAttackedByPanelClosesOnceTheAttackersHealthHasStoodForTenSecondsOrIsGone()
+    {
+        var panel = Anne.Hub.bizeSaldiranKisiYanBilgiObje;
+        Victim.RpcRoketYarat(Shooter.Object, Damage, Victim.Object);
+        Sea.Run(6);
+        Victim.RpcRoketYarat(Shooter.Object, Damage, Victim.Object);
+        Sea.Run(4.1);
+        Assert.False(panel.Visible);
+
+        Victim.RpcRoketYarat(Shooter.Object, Damage, Victim.Object);
+        Sea.Run(0.1);
+        Assert.True(panel.Visible && Anne.Sees("25.000/25.000"));
+
+        Sea.Damage(Mary, int.MaxValue);
+        Victim.RpcRoketYarat(Shooter.Object, Damage, Victim.Object);
+        Sea.Run(0.1);
+        Assert.False(panel.Visible);
+    }
+
     private void Fire(bool isRocket)
     {
         if (isRocket)
