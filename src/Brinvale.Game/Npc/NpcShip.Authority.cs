@@ -25,6 +25,9 @@ public abstract partial class NpcShip
     /// <summary>The damage that each player, by id, has dealt it since it was last whole.</summary>
     public Dictionary<int, long> oyuncuHasarKaydi { get; } = [];
 
+    /// <summary>It keeps <see cref="oyuncuHasarKaydi"/>.</summary>
+    protected virtual bool KeepsLedger => true;
+
     /// <summary>What sinking it pays.</summary>
     public abstract IReadOnlyList<Amount> Reward { get; }
 
@@ -39,7 +42,11 @@ public abstract partial class NpcShip
     public void NpcninCaniniAzalt(int damage)
     {
         Can -= damage;
-        oyuncuHasarKaydi[strikerId] = oyuncuHasarKaydi.GetValueOrDefault(strikerId) + damage;
+        if (KeepsLedger)
+        {
+            oyuncuHasarKaydi[strikerId] = oyuncuHasarKaydi.GetValueOrDefault(strikerId) + damage;
+        }
+
         if (Can <= 0 && !gemiOldumu)
         {
             gemiOldumu = true;

@@ -81,7 +81,7 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
         var head = Slot.SunkAndReceived.Fill(("(Tavrenik)", Phrase.Of($"<b>{name}</b>")));
         gm.SonOLayYazdir(Phrase.Of($"{head} {Phrase.Join(", ", amounts)}"));
         gm.Me?.NpcBatirmaSayisiDegerAta(1);
-        gm.Me?.AltinVeElmasimiziGuncelleSQL();
+        gm.AltinVeElmasimiziGuncelle();
     }
 
     protected override void OnCreate() => Object.Add(botagent);

@@ -22,8 +22,10 @@ public sealed partial class GameServer
 
     public void gulleYarat(Player player, SceneObject? target, int type)
     {
+        var isHostile = type != Cannonball.HealingType;
+        var reach = isHostile ? player.ReachWithBooks : player.Menzil;
         if (Clock.Time < player.sonsaldirilanzaman + player.saldirihizi || Cannonball.OfType(type) is not { } ball
-            || target is null || !MayFireAt(player, target, isHostile: type != Cannonball.HealingType))
+            || target is null || !MayFireAt(player, target, isHostile, reach))
         {
             return;
         }
@@ -72,10 +74,11 @@ public sealed partial class GameServer
     /// <summary>Uses up one of an item that is switched on, if the player still has any.</summary>
     private bool Burns(Player player, bool isOn, Good item) => isOn && TryTake(player.oyuncununid, new Amount(item, 1));
 
-    private bool MayFireAt(Player player, SceneObject target, bool isHostile)
+    /// <param name="reach">Books are spent on volleys that do damage, and change the reach of those alone.</param>
+    private bool MayFireAt(Player player, SceneObject target, bool isHostile, float reach)
     {
         if (player.Can <= 0 || !IsExposed(target, player.harita) || target == player.Object
-            || Vector3.Distance(player.Object.Position, target.Position) > player.ReachWithBooks)
+            || Vector3.Distance(player.Object.Position, target.Position) > reach)
         {
             return false;
         }

@@ -29,7 +29,7 @@ public sealed partial class GameServer
 
     private bool TryLaunch(Player player, SceneObject? target, Good rocket, int damage)
     {
-        if (target is null || !MayFireAt(player, target, isHostile: true)
+        if (target is null || !MayFireAt(player, target, isHostile: true, player.Menzil)
             || !TryTake(player.oyuncununid, new Amount(rocket, 1)))
         {
             return false;

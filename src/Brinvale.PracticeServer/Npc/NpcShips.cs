@@ -31,11 +31,13 @@ public sealed partial class GameServer
     }
 
     /// <summary>
-    /// Pays whoever did the most damage, if still on the map, and otherwise the one who finished the ship.
+    /// Pays whoever did the most damage, if still on the map, and otherwise, or if the ship keeps no account of
+    /// damage, the one who finished it.
     /// </summary>
     private void OdulVer(NpcShip npc, Player finisher)
     {
-        var best = FindPlayer(npc.oyuncuHasarKaydi.MaxBy(entry => entry.Value).Key);
+        var ledger = npc.oyuncuHasarKaydi;
+        var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
         var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
         Grant(winner.oyuncununid, npc.Reward);
         npc.OdulDonusuLevelAtlamaEfekti(winner.Object);

@@ -88,6 +88,46 @@ public sealed class PlayerFightTests : IDisposable
         Assert.Equal(rockets - 2, sea.Holding(anne, Good.Rocket));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheLampsSayWhatFiresWhetherOrNotItMayFireByItself(int automatic)
+    {
+        foreach (var option in new[] { PreferenceKey.AutoAttack, PreferenceKey.AutoRocket, PreferenceKey.AutoIceRocket })
+        {
+            anne.Hub.SetOption(option, automatic);
+        }
+
+        Face(OpenMap);
+        sea.Run(0.1);
+        anne.Press(Key.Q);
+        sea.Run(0.1);
+
+        var lamps = anne.Hub.Attack.Tree().OfType<Image>()
+            .Where(image => image.IsShown && (image.Picture == Icon.LampOn || image.Picture == Icon.LampOff));
+        Assert.Equal([Icon.LampOff, Icon.LampOff, Icon.LampOn], lamps.Select(lamp => lamp.Picture));
+    }
+
+    [Fact]
+    public void TheEagleBookLengthensOnlyTheVolleysThatSpendIt()
+    {
+        sea.Move(anne, OpenMap);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -24, right: 0);
+        sea.Run(3);
+        var (attacker, victim) = (sea.OnServer(anne), sea.OnServer(mary));
+        attacker.kartalkitapaktif = true;
+        var distance = Vector3.Distance(attacker.Object.Position, victim.Object.Position);
+        Assert.InRange(distance, attacker.Menzil + 1, attacker.ReachWithBooks - 1);
+        Good[] goods = [Good.Rocket, Good.HealingCannonball, Good.BookOfEagleEye];
+        var before = goods.Select(good => sea.Holding(anne, good)).ToList();
+
+        sea.Server.RoketAtSunucu(attacker, victim.Object);
+        sea.Server.gulleYarat(attacker, victim.Object, Cannonball.HealingType);
+        sea.Server.gulleYarat(attacker, victim.Object, Cannonball.IronType);
+
+        Assert.Equal([before[0], before[1], before[2] - 1], goods.Select(good => sea.Holding(anne, good)));
+    }
+
     [Fact]
     public void ABombSparesItsDropperAndHitsTheNextShip()
     {
@@ -100,6 +140,22 @@ public sealed class PlayerFightTests : IDisposable
 
         sea.RunUntil(() => mary.Me.Can == mary.Me.MaksCan - Bomba.verilecekHasar);
         Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
+    }
+
+    [Fact]
+    public void AShipLeftAloneRepairsAHundredthEachSecondButNeverFromTheBottom()
+    {
+        var ship = sea.OnServer(anne);
+        sea.Damage(anne, 2_000);
+        sea.RunUntil(() => ship.Can > ship.MaksCan - 2_000, seconds: 8);
+        var repaired = ship.Can;
+        sea.Run(1);
+        Assert.Equal(repaired + (ship.MaksCan / 100), ship.Can);
+
+        sea.Damage(anne, int.MaxValue);
+        sea.Run(3);
+
+        Assert.Equal(0, ship.Can);
     }
 
     [Fact]

@@ -29,17 +29,20 @@ public sealed class NpcShipTests
         Assert.Equal(ships, anne.Scene.All<NpcShip>().ToList().Count);
     }
 
-    [Fact]
-    public void ARaiderCreditsAnAttackerItCannotChase()
+    [Theory]
+    [InlineData("aggressive", 100)]
+    [InlineData("bone", 0)]
+    public void ARaiderCreditsAnAttackerItCannotChaseAndTheBoneShipCreditsNobody(string kind, int credited)
     {
         using var sea = new TestSea();
         var attacker = sea.OnServer(sea.Join("AnneBonny"));
-        var raider = sea.Server.Scene.Service<GameManager>().SaldiranNPCGemiUret("Foe", map: 3)!;
+        var hub = sea.Server.Scene.Service<GameManager>();
+        NpcShip ship = kind == "bone" ? hub.KemikNPCGemiUret("Foe", map: 3)! : hub.SaldiranNPCGemiUret("Foe", map: 3)!;
 
-        raider.SonSaldiranOyuncuDegerAta(attacker);
-        raider.NpcninCaniniAzalt(100);
+        ship.SonSaldiranOyuncuDegerAta(attacker);
+        ship.NpcninCaniniAzalt(100);
 
-        Assert.Equal(100, raider.oyuncuHasarKaydi[attacker.oyuncununid]);
+        Assert.Equal(credited, ship.oyuncuHasarKaydi.GetValueOrDefault(attacker.oyuncununid));
     }
 
     [Theory]
@@ -85,6 +88,61 @@ public sealed class NpcShipTests
 
         Assert.Equal((foe.maxCan, false), (foe.Can, foe.savasdurumukontrolsayacbaslatildi));
         Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
+    }
+
+    [Fact]
+    public void ARewardLineShowsItsAmountsAsTheyCameAndLeavesOutNoDiamonds()
+    {
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        var copy = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0));
+        var foe = sea.Server.Scene.All<BotKontrol>().ToList().Single(ship => ship.NetObject.Id == copy.NetObject.Id);
+
+        foe.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, "Brig", "<i>120", "300", "");
+        sea.Run(0.2);
+
+        Assert.Equal("You have sunk a Brig and received: <i>120 Experience Point, 300 Gold", anne.LastLogbookLine);
+    }
+
+    [Fact]
+    public void AShipWithNowhereToSailStaysWhereItIsAndSaysSo()
+    {
+        using var sea = new TestSea();
+        var lost = sea.Server.Scene.Service<GameManager>().DusmanStandartNPCGemiUret("Lost", map: 5, kind: 0)!;
+
+        lost.botagent.Warp(SeaChart.Find(3)!.Start);
+        lost.HedefiYolla();
+
+        Assert.Equal(lost.Object.Position, lost.gidilecekkonum);
+        Assert.Contains(sea.ServerLog.Warnings, line => line.Contains("Lost found nowhere to sail on map 5"));
+    }
+
+    [Theory]
+    [InlineData(7, 2150, 1050, 400)]
+    [InlineData(21, 150, 5050, 400)]
+    [InlineData(23, 2170, 5070, 360)]
+    [InlineData(0, 150, 50, 400)]
+    [InlineData(30, 150, 50, 400)]
+    public void ShipsSpawnInTheirMapsAreaAndClearOfItsFort(int map, int left, int bottom, int side)
+    {
+        using var sea = new TestSea();
+        var hub = sea.Server.Scene.Service<GameManager>();
+
+        var points = Enumerable.Range(0, 2_000).Select(_ => hub.SpawnKonumDondur(map)).ToList();
+
+        Assert.All(points, point => Assert.Equal(0, point.Y));
+        Spans(left, points.Select(point => point.X));
+        Spans(bottom, points.Select(point => point.Z));
+        var forts = map is >= 5 and <= SeaChart.LastOpenSea ? SeaChart.Find(map)!.Forts : [];
+        Assert.DoesNotContain(points, point => forts.Any(fort =>
+            Math.Abs(point.X - fort.Centre.X) < 65 && Math.Abs(point.Z - fort.Centre.Y) < 65));
+
+        // The far edge is excluded; two thousand draws come within ten of either end.
+        void Spans(int start, IEnumerable<float> values)
+        {
+            Assert.All(values, value => Assert.InRange(value, start, start + side - 1));
+            Assert.True(values.Min() < start + 10 && values.Max() > start + side - 11);
+        }
     }
 
     /// <summary>Keeps a client within range of its target.</summary>

@@ -3,7 +3,6 @@ namespace Brinvale.Game;
 /// <summary>The buttons of the cannons and both rockets, and the one that stops the cannons.</summary>
 public sealed class AttackButtons : Row
 {
-    private readonly GameManager hub;
     private readonly WeaponButton otomatikGulleMobilImage;
     private readonly WeaponButton otomatikRoketMobilImage;
     private readonly WeaponButton otomatikBuzRoketMobilImage;
@@ -11,7 +10,6 @@ public sealed class AttackButtons : Row
 
     public AttackButtons(GameManager hub)
     {
-        this.hub = hub;
         otomatikGulleMobilImage = new WeaponButton(Icon.Cannon, Slot.Attack, hub.Saldir, size: 62);
         otomatikRoketMobilImage = new WeaponButton(Icon.Rocket, Slot.Rocket, hub.RoketAt, size: 38);
         otomatikBuzRoketMobilImage = new WeaponButton(Icon.IceRocket, Slot.IceRocket, hub.BuzRoketAt, size: 38);
@@ -25,20 +23,18 @@ public sealed class AttackButtons : Row
         Anchor = Anchor.Right;
     }
 
-    public void Show(Player ship)
+    public void ShowCannons(bool isOn, float cooldown)
     {
         // While the cannons wait for their first confirmation, their dial stands full.
-        var reload = hub.FillOf(Cooldown.Cannon) is > 0 and var fill ? fill : ship.saldiridurumu ? 1 : 0;
-        otomatikGulleMobilImage.Show(ship.saldiridurumu, reload, hub.otomatikSaldiriMod);
-        otomatikRoketMobilImage.Show(ship.roketSaldiriDurumu, hub.FillOf(Cooldown.Rocket), hub.OtomatikRoketMod);
-        otomatikBuzRoketMobilImage.Show(
-            ship.buzRoketSaldiriDurumu, hub.FillOf(Cooldown.IceRocket), hub.OtomatikBuzRoketMod);
-        mobilSaldirDurdurButton.Visible = ship.saldiridurumu;
+        otomatikGulleMobilImage.Show(isOn, cooldown > 0 ? cooldown : isOn ? 1 : 0);
+        mobilSaldirDurdurButton.Visible = isOn;
     }
 
-    /// <summary>
-    /// A weapon with its cooldown dial and, if it can fire by itself, a lamp that says whether it does.
-    /// </summary>
+    public void ShowRockets(bool isOn, float cooldown) => otomatikRoketMobilImage.Show(isOn, cooldown);
+
+    public void ShowIceRockets(bool isOn, float cooldown) => otomatikBuzRoketMobilImage.Show(isOn, cooldown);
+
+    /// <summary>A weapon with its cooldown dial and a lamp that says whether it fires by itself.</summary>
     private sealed class WeaponButton : IconButton
     {
         private static readonly Colour On = new(0, 1, 0);
@@ -56,10 +52,9 @@ public sealed class AttackButtons : Row
             Anchor = Anchor.Bottom;
         }
 
-        public void Show(bool isOn, float cooldown, bool isAutomatic)
+        public void Show(bool isOn, float cooldown)
         {
             dial.Fill = cooldown;
-            lamp.Visible = isAutomatic;
             (lamp.Picture, lamp.Tint) = isOn ? (Icon.LampOn, On) : (Icon.LampOff, Off);
         }
     }

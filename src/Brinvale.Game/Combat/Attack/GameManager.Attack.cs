@@ -50,9 +50,21 @@ public sealed partial class GameManager
     {
         if (Me is { } me)
         {
-            Attack.Show(me);
+            SaldiriGorunumunuAyarla(me.saldiridurumu);
+            RoketSaldiriGorunumunuAyarla(me.roketSaldiriDurumu);
+            BuzRoketSaldiriGorunumunuAyarla(me.buzRoketSaldiriDurumu);
         }
     }
+
+    /// <summary>Shows whether the cannons fire, and their reload.</summary>
+    private void SaldiriGorunumunuAyarla(bool isOn) => Attack.ShowCannons(isOn, FillOf(Cooldown.Cannon));
+
+    /// <summary>Shows whether rockets fire by themselves, and their reload.</summary>
+    private void RoketSaldiriGorunumunuAyarla(bool isOn) => Attack.ShowRockets(isOn, FillOf(Cooldown.Rocket));
+
+    /// <summary>Shows whether ice rockets fire by themselves, and their reload.</summary>
+    private void BuzRoketSaldiriGorunumunuAyarla(bool isOn) =>
+        Attack.ShowIceRockets(isOn, FillOf(Cooldown.IceRocket));
 
     [Joins(nameof(OptionChanged))]
     private void DisarmOnChangedOption(string key) =>

@@ -17,8 +17,21 @@ public sealed partial class GameManager
         bizeSaldiranOyuncuGemi = attacker ?? bizeSaldiranOyuncuGemi;
         var panel = bizeSaldiranKisiYanBilgiObje;
         panel.Show(shooter);
-        panel.Visible = shooter.Can > 0;
-        StartRoutine(BizeSaldiranOyuncuObjesiniKapatZamanlayici(panel.HealthText));
+        panel.Visible = true;
+        BizeSaldiranOyuncuObjesiniKapat(panel.HealthText, shooter.Can);
+    }
+
+    /// <summary>Hides the panel at once for an attacker without health, and otherwise after a while.</summary>
+    private void BizeSaldiranOyuncuObjesiniKapat(string healthText, int health)
+    {
+        if (health <= 0)
+        {
+            bizeSaldiranKisiYanBilgiObje.Visible = false;
+        }
+        else
+        {
+            StartRoutine(BizeSaldiranOyuncuObjesiniKapatZamanlayici(healthText));
+        }
     }
 
     /// <summary>Hides the panel after a while, unless it shows another health by then.</summary>

@@ -3,7 +3,6 @@ namespace Brinvale.Game;
 public sealed partial class Player
 {
     private const double KillEffectSeconds = 2;
-    private const double ReaperSeconds = 3;
 
     /// <summary>The type that this ship's balls look like, if it has ammunition of its own.</summary>
     private int? OwnAmmunition => hangiGemi switch
@@ -66,16 +65,24 @@ public sealed partial class Player
         }
 
         var isHealing = type == Cannonball.HealingType;
-        var shot = new Shot(isHealing ? type : OwnAmmunition ?? type, damage)
+        if (Announce(target, attacker, isHostile: !isHealing) is { } shown)
         {
-            barutaktiflikdurumu = powder,
-            kalkanaktiflikdurumu = shield,
-            kritikgelmedurumu = critical,
-        };
-        if (Announce(target, attacker, isHostile: !isHealing) is { } shown && GulleHareket.Fire(Object, shown, shot)
-            && stolenHealth > 0)
+            var shot = new Shot(isHealing ? type : OwnAmmunition ?? type, damage)
+            {
+                barutaktiflikdurumu = powder,
+                kalkanaktiflikdurumu = shield,
+                kritikgelmedurumu = critical,
+            };
+            RpcGullesiLocalYaratma(shown, shot, stolenHealth);
+        }
+    }
+
+    /// <summary>Shows a volley, and the health that it stole over the shooter.</summary>
+    private void RpcGullesiLocalYaratma(SceneObject target, Shot shot, int stolenHealth)
+    {
+        if (GulleHareket.Fire(Object, target, shot) && stolenHealth > 0)
         {
-            DamageTextSayilar.Show(Object, Phrase.Of($"+{stolenHealth}"), new Shot(type, -stolenHealth));
+            DamageTextSayilar.Show(Object, Phrase.Of($"+{stolenHealth}"), new Shot(shot.gulleid, -stolenHealth));
         }
     }
 
@@ -90,12 +97,12 @@ public sealed partial class Player
         ShowKillEffect(winner);
         if (medals == PrimeSet.All && winner is not null)
         {
-            DamageTextSayilar.Show(winner, Caption.Easy);
+            gm.GemiUstundenEasyYazdir(winner);
         }
 
         if (medals == PrimeSet.All && loser is not null && gm.efektMod)
         {
-            Scene.Instantiate(BattleEffects.reaperPrefab, loser.Position).DestroyAfter(ReaperSeconds);
+            gm.ReaperOlustur(loser);
         }
     }
 

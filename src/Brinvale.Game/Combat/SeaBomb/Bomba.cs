@@ -53,6 +53,9 @@ public sealed partial class Bomba : NetComponent
         }
     }
 
-    private partial void OnYokOlmaEfektiOlustur() =>
-        Scene.Instantiate(BattleEffects.Blast, Object.Position + Vector3.UnitY).DestroyAfter(3);
+    private partial void OnYokOlmaEfektiOlustur()
+    {
+        var blast = Object.Position + Vector3.UnitY;
+        GameManager.gm.DenizBombasiPatlamaEfektiPrefabOlustur(blast.X, blast.Y, blast.Z);
+    }
 }

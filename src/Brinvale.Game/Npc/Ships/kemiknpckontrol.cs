@@ -17,6 +17,8 @@ public sealed partial class kemiknpckontrol() : NpcShip(NpcData.Loaded.Bone, Npc
 
     public override IReadOnlyList<Amount> Reward => [new(Good.Bone, 1)];
 
+    protected override bool KeepsLedger => false;
+
     /// <summary>The reward for sinking it.</summary>
     [Reply]
     public partial void OdulDonusu(NetConnection connection, string name);
