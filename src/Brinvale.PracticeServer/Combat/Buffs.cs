@@ -99,7 +99,7 @@ public sealed partial class GameServer
         player.SkilleriCollDownSok((int)Cooldown.Invisibility);
     }
 
-    /// <summary>Answers with the seconds since the last protection, so that the client shows the wait that is left.</summary>
+    /// <summary>Answers with the seconds since the last protection, for the client to show the wait that is left.</summary>
     public void DokunulmazlikBas(Player player)
     {
         var last = player.oyuncuLagEngelleme[ProtectionStamp];
@@ -119,6 +119,27 @@ public sealed partial class GameServer
     public void YardimCagrisiGonderSunucu(Player player)
     {
         // A call goes to fleet mates and allies, and the practice server has no fleets yet: nobody could hear it.
+    }
+
+    /// <summary>Switches off a toggled item that has run out, and tells its owner.</summary>
+    private static void SwitchOff(Player player, Good item)
+    {
+        switch (item)
+        {
+            case Good.Powder:
+                player.barutaktif = false;
+                player.BarutAktiflikGeriDonus(false);
+                break;
+            case Good.Shield:
+                player.kalkanaktif = false;
+                player.KalkanAktiflikGeriDonus(false);
+                break;
+            default:
+                player.kartalkitapaktif &= item != Good.BookOfEagleEye;
+                player.kaplankitapaktif &= item != Good.BookOfTigerClaw;
+                player.KartalveKaplanKitapAktiflikGeriDonus(player.kartalkitapaktif, player.kaplankitapaktif);
+                break;
+        }
     }
 
     /// <summary>A toggle that is on goes off; one that is off goes on while any of its item is left.</summary>

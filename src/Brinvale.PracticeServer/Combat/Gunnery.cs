@@ -23,7 +23,7 @@ public sealed partial class GameServer
     public void gulleYarat(Player player, SceneObject? target, int type)
     {
         var isHostile = type != Cannonball.HealingType;
-        var reach = isHostile ? player.ReachWithBooks : player.Menzil;
+        var reach = isHostile && target?.Get<Player>() is not null ? player.ReachWithBooks : player.Menzil;
         if (Clock.Time < player.sonsaldirilanzaman + player.saldirihizi || Cannonball.OfType(type) is not { } ball
             || target is null || !MayFireAt(player, target, isHostile, reach))
         {
@@ -58,9 +58,10 @@ public sealed partial class GameServer
             barutaktiflikdurumu = Burns(player, player.barutaktif, Good.Powder),
             kalkanaktiflikdurumu = target.Get<Player>() is { } victim && Burns(victim, victim.kalkanaktif, Good.Shield),
         };
+        var isPlayer = target.Get<Player>() is not null;
         var factor = (shot.barutaktiflikdurumu ? PowderFactor : 1) * (shot.kalkanaktiflikdurumu ? ShieldFactor : 1)
-            * (Burns(player, player.kartalkitapaktif, Good.BookOfEagleEye) ? EagleFactor : 1)
-            * (Burns(player, player.kaplankitapaktif, Good.BookOfTigerClaw) ? TigerFactor : 1);
+            * (isPlayer && Burns(player, player.kartalkitapaktif, Good.BookOfEagleEye) ? EagleFactor : 1)
+            * (isPlayer && Burns(player, player.kaplankitapaktif, Good.BookOfTigerClaw) ? TigerFactor : 1);
         if (!Scene.Random.Chance(HitChance))
         {
             return shot;
@@ -71,8 +72,17 @@ public sealed partial class GameServer
         return shot with { hasar = (int)MathF.Round(damage), kritikgelmedurumu = isCritical };
     }
 
-    /// <summary>Uses up one of an item that is switched on, if the player still has any.</summary>
-    private bool Burns(Player player, bool isOn, Good item) => isOn && TryTake(player.oyuncununid, new Amount(item, 1));
+    /// <summary>Uses up one of an item that is switched on. One that has run out is switched off.</summary>
+    private bool Burns(Player player, bool isOn, Good item)
+    {
+        if (isOn && !TryTake(player.oyuncununid, new Amount(item, 1)))
+        {
+            SwitchOff(player, item);
+            return false;
+        }
+
+        return isOn;
+    }
 
     /// <param name="reach">Books are spent on volleys that do damage, and change the reach of those alone.</param>
     private bool MayFireAt(Player player, SceneObject target, bool isHostile, float reach)

@@ -43,7 +43,8 @@ public sealed class BuffTests : IDisposable
         Use(Good.QuickRepair);
         sea.Run(0.5);
 
-        Assert.Equal((0, held, 0f), (anne.Me.Can, sea.Holding(anne, Good.QuickRepair), anne.Hub.FillOf(Cooldown.Repair)));
+        Assert.Equal((0, held), (anne.Me.Can, sea.Holding(anne, Good.QuickRepair)));
+        Assert.Equal(0, anne.Hub.FillOf(Cooldown.Repair));
     }
 
     [Fact]
@@ -95,6 +96,29 @@ public sealed class BuffTests : IDisposable
 
         Assert.Equal((false, true), (anne.Hub.oyuncuKartalAktiflikDurumu, anne.Hub.oyuncuKaplanAktiflikDurumu));
         Assert.Equal((false, true), (anne.Me.kartalkitapaktif, anne.Me.kaplankitapaktif));
+    }
+
+    [Fact]
+    public void ABookIsSpentOnlyOnPlayersAndSwitchesItselfOffWhenItRunsOut()
+    {
+        sea.Move(anne, OpenMap);
+        var mary = sea.JoinBeside(anne, "MaryRead", right: 12);
+        var npc = sea.SpawnBeside(anne, (hub, map) => hub.TicaretGemilUret("Trader", map), right: -12);
+        var shooter = sea.OnServer(anne);
+        var allButOne = sea.Holding(anne, Good.BookOfEagleEye) - 1;
+        sea.Server.TryTake(shooter.oyuncununid, new Amount(Good.BookOfEagleEye, allButOne));
+        Use(Good.BookOfEagleEye);
+        sea.Run(0.5);
+
+        sea.Server.gulleYarat(shooter, npc.Object, Cannonball.IronType);
+        sea.Run(shooter.saldirihizi);
+        Assert.Equal(1, sea.Holding(anne, Good.BookOfEagleEye));
+        sea.Server.gulleYarat(shooter, sea.OnServer(mary).Object, Cannonball.IronType);
+        sea.Run(shooter.saldirihizi);
+        sea.Server.gulleYarat(shooter, sea.OnServer(mary).Object, Cannonball.IronType);
+        sea.Run(0.5);
+
+        Assert.Equal((0, false), (sea.Holding(anne, Good.BookOfEagleEye), anne.Hub.oyuncuKartalAktiflikDurumu));
     }
 
     [Fact]
