@@ -99,7 +99,7 @@ public sealed partial class GameServer
         player.SkilleriCollDownSok((int)Cooldown.Invisibility);
     }
 
-    /// <summary>Answers with the seconds since the last protection, for the client to show the wait that is left.</summary>
+    /// <summary>Answers with the seconds since the last protection, so that the client shows the wait left.</summary>
     public void DokunulmazlikBas(Player player)
     {
         var last = player.oyuncuLagEngelleme[ProtectionStamp];

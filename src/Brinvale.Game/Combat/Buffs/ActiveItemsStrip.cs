@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The toggled items that are on, in a row under the status, and the wait before the next protection.</summary>
+/// <summary>The toggled items that are on, in a row under the status, and the wait for the next protection.</summary>
 public sealed class ActiveItemsStrip : Row
 {
     private const float IconSize = 30;
