@@ -26,7 +26,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Presses the quick repair every second while its option is on and the ship is damaged, not sunk.</summary>
+    /// <summary>Presses the quick repair every second while its option is on and the ship is hurt but afloat.</summary>
     public IEnumerator<Wait> OtomatikTamir()
     {
         while (otomatiktamirmod)
