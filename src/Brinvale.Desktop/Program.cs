@@ -6,11 +6,15 @@ namespace Brinvale.Desktop;
 internal static class Program
 {
     [STAThread]
-    private static int Main()
+    private static int Main() => Play();
+
+    /// <summary>Plays the game in its window until it ends, and gives the process's exit code.</summary>
+    /// <param name="frameDrawn">Called whenever a frame has reached the screen, once the first is reported.</param>
+    internal static int Play(Action<Scene>? frameDrawn = null)
     {
         try
         {
-            return DesktopApp.Run(GameScene.Title, Icon.Emblem, CreateScene, ReportFirstFrame());
+            return DesktopApp.Run(GameScene.Title, Icon.Emblem, CreateScene, ReportFirstFrame() + frameDrawn);
         }
         catch (InvalidDataException fault)
         {

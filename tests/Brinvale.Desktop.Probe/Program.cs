@@ -2,6 +2,11 @@ using Brinvale.Desktop;
 using Brinvale.Desktop.Probe;
 using SkiaSharp;
 
+if (args is ["game"])
+{
+    return Brinvale.Desktop.Program.Play(new Lookout().Answer);
+}
+
 var icon = new PaintedPicture(Vector2.One, canvas => canvas.Clear(SKColors.Gold));
 var size = Vector2.Zero;
 return DesktopApp.Run("Probe", icon, CreateScene, ReportSize);

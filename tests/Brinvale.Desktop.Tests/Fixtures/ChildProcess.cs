@@ -11,7 +11,8 @@ internal sealed class ChildProcess : IDisposable
     private readonly List<string> lines = [];
     private readonly Process process;
 
-    public ChildProcess(ProcessStartInfo start, string input = "")
+    /// <param name="input">What it reads before its input ends; null leaves it open for <see cref="Tell"/>.</param>
+    public ChildProcess(ProcessStartInfo start, string? input = "")
     {
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         process = Process.Start(start)!;
@@ -19,8 +20,11 @@ internal sealed class ChildProcess : IDisposable
         process.ErrorDataReceived += Keep;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        process.StandardInput.Write(input);
-        process.StandardInput.Close();
+        if (input is not null)
+        {
+            process.StandardInput.Write(input);
+            process.StandardInput.Close();
+        }
     }
 
     public int Id => process.Id;
@@ -60,6 +64,13 @@ internal sealed class ChildProcess : IDisposable
 
     public string WaitForLine(string beginning) =>
         WaitForLine(line => line.StartsWith(beginning, StringComparison.Ordinal));
+
+    /// <summary>Writes a line to its open input.</summary>
+    public void Tell(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
 
     public int WaitForExit()
     {

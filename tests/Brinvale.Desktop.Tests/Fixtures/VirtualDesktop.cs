@@ -53,7 +53,11 @@ internal sealed class VirtualDesktop : IDisposable
 
     /// <summary>Starts a program that was built beside the tests, such as "Brinvale.Desktop".</summary>
     public ChildProcess Start(string assembly, params string[] arguments) =>
-        Spawn("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+        Spawn("dotnet", [Built(assembly), .. arguments]);
+
+    /// <summary>Starts such a program with its input left open, to be told lines.</summary>
+    public ChildProcess StartListening(string assembly, params string[] arguments) =>
+        Spawn("dotnet", [Built(assembly), .. arguments], input: null);
 
     /// <summary>Waits for the program's window, and directs all that follows at it.</summary>
     public void Focus(ChildProcess program)
@@ -123,6 +127,8 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
+    private static string Built(string assembly) => Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
+
     private IReadOnlyList<string> Run(string tool, params string[] arguments)
     {
         using var process = new ChildProcess(Describe(tool, arguments));
@@ -130,7 +136,7 @@ internal sealed class VirtualDesktop : IDisposable
         return process.Lines;
     }
 
-    private ChildProcess Spawn(string program, string[] arguments, string input = "")
+    private ChildProcess Spawn(string program, string[] arguments, string? input = "")
     {
         processes.Push(new ChildProcess(Describe(program, arguments), input));
         return processes.Peek();

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
 using Brinvale.Testing;
@@ -14,14 +16,22 @@ namespace Brinvale.Desktop.Tests;
 internal sealed class PlayedGame : IDisposable
 {
     private readonly TestSea twinSea = new();
+    private readonly bool isWatched;
+    private readonly ChildProcess server;
     private ChildProcess game;
+    private int questions;
 
-    public PlayedGame()
+    /// <param name="isPopulated">
+    /// The computer's ships sail the sea. Without them, no wandering ship takes a click that is meant for the water.
+    /// </param>
+    /// <param name="isWatched">The probe plays the game, so that <see cref="Look"/> can ask it what it shows.</param>
+    public PlayedGame(bool isPopulated = false, bool isWatched = false)
     {
-        // An empty sea, so that no wandering ship takes a click that is meant for the water.
+        this.isWatched = isWatched;
         var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
-        File.WriteAllText(settings, """{ "practiceServer": { "populate": false } }""");
-        var server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
+        var populate = isPopulated ? "true" : "false";
+        File.WriteAllText(settings, $$"""{ "practiceServer": { "populate": {{populate}} } }""");
+        server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
         File.WriteAllText(settings, $$"""{ "server1": { "port": {{port}} } }""");
         (game, Twin) = Launch();
@@ -98,12 +108,49 @@ internal sealed class PlayedGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what) => game.WaitUntil(condition, what);
 
+    /// <summary>Neither the game nor the server has logged an error so far.</summary>
+    public void AssertNoError()
+    {
+        foreach (var program in new[] { game, server })
+        {
+            Assert.DoesNotContain(program.Lines, line => line.Contains(" error: "));
+        }
+    }
+
+    /// <summary>What the game's next frame shows.</summary>
+    public Sight Look()
+    {
+        Assert.True(isWatched, "Only the probe can say what the game shows.");
+        var question = $"look {++questions}";
+        game.Tell(question);
+        var answer = game.WaitForLine(question + " ");
+        return JsonSerializer.Deserialize<Sight>(answer[question.Length..])!;
+    }
+
+    /// <summary>Looks until a frame shows something, and gives it.</summary>
+    public T LookFor<T>(Func<Sight, T?> find, string what)
+        where T : class
+    {
+        T? found = null;
+        WaitUntil(() => (found = find(Look())) is not null, what);
+        return found!;
+    }
+
+    /// <summary>Keeps the window as it is now among the test's pictures.</summary>
+    public void Picture(string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures"));
+        using var screen = Desktop.Screenshot();
+        using var png = screen.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), png.ToArray());
+    }
+
     /// <summary>Ends the game as the system would, checks that it logged no error, and starts it again.</summary>
     public void Restart()
     {
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain(game.Lines, line => line.Contains(" error: "));
+        AssertNoError();
         Twin.Quit();
         (game, Twin) = Launch();
     }
@@ -116,7 +163,9 @@ internal sealed class PlayedGame : IDisposable
 
     private (ChildProcess Game, TestClient Twin) Launch()
     {
-        var started = Desktop.Start("Brinvale.Desktop");
+        var started = isWatched
+            ? Desktop.StartListening("Brinvale.Desktop.Probe", "game")
+            : Desktop.Start("Brinvale.Desktop");
         var twin = twinSea.Launch();
         started.WaitForLine(line => line.EndsWith("is ready.", StringComparison.Ordinal));
         Desktop.Focus(started);

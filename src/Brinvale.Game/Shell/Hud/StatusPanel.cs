@@ -6,7 +6,6 @@ public sealed class StatusPanel : Plate
     private const float IconSize = 20;
 
     private readonly CaptionedGauge CanSlider = new(Colour.Hex(0x4CB93F)) { Grow = 1 };
-    private readonly CaptionedGauge TecrubeSlider = new(Colour.Hex(0x3D8FE0)) { Grow = 1 };
     private readonly Label MarketAltin = Purse();
     private readonly Label MarketElmas = Purse();
 
@@ -38,6 +37,9 @@ public sealed class StatusPanel : Plate
     public Image Portrait { get; } = new Glyph(null, 66) { Background = Skins.Well, Padding = 2 };
 
     public Label PlayerName { get; } = new Body { Style = Theme.Strong, MaxLines = 1 };
+
+    /// <summary>The experience bar, which shows the way through the level.</summary>
+    public CaptionedGauge TecrubeSlider { get; } = new(Colour.Hex(0x3D8FE0)) { Grow = 1 };
 
     public void ShowHealth(int health, int maximum) => CanSlider.ShowHealth(health, maximum);
 

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Brinvale.Game;
+using Brinvale.Net;
+
+namespace Brinvale.Desktop.Probe;
+
+/// <summary>
+/// Answers each line on standard input, once the next frame has reached the screen, with that line and a
+/// <see cref="Sight"/> of the frame in JSON. A test learns so what the player sees, and where.
+/// </summary>
+internal sealed class Lookout
+{
+    /// <summary>A click a little above the water meets a hull.</summary>
+    private static readonly Vector3 HullHeight = Vector3.UnitY;
+
+    private readonly ConcurrentQueue<string> questions = [];
+
+    public Lookout() => new Thread(Listen) { IsBackground = true }.Start();
+
+    public void Answer(Scene scene)
+    {
+        if (questions.IsEmpty)
+        {
+            return;
+        }
+
+        using var scope = scene.Enter();
+        var sight = JsonSerializer.Serialize(Look(scene, scene.Service<GameManager>()));
+        while (questions.TryDequeue(out var question))
+        {
+            Console.WriteLine($"{question} {sight}");
+        }
+    }
+
+    private static Sight Look(Scene scene, GameManager hub)
+    {
+        var here = hub.MyShip?.Position ?? Vector3.Zero;
+        var ships = scene.All<NpcShip>().ToList()
+            .Where(ship => ship.Can > 0)
+            .Select(ship => Sighted(scene, hub, ship, here))
+            .OrderBy(ship => ship.Distance);
+        var panel = hub.Saldirdigimizkisiyanbilgigameobject;
+        var logbook = hub.LastEvent.SonOlaylarText;
+        return new Sight(
+            hub.Me is { } me ? Sighted(scene, hub, me, here) : null,
+            [.. ships],
+            hub.hedefgemi?.Get<NetObject>()?.Id,
+            panel.IsShown ? ShownTexts(panel) : [],
+            Gauged(hub.Status.TecrubeSlider),
+            logbook.IsShown ? logbook.Text.ToString() : null);
+    }
+
+    private static SightedShip Sighted<T>(Scene scene, GameManager hub, T ship, Vector3 here)
+        where T : NetComponent, ITarget
+    {
+        var position = ship.Object.Position;
+        var pixel = scene.Camera?.WorldToScreen(position + HullHeight) ?? new Vector2(float.NaN);
+        var isClickable = new Rect(default, scene.ScreenSize).Contains(pixel) && !hub.Ui.IsOver(pixel);
+        return new SightedShip(
+            ship.NetObject.Id,
+            ship.GetType().Name,
+            ship.TargetName.ToString(),
+            ship.Can,
+            pixel.X,
+            pixel.Y,
+            Vector3.Distance(position, here),
+            isClickable);
+    }
+
+    private static string[] ShownTexts(Widget widget) =>
+        [.. widget.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text.ToString())];
+
+    private static SightedGauge Gauged(CaptionedGauge gauge)
+    {
+        var bounds = gauge.ScreenBounds;
+        var caption = gauge.Caption.Text.ToString();
+        return new SightedGauge(gauge.Value, gauge.Maximum, caption, bounds.X, bounds.Y, bounds.Width, bounds.Height);
+    }
+
+    private void Listen()
+    {
+        while (Console.ReadLine() is { } question)
+        {
+            questions.Enqueue(question);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Brinvale.Desktop.Probe;
+
+/// <summary>What one frame of the game showed. Positions are pixels of the window.</summary>
+/// <param name="Own">The own ship, once there is one.</param>
+/// <param name="Ships">The computer's ships that are afloat on this map, nearest to the own ship first.</param>
+/// <param name="TargetId">The network id of the target, if there is one.</param>
+/// <param name="TargetPanel">What the target panel says; nothing while it is hidden.</param>
+/// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
+public sealed record Sight(
+    SightedShip? Own,
+    IReadOnlyList<SightedShip> Ships,
+    uint? TargetId,
+    IReadOnlyList<string> TargetPanel,
+    SightedGauge Experience,
+    string? Logbook);
+
+/// <param name="Kind">The name of its class, such as "BotKontrol".</param>
+/// <param name="X">Where a click would meet its hull.</param>
+/// <param name="Distance">From the own ship, in units of the world.</param>
+/// <param name="IsClickable">It is in the window and no widget covers it.</param>
+public sealed record SightedShip(
+    uint Id, string Kind, string Name, int Health, float X, float Y, float Distance, bool IsClickable);
+
+/// <summary>A bar of the status panel, with its caption and where it is drawn.</summary>
+public sealed record SightedGauge(
+    double Value, double Maximum, string Caption, float X, float Y, float Width, float Height);
