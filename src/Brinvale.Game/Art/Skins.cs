@@ -19,6 +19,9 @@ public static class Skins
     public static readonly Skin Shade = Load("shade", corner: 8);
     public static readonly Skin Highlight = Load("highlight", corner: 6);
 
+    /// <summary>Marks a place where what is being dragged may be dropped.</summary>
+    public static readonly Skin Glow = Load("glow", corner: 8);
+
     /// <summary>A white gloss for the filled part of a meter, which tints it.</summary>
     public static readonly Skin Bar = Load("bar", corner: 4);
     public static readonly Skin BrassBar = Load("brass-bar", corner: 4);

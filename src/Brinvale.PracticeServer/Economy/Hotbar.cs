@@ -2,8 +2,10 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    public void HotbarVerileriniCekSQL(Player player)
-    {
-        // Every login asks for this. The practice server keeps none of it, so there is nothing to report.
-    }
+    public void HotbarVerileriniCekSQL(Player player) =>
+        player.HotbarVerileriniCekDonenVeriSonucu(CountsOf(player, Item.All));
+
+    /// <summary>What the player holds of each item, in their order.</summary>
+    private string[] CountsOf(Player player, IEnumerable<Item> items) =>
+        [.. items.Select(item => Balance(player.oyuncununid, item.Good).Digits)];
 }

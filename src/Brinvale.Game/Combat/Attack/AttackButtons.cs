@@ -18,10 +18,19 @@ public sealed class AttackButtons : Row
             Look = Skins.SteelButton,
             Anchor = Anchor.Bottom,
         };
+        RocketCount = otomatikRoketMobilImage.Add(TouchItems.CountLabel());
+        IceRocketCount = otomatikBuzRoketMobilImage.Add(TouchItems.CountLabel());
+        RocketCount.Anchor = IceRocketCount.Anchor = Anchor.Bottom;
         Replace(mobilSaldirDurdurButton, otomatikBuzRoketMobilImage, otomatikRoketMobilImage, otomatikGulleMobilImage);
         Gap = 6;
         Anchor = Anchor.Right;
     }
+
+    /// <summary>How many rockets are left, as the item counts last said.</summary>
+    public Label RocketCount { get; }
+
+    /// <summary>How many ice rockets are left.</summary>
+    public Label IceRocketCount { get; }
 
     public void ShowCannons(bool isOn, float cooldown)
     {

@@ -1,0 +1,76 @@
+namespace Brinvale.Game;
+
+public sealed partial class GameManager
+{
+    private const float MenuButtonIcon = 26;
+
+    /// <summary>The item menu.</summary>
+    public ItemMenuWindow malzemelerKonumCanvas => field ??= Windows.Add(new ItemMenuWindow(this));
+
+    /// <summary>Asks for the counts of an item menu, which then opens, or closes if it was open.</summary>
+    public void MalzemelerMenusuAc(int hangiMenu) => Me?.MalzemelerMenusuVerileriniAlSQL(hangiMenu);
+
+    /// <summary>
+    /// Shows a menu's rows for the items that the player has, each in its fixed place. The menu that is open closes
+    /// instead.
+    /// </summary>
+    public void MalzemeMenusunuDuzenle(int hangiMenu, string[] gelenMiktarlar)
+    {
+        var menu = (ItemMenu)hangiMenu;
+        if (malzemelerKonumCanvas.Shown == menu)
+        {
+            malzemelerKonumCanvas.Close();
+            return;
+        }
+
+        var counts = ItemMenus.Counted(menu).Zip(gelenMiktarlar).ToDictionary(pair => pair.First, pair => pair.Second);
+        var shown = 0;
+        foreach (var row in malzemelerKonumCanvas.Rows(menu))
+        {
+            var count = row.Item.IsUnlimited ? ItemCounts.Endless : counts[row.Item];
+            var isOwned = row.Item.IsUnlimited || ItemCounts.Of(count) >= 1;
+            row.Show(isOwned ? count : null);
+            shown += isOwned ? 1 : 0;
+        }
+
+        malzemelerKonumCanvas.Show(menu, shown);
+    }
+
+    /// <summary>Uses the item of a menu's row.</summary>
+    public void AcilanMenudenBas(DragDrop row) => HotbarsaBasilincaOlacakOlanID(row.itemID?.HotbarId ?? 0);
+
+    /// <summary>Keeps the quantities of the open menu current.</summary>
+    private void ShowMenuCounts(string[] counts)
+    {
+        if (malzemelerKonumCanvas.Shown is not { } menu)
+        {
+            return;
+        }
+
+        foreach (var row in malzemelerKonumCanvas.Rows(menu).Where(row => row.Handle.Visible))
+        {
+            row.Show(counts[row.Item.Index]);
+        }
+    }
+
+    [Joins(nameof(FillGameView), 62)]
+    private void PlaceItemMenuButtons(GameView view)
+    {
+        var buttons = Enum.GetValues<ItemMenu>().Select(menu => MenuButton(menu));
+        Hotbar.Menus.Add(new Grid(2, buttons) { ColumnGap = Space.Tiny, RowGap = Space.Tiny });
+    }
+
+    private IconButton MenuButton(ItemMenu menu) =>
+        new(MenuIcon(menu), ItemMenus.Title(menu), () => MalzemelerMenusuAc((int)menu), MenuButtonIcon)
+        {
+            Look = Skins.SteelButton,
+        };
+
+    private static Picture MenuIcon(ItemMenu menu) => menu switch
+    {
+        ItemMenu.Cannonballs => Icon.Cannonballs,
+        ItemMenu.Activatable => Icon.Activatable,
+        ItemMenu.Consumables => Icon.Consumables,
+        _ => Icon.Bag,
+    };
+}
