@@ -1,0 +1,152 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class HotbarTests : IDisposable
+{
+    /// <summary>A point of the screen where no widget is.</summary>
+    private static readonly Vector2 OpenSea = new(640, 300);
+
+    private readonly TestSea sea = new();
+    private readonly TestClient anne;
+
+    public HotbarTests() => anne = sea.Join("AnneBonny");
+
+    public void Dispose() => sea.Dispose();
+
+    private IReadOnlyList<HotbarSlot> Slots => anne.Hub.Hotbar.Slots;
+
+    [Fact]
+    public void AnItemDraggedFromAMenuStaysOnItsSlotAfterARestart()
+    {
+        OpenMenu(ItemMenu.Consumables);
+        var bombs = Row(Good.Bomb);
+
+        anne.Drag(bombs.Handle, Slots[4]);
+        sea.Run(0.25);
+        Assert.True(anne.Hub.malzemelerKonumCanvas.Visible);
+        Assert.DoesNotContain(Slots, slot => slot.Glow.Visible);
+
+        var machine = anne.Quit();
+        var again = sea.Join("AnneBonny", machine);
+        var slot = again.Hub.Hotbar.Slots[4];
+        Assert.Equal(Item.Of(Good.Bomb).HotbarId, machine.Preferences.ReadInt("hotbarneyapacakkeykod4"));
+        Assert.Equal((Good.Bomb, "10"), (slot.Item?.Good, slot.Count.Text.ToString()));
+        Assert.True(slot.Icon.IsShown);
+    }
+
+    [Fact]
+    public void ADraggedItemMovesOrReplacesAndLetGoOfOverTheSeaLeavesTheBar()
+    {
+        Put(3, Good.FlameCannonball);
+        Put(8, Good.Rocket);
+
+        anne.Drag(Slots[3], Slots[8]);
+        sea.Run(0.25);
+        Assert.Equal([0, Item.Of(Good.FlameCannonball).HotbarId], Stored(3, 8));
+        Assert.DoesNotContain(Item.Of(Good.Rocket).HotbarId, anne.Hub.hotbarneyapacakkeykod);
+
+        anne.Drag(Slots[8].ScreenBounds.Centre, anne.Hub.Status.ScreenBounds.Centre);
+        Assert.Equal(Item.Of(Good.FlameCannonball).HotbarId, Stored(8)[0]);
+
+        Assert.Null(anne.Hub.Ui.WidgetAt(OpenSea));
+        anne.Drag(Slots[8].ScreenBounds.Centre, OpenSea);
+        Assert.Equal([0, 0], Stored(3, 8));
+        Assert.False(Slots[8].Icon.IsShown);
+        Assert.DoesNotContain(Slots, slot => slot.Glow.Visible);
+    }
+
+    [Fact]
+    public void TheLockKeepsItemsInPlaceButTheyCanStillBeUsed()
+    {
+        Put(2, Good.FlameCannonball);
+        anne.Click(anne.Hub.Hotbar.Lock);
+        OpenMenu(ItemMenu.Cannonballs);
+
+        anne.Drag(Row(Good.HealingCannonball).Handle, Slots[5]);
+        anne.Drag(Slots[2].ScreenBounds.Centre, OpenSea);
+        Assert.Equal([Item.Of(Good.FlameCannonball).HotbarId, 0], Stored(2, 5));
+        Assert.DoesNotContain(Slots, slot => slot.Glow.Visible);
+
+        anne.Press(Key.Alpha2);
+        Assert.Equal(2, anne.Me.seciligulleid);
+        Assert.True(anne.Hub.bilgisayarMenuKilit);
+    }
+
+    [Fact]
+    public void ASlotRunsItsItemByKeyAndByClickAndAnEmptyOneDoesNothing()
+    {
+        Put(1, Good.Bomb);
+        Put(10, Good.BloodCannonball);
+        var commands = anne.RecordCommands();
+
+        anne.Press(Key.Alpha5);
+        anne.Click(Slots[5]);
+        sea.Run(0.25);
+        Assert.DoesNotContain(nameof(Player.HotbarVerileriniCekSQL), commands);
+        Assert.DoesNotContain(nameof(Player.DenizeBombaAt), commands);
+
+        anne.Press(Key.Alpha1);
+        anne.Click(Slots[10]);
+        sea.Run(0.25);
+        Assert.Equal((9, 4), (sea.Holding(anne, Good.Bomb), anne.Me.seciligulleid));
+        Assert.Equal("9", Slots[1].Count.Text.ToString());
+        Assert.InRange(Slots[1].Cooldown.Fill, 0.9f, 1);
+        sea.Run(20);
+        Assert.Equal(0, Slots[1].Cooldown.Fill);
+    }
+
+    [Theory]
+    [InlineData("011", 0)]
+    [InlineData("211", 2)]
+    [InlineData("21", 1)]
+    [InlineData("2131", 1)]
+    [InlineData("21311", 3)]
+    public void TheHealingCannonballPressedAgainReturnsToTheTypeBefore(string keys, int selected)
+    {
+        Put(0, Good.IronCannonball);
+        Put(1, Good.HealingCannonball);
+        Put(2, Good.FlameCannonball);
+        Put(3, Good.FireworkCannonball);
+
+        foreach (var key in keys)
+        {
+            anne.Press(Key.Alpha0 + (key - '0'));
+        }
+
+        Assert.Equal(selected, anne.Me.seciligulleid);
+    }
+
+    [Fact]
+    public void UsedUpCannonballsGiveWayToIronOnesAndTheToggledItemsShowTheirState()
+    {
+        Put(0, Good.Powder);
+        Put(1, Good.SnowCannonball);
+        anne.Press(Key.Alpha1);
+
+        sea.OnServer(anne).OyuncununElitGullesiBitti();
+        sea.Run(0.25);
+        Assert.Equal((0, 1), (anne.Me.seciligulleid, Slots[0].Cooldown.Fill));
+
+        anne.Hub.BarutSimgesiniAcKapa(true);
+        Assert.Equal(0, Slots[0].Cooldown.Fill);
+        anne.Hub.BarutSimgesiniAcKapa(false);
+        Assert.Equal(1, Slots[0].Cooldown.Fill);
+    }
+
+    private void Put(int slot, Good good)
+    {
+        anne.Hub.HotbarBasilincaOlacakOlanOLayaDegerAta(slot, (int)good);
+        sea.Run(0.25);
+    }
+
+    private int[] Stored(params int[] slots) =>
+        [.. slots.Select(slot => anne.Scene.Preferences.ReadInt($"hotbarneyapacakkeykod{slot}"))];
+
+    private void OpenMenu(ItemMenu menu)
+    {
+        anne.Click(ItemMenus.Title(menu), within: anne.Hub.Hotbar);
+        sea.Run(0.25);
+    }
+
+    private ItemRow Row(Good good) =>
+        anne.Hub.malzemelerKonumCanvas.malzemelerItemlerButon.Single(row => row.Item.Good == good);
+}
