@@ -62,6 +62,12 @@ public sealed partial class GameServer
         var factor = (shot.barutaktiflikdurumu ? PowderFactor : 1) * (shot.kalkanaktiflikdurumu ? ShieldFactor : 1)
             * (isPlayer && Burns(player, player.kartalkitapaktif, Good.BookOfEagleEye) ? EagleFactor : 1)
             * (isPlayer && Burns(player, player.kaplankitapaktif, Good.BookOfTigerClaw) ? TigerFactor : 1);
+        if (shot.kalkanaktiflikdurumu)
+        {
+            // The shooter's client counts its items again after the volley; the victim's has no such cue.
+            target.Require<Player>().OyuncununMalzemeleriGuncelle();
+        }
+
         if (!Scene.Random.Chance(HitChance))
         {
             return shot;

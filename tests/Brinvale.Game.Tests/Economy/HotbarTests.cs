@@ -132,6 +132,21 @@ public sealed class HotbarTests : IDisposable
         Assert.Equal(1, Slots[0].Cooldown.Fill);
     }
 
+    [Fact]
+    public void AShieldThatAHitUsesUpIsCountedAtOnce()
+    {
+        sea.Move(anne, 3);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -14, right: 0);
+        mary.Hub.HotbarBasilincaOlacakOlanOLayaDegerAta(0, (int)Good.Shield);
+        sea.OnServer(mary).kalkanaktif = true;
+        sea.Run(3);
+
+        anne.Click(anne.Ship("MaryRead")!);
+        anne.Press(Key.Q);
+        sea.RunUntil(() => mary.Me.Can < mary.Me.MaksCan);
+        Assert.Equal("299", mary.Hub.Hotbar.Slots[0].Count.Text.ToString());
+    }
+
     private void Put(int slot, Good good)
     {
         anne.Hub.HotbarBasilincaOlacakOlanOLayaDegerAta(slot, (int)good);
