@@ -12,7 +12,7 @@ public sealed class HotbarTests : IDisposable
 
     public void Dispose() => sea.Dispose();
 
-    private IReadOnlyList<HotbarSlot> Slots => anne.Hub.Hotbar.Slots;
+    private IReadOnlyList<ItemSlot> Slots => anne.Hub.Hotbar.Slots;
 
     [Fact]
     public void AnItemDraggedFromAMenuStaysOnItsSlotAfterARestart()

@@ -128,7 +128,7 @@ public sealed class ItemMenuTests : IDisposable
 
     private string Quantity(Good good) => Row(good).TopMikatar.Text.ToString();
 
-    private string Effect(Good good) => Row(good).Tree().OfType<Hint>().Single().Text.ToString();
+    private string Effect(Good good) => Row(good).TopHasar.Text.ToString();
 
     private string Label(Good good) => anne.Hub.TouchItems.mobilMenuMalzemelerMiktar[(int)good].Text.ToString();
 }

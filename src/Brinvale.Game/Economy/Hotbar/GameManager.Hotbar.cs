@@ -70,7 +70,7 @@ public sealed partial class GameManager
         }
 
         HotbarParlamaAlaniAcKapa(true);
-        return new Cargo(item, new Glyph(item.Picture, HotbarSlot.Size) { Opacity = DraggedOpacity });
+        return new Cargo(item, new Glyph(item.Picture, ItemSlot.Size) { Opacity = DraggedOpacity });
     }
 
     /// <summary>A slot's item that is let go of where the interface is not leaves the hotbar.</summary>

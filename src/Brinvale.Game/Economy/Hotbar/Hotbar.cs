@@ -9,7 +9,7 @@ public sealed class Hotbar : Plate
 
     public Hotbar(GameManager hub)
     {
-        Slots = [.. Enumerable.Range(0, KeyBindings.HotbarSlots).Select(slot => new HotbarSlot(hub, slot))];
+        Slots = [.. Enumerable.Range(0, KeyBindings.HotbarSlots).Select(slot => new ItemSlot(hub, slot))];
         var slots = new Grid(SlotsInRow, KeyBindings.SlotsInPlace.Select(slot => Slots[slot]))
         {
             ColumnGap = Space.Tiny,
@@ -23,7 +23,7 @@ public sealed class Hotbar : Plate
     }
 
     /// <summary>In slot order.</summary>
-    public IReadOnlyList<HotbarSlot> Slots { get; }
+    public IReadOnlyList<ItemSlot> Slots { get; }
 
     /// <summary>Where the buttons of the item menus go.</summary>
     public Panel Menus { get; } = new() { Anchor = Anchor.Centre };

@@ -9,14 +9,11 @@ public sealed class ItemRow : Panel
     public ItemRow(GameManager hub, Item item)
     {
         Item = item;
-        var text = new Column(
-            new Body(item.Name) { Style = Theme.Strong },
-            new Hint(item.Effect) { Visible = !item.Effect.IsEmpty },
-            TopMikatar)
-        {
-            Grow = 1,
-        };
-        var card = new Button(Skins.FlatButton, new Row(new Glyph(item.Picture, IconSize), text) { Gap = Space.Small })
+        TopAdi = new Body(item.Name) { Style = Theme.Strong };
+        TopHasar = new Hint(item.Effect) { Visible = !item.Effect.IsEmpty };
+        GulleIcon = new Glyph(item.Picture, IconSize);
+        var text = new Column(TopAdi, TopHasar, TopMikatar) { Grow = 1 };
+        var card = new Button(Skins.FlatButton, new Row(GulleIcon, text) { Gap = Space.Small })
         {
             Background = Skins.Card,
             Padding = new Insets(Space.Small, Space.Tiny),
@@ -32,6 +29,14 @@ public sealed class ItemRow : Panel
     public Item Item { get; }
 
     public DragDrop Handle { get; }
+
+    /// <summary>The item's name.</summary>
+    public Label TopAdi { get; }
+
+    /// <summary>The line about what the item does.</summary>
+    public Label TopHasar { get; }
+
+    public Image GulleIcon { get; }
 
     /// <summary>The quantity line.</summary>
     public Label TopMikatar { get; } = new(Phrase.Empty, Theme.Small) { Colour = Palette.Gold };

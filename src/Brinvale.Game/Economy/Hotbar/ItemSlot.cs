@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 /// One slot of the hotbar: the item's icon, its key and count, the dial that covers it while it waits or is switched
 /// off, and the glow that marks it as a place to drop an item.
 /// </summary>
-public sealed class HotbarSlot : DropTarget
+public sealed class ItemSlot : DropTarget
 {
     public const float Size = 44;
     private const float IconSize = 34;
@@ -13,9 +13,10 @@ public sealed class HotbarSlot : DropTarget
 
     private readonly Button face;
 
-    public HotbarSlot(GameManager hub, int slot)
+    public ItemSlot(GameManager hub, int slot)
         : base(payload => hub.ItemDropped(slot, payload))
     {
+        hangiSlot = slot;
         var key = new Label(hub.KeyOf(KeyBindings.OfHotbar(slot)), Legend with { Align = TextAlign.Left })
         {
             Colour = Palette.Gold,
@@ -23,11 +24,14 @@ public sealed class HotbarSlot : DropTarget
             Margin = new Insets(3, 1),
         };
         face = new Button(Skins.FlatButton, Icon, Cooldown, key, Count, Glow) { Name = $"hotbar slot {slot}" };
-        face.Clicked += () => hub.HotbaraBas(slot);
+        face.Clicked += () => hub.HotbaraBas(hangiSlot);
         Handle = Add(new DragDrop(hub, slot, () => Item, face));
         Background = Skins.Well;
         Width = Height = Size;
     }
+
+    /// <summary>Its number, 0 to 19.</summary>
+    public int hangiSlot { get; }
 
     /// <summary>The item in it, if any.</summary>
     public Item? Item { get; private set; }
