@@ -14,7 +14,7 @@ public static class ItemStops
     public static TestClient Hotbar(TestSea sea)
     {
         var anne = sea.Join("AnneBonny");
-        sea.Move(anne, 3);
+        AtSea(anne, sea);
         foreach (var (place, good) in Loadout.Index())
         {
             anne.Hub.HotbarBasilincaOlacakOlanOLayaDegerAta(KeyBindings.SlotsInPlace.ElementAt(place), (int)good);
@@ -43,8 +43,7 @@ public static class ItemStops
     {
         var anne = sea.Join("AnneBonny");
         anne.Hub.SetOption(PreferenceKey.Joystick, 1);
-        sea.Move(anne, 3);
-        sea.Run(0.5);
+        AtSea(anne, sea);
         anne.Click(anne.Hub.TouchItems.Openers[ItemMenu.Cannonballs]);
         return anne;
     }
@@ -52,9 +51,16 @@ public static class ItemStops
     private static TestClient Menu(TestSea sea, ItemMenu menu)
     {
         var anne = sea.Join("AnneBonny");
-        sea.Move(anne, 3);
+        AtSea(anne, sea);
         anne.Click(ItemMenus.Title(menu), within: anne.Hub.Hotbar);
         sea.Run(0.25);
         return anne;
+    }
+
+    /// <summary>Out of the harbour, once the sails have settled.</summary>
+    private static void AtSea(TestClient client, TestSea sea)
+    {
+        sea.Move(client, 3);
+        sea.Run(2);
     }
 }
