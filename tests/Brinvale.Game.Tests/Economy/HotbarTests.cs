@@ -116,20 +116,38 @@ public sealed class HotbarTests : IDisposable
     }
 
     [Fact]
-    public void UsedUpCannonballsGiveWayToIronOnesAndTheToggledItemsShowTheirState()
+    public void UsedUpCannonballsGiveWayToIronOnes()
     {
-        Put(0, Good.Powder);
         Put(1, Good.SnowCannonball);
         anne.Press(Key.Alpha1);
+        Assert.Equal(16, anne.Me.seciligulleid);
 
         sea.OnServer(anne).OyuncununElitGullesiBitti();
         sea.Run(0.25);
-        Assert.Equal((0, 1), (anne.Me.seciligulleid, Slots[0].Cooldown.Fill));
+        Assert.Equal(0, anne.Me.seciligulleid);
+    }
 
-        anne.Hub.BarutSimgesiniAcKapa(true);
-        Assert.Equal(0, Slots[0].Cooldown.Fill);
-        anne.Hub.BarutSimgesiniAcKapa(false);
+    [Fact]
+    public void PowderShowsItsStateAndIsSwitchedOffWhenNoneIsLeft()
+    {
+        Put(0, Good.Powder);
         Assert.Equal(1, Slots[0].Cooldown.Fill);
+        anne.Press(Key.Alpha0);
+        sea.Run(0.25);
+        Assert.Equal((true, 0f), (anne.Hub.oyuncuBarutAktiflikDurumu, Slots[0].Cooldown.Fill));
+
+        var commands = anne.RecordCommands();
+        var server = sea.OnServer(anne);
+        server.HotbarVerileriniCekDonenVeriSonucu(
+            [.. Item.All.Select(item => item.Good == Good.Powder ? "00" : "1")]);
+        sea.Run(0.25);
+        Assert.DoesNotContain(nameof(Player.BarutAktiflikDegistir), commands);
+
+        Assert.True(sea.Server.TryTake(anne.Me.oyuncununid, new Amount(Good.Powder, 300)));
+        server.OyuncununMalzemeleriGuncelle();
+        sea.Run(0.25);
+        Assert.Single(commands, nameof(Player.BarutAktiflikDegistir));
+        Assert.Equal((false, 1f), (anne.Hub.oyuncuBarutAktiflikDurumu, Slots[0].Cooldown.Fill));
     }
 
     [Fact]

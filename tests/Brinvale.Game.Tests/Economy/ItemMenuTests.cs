@@ -90,7 +90,8 @@ public sealed class ItemMenuTests : IDisposable
         Assert.Null(anne.Hub.Ui.Popup);
 
         Assert.Equal(new Colour(1, 0, 0), touch.ToggleButton(Good.Shield).Tint);
-        anne.Hub.KalkanSimgesiniAcKapa(true);
+        anne.Click(touch.ToggleButton(Good.Shield));
+        sea.Run(0.25);
         var shield = touch.mobilMenuMalzemelerMiktar[(int)Good.Shield];
         Assert.Equal(new Colour(0, 1, 0), touch.ToggleButton(Good.Shield).Tint);
         Assert.Equal(new Colour(0, 1, 0), shield.Colour);

@@ -2,15 +2,30 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>The count at which powder and the shield are switched off; "00" is not it.</summary>
+    private const string NoneLeft = "0";
+
     private static readonly Colour SwitchedOn = new(0, 1, 0);
     private static readonly Colour SwitchedOff = new(1, 0, 0);
 
     /// <summary>The items of the touch layout.</summary>
     public TouchItems TouchItems => field ??= new TouchItems(this, Attack.RocketCount, Attack.IceRocketCount);
 
-    /// <summary>Shows the latest item counts, wherever they are shown.</summary>
+    /// <summary>
+    /// Shows the latest item counts, wherever they are shown, and switches off powder or the shield once none is left.
+    /// </summary>
     public void MobilMenuMalzemeleriYenile(string[] gelenMiktarlar)
     {
+        if (oyuncuBarutAktiflikDurumu && gelenMiktarlar[(int)Good.Powder] == NoneLeft)
+        {
+            BarutAktiflikDurumunuDegistir();
+        }
+
+        if (oyuncuKalkanAktiflikDurumu && gelenMiktarlar[(int)Good.Shield] == NoneLeft)
+        {
+            KalkanAktiflikDurumunuDegistir();
+        }
+
         var labels = TouchItems.mobilMenuMalzemelerMiktar;
         foreach (var (item, label) in Item.All.Zip(labels))
         {
