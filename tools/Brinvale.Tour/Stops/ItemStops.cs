@@ -9,7 +9,7 @@ public static class ItemStops
         Good.Shield, Good.QuickRepair, Good.SpeedStone, Good.Rocket, Good.Bomb, Good.IceRocket, Good.CallForAid,
     ];
 
-    /// <summary>A filled hotbar with a bomb's cooldown half run.</summary>
+    /// <summary>A filled hotbar with powder on and a bomb's cooldown half run.</summary>
     [Stop("hotbar")]
     public static TestClient Hotbar(TestSea sea)
     {
@@ -20,6 +20,7 @@ public static class ItemStops
             anne.Hub.HotbarBasilincaOlacakOlanOLayaDegerAta(KeyBindings.SlotsInPlace.ElementAt(place), (int)good);
         }
 
+        anne.Hub.HotbarsaBasilincaOlacakOlanID(Item.Of(Good.Powder).HotbarId);
         anne.Hub.HotbarsaBasilincaOlacakOlanID(Item.Of(Good.Bomb).HotbarId);
         sea.Run(10);
         return anne;
