@@ -92,6 +92,13 @@ public sealed class HotbarTests : IDisposable
         Assert.InRange(Slots[1].Cooldown.Fill, 0.9f, 1);
         sea.Run(20);
         Assert.Equal(0, Slots[1].Cooldown.Fill);
+
+        anne.Rebind(KeyAction.Hotbar1, Key.RightControl);
+        anne.Press(Key.Escape);
+        anne.Press(Key.RightControl);
+        sea.Run(0.25);
+        Assert.Equal(8, sea.Holding(anne, Good.Bomb));
+        Assert.Contains("RC", Slots[1].Tree().OfType<Label>().Select(label => label.Text.ToString()));
     }
 
     [Theory]

@@ -9,6 +9,9 @@ public sealed class ItemSlot : DropTarget
     public const float Size = 44;
     private const float IconSize = 34;
 
+    /// <summary>The longest name of a key that fits in a corner of the slot.</summary>
+    private const int LongestKeyName = 5;
+
     private static readonly TextStyle Legend = Theme.OverSea with { Size = 11 };
 
     private readonly Button face;
@@ -17,7 +20,8 @@ public sealed class ItemSlot : DropTarget
         : base(payload => hub.ItemDropped(slot, payload))
     {
         hangiSlot = slot;
-        var key = new Label(hub.KeyOf(KeyBindings.OfHotbar(slot)), Legend with { Align = TextAlign.Left })
+        var action = KeyBindings.OfHotbar(slot);
+        var key = new Label(Phrase.Live(() => KeyLegend(hub.Keys[action])), Legend with { Align = TextAlign.Left })
         {
             Colour = Palette.Gold,
             Anchor = Anchor.TopLeft,
@@ -68,5 +72,14 @@ public sealed class ItemSlot : DropTarget
         Cooldown.Fill = 0;
         Count.Text = Phrase.Empty;
         face.Tooltip = item is null ? null : Tips.Text(item.Name);
+    }
+
+    /// <summary>A key as its slot shows it: a long name by its capitals and digits, such as "RC" for RightControl.</summary>
+    private static string KeyLegend(Key key)
+    {
+        var name = KeyBindings.ShownForm(key);
+        return name.Length > LongestKeyName ? string.Concat(name.Where(IsInLegend)) : name;
+
+        static bool IsInLegend(char letter) => char.IsAsciiLetterUpper(letter) || char.IsAsciiDigit(letter);
     }
 }
