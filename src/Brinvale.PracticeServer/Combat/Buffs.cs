@@ -10,12 +10,15 @@ public sealed partial class GameServer
     private const int BlessingHealth = 10_000;
     private const float SpeedStoneFactor = 1.25f;
     private const double SpeedStoneSeconds = 10;
-    private const double InvisibleSeconds = 60;
+    private const double InvisibleSeconds = 600;
     private const double ProtectionHours = 12;
     private const int ProtectionWaitSeconds = 300;
     private const int LastProtectedMap = 5;
     private const byte Invisible = 2;
     private const byte Visible = 1;
+
+    /// <summary>How long a ship must have taken no damage before the shadow hides it.</summary>
+    private const double QuietBeforeShadowSeconds = 15;
 
     /// <summary>The entries of <see cref="Player.oyuncuLagEngelleme"/> for the last use of each item.</summary>
     private const int RepairStamp = 4;
@@ -79,9 +82,9 @@ public sealed partial class GameServer
 
         player.hiztasiaktif = true;
         Refit(player);
-        player.After(SpeedStoneSeconds, () =>
+        EndAfter(player, SpeedStoneStamp, SpeedStoneSeconds, () =>
         {
-            player.hiztasiaktif = player.oyuncuLagEngelleme[SpeedStoneStamp] + SpeedStoneSeconds > Clock.Time;
+            player.hiztasiaktif = false;
             Refit(player);
         });
         player.GemiyiHizlandirVeriDonus();
@@ -89,13 +92,14 @@ public sealed partial class GameServer
 
     public void GorunmezlikBas(Player player)
     {
-        if (!TryUse(player, Good.ShadowOfTortuga, InvisibilityStamp, Cooldown.Invisibility))
+        if (Clock.Time < player.SonHasarAlinanZamani + QuietBeforeShadowSeconds
+            || !TryUse(player, Good.ShadowOfTortuga, InvisibilityStamp, Cooldown.Invisibility))
         {
             return;
         }
 
         player.gemiOzelBirSeyYapti = Invisible;
-        player.After(InvisibleSeconds, () => player.gemiOzelBirSeyYapti = Visible);
+        EndAfter(player, InvisibilityStamp, InvisibleSeconds, () => player.gemiOzelBirSeyYapti = Visible);
         player.SkilleriCollDownSok((int)Cooldown.Invisibility);
     }
 
@@ -108,7 +112,11 @@ public sealed partial class GameServer
             && TryUse(player, Good.ProtectionItem, ProtectionStamp, wait: ProtectionWaitSeconds))
         {
             player.oyuncuGemiDokunulmaz = true;
-            player.After(TimeSpan.FromHours(ProtectionHours).TotalSeconds, () => player.oyuncuGemiDokunulmaz = false);
+            EndAfter(
+                player,
+                ProtectionStamp,
+                TimeSpan.FromHours(ProtectionHours).TotalSeconds,
+                () => player.oyuncuGemiDokunulmaz = false);
             passed = 0;
         }
 
@@ -142,8 +150,26 @@ public sealed partial class GameServer
         }
     }
 
+    /// <summary>Ends the effect of an item's last use after its time, unless a later use has begun another.</summary>
+    private static void EndAfter(Player player, int stamp, double seconds, Action end)
+    {
+        var use = player.oyuncuLagEngelleme[stamp];
+        player.After(seconds, () =>
+        {
+            if (player.oyuncuLagEngelleme[stamp] == use)
+            {
+                end();
+            }
+        });
+    }
+
     /// <summary>A toggle that is on goes off; one that is off goes on while any of its item is left.</summary>
     private bool MaySwitchOn(Player player, bool isOn, Good item) => !isOn && Balance(player.oyuncununid, item) > 0;
+
+    /// <summary>The new device shows every toggle off, so the ship starts its new hands with them off.</summary>
+    [Joins(nameof(ShipChangingHands))]
+    private static void SwitchTogglesOff(Player player) =>
+        player.barutaktif = player.kalkanaktif = player.kartalkitapaktif = player.kaplankitapaktif = false;
 
     /// <summary>Takes one of an item from an afloat ship whose last use of it is long enough ago.</summary>
     private bool TryUse(Player player, Good item, int stamp, Cooldown slot) =>

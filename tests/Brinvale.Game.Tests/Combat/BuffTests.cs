@@ -3,6 +3,7 @@ namespace Brinvale.Game.Tests;
 public sealed class BuffTests : IDisposable
 {
     private const int OpenMap = 3;
+    private const double LongStep = 1 / 3.0;
 
     private readonly TestSea sea = new();
     private readonly TestClient anne;
@@ -66,9 +67,22 @@ public sealed class BuffTests : IDisposable
         sea.Run(0.5);
 
         Assert.Equal((speed * 1.25f, true), (anne.Me.hiz, anne.Me.hiztasiaktif));
-        Assert.NotEmpty(anne.Scene.All<ParticleEmitter>().ToList());
+        Assert.Single(SpeedTrails());
         sea.Run(10);
         Assert.Equal((speed, false), (anne.Me.hiz, anne.Me.hiztasiaktif));
+        Assert.Empty(SpeedTrails());
+    }
+
+    [Fact]
+    public void ASunkShipLeavesNoSpeedTrail()
+    {
+        Use(Good.SpeedStone);
+        sea.Run(0.5);
+        sea.Damage(anne, anne.Me.Can);
+        sea.Run(3);
+
+        Assert.True(anne.Me.hiztasiaktif);
+        Assert.Empty(SpeedTrails());
     }
 
     [Fact]
@@ -122,6 +136,46 @@ public sealed class BuffTests : IDisposable
     }
 
     [Fact]
+    public void AShipThatChangesHandsStartsWithEveryToggleOff()
+    {
+        Use(Good.Powder);
+        Use(Good.BookOfEagleEye);
+        sea.Run(0.5);
+        var sent = anne.RecordCommands();
+
+        anne.Link.Cut();
+        sea.RunUntil(() => sent.Contains("KullaniciGiris") && anne.Hub.Me is { GirisYapildi: true }, seconds: 20);
+        sea.Run(0.5);
+
+        var ship = sea.OnServer(anne);
+        Assert.False(ship.barutaktif || ship.kartalkitapaktif);
+        Assert.False(anne.Hub.oyuncuBarutAktiflikDurumu || anne.Hub.oyuncuKartalAktiflikDurumu);
+        Assert.DoesNotContain(anne.Hub.ActiveItems.Children, badge => badge.Visible);
+    }
+
+    [Fact]
+    public void TheEagleBookLengthensTheReachOnlyAgainstPlayers()
+    {
+        sea.Move(anne, OpenMap);
+        var books = sea.Holding(anne, Good.BookOfEagleEye);
+        Use(Good.BookOfEagleEye);
+        sea.Run(0.5);
+        var foe = sea.SpawnBeside<NpcShip>(anne, (hub, map) => hub.TicaretGemilUret("Foe", map), right: 18);
+        anne.Click(foe);
+        anne.Press(Key.Q);
+        sea.Run(5);
+        Assert.Equal((books, foe.MaksCan), (sea.Holding(anne, Good.BookOfEagleEye), foe.Can));
+
+        anne.Press(Key.E);
+        sea.JoinBeside(anne, "MaryRead", up: 14, right: 20);
+        sea.Run(1);
+        anne.Click(anne.Ship("MaryRead")!);
+        anne.Press(Key.Q);
+        sea.Run(2);
+        Assert.Equal(books - 1, sea.Holding(anne, Good.BookOfEagleEye));
+    }
+
+    [Fact]
     public void AToggleWithoutItsItemStaysOff()
     {
         var id = sea.OnServer(anne).oyuncununid;
@@ -133,29 +187,42 @@ public sealed class BuffTests : IDisposable
     }
 
     [Fact]
-    public void TheShadowHidesTheShipFromOthersForAMinute()
+    public void TheShadowHidesAShipThatHasBeenQuietForFifteenSecondsFromOthersForTenMinutes()
     {
         sea.Move(anne, OpenMap);
         var mary = sea.JoinBeside(anne, "MaryRead");
+        var shadows = sea.Holding(anne, Good.ShadowOfTortuga);
+        sea.Damage(anne, 100);
+        sea.Run(14);
         Use(Good.ShadowOfTortuga);
         sea.Run(0.5);
+        Assert.Equal((true, shadows), (mary.Ship("AnneBonny")!.Plate.Visible, sea.Holding(anne, Good.ShadowOfTortuga)));
 
+        sea.Run(1);
+        Use(Good.ShadowOfTortuga);
+        sea.Run(0.5);
         Assert.False(mary.Ship("AnneBonny")!.Plate.Visible);
         Assert.InRange(anne.Hub.FillOf(Cooldown.Invisibility), 0.99f, 1f);
-        sea.Run(60);
+        sea.Run(598, step: 0.25);
+        Assert.False(mary.Ship("AnneBonny")!.Plate.Visible);
+        sea.Run(2);
         Assert.True(mary.Ship("AnneBonny")!.Plate.Visible);
     }
 
     [Theory]
-    [InlineData("120", "180 Second")]
-    [InlineData("soon", "300 Second")]
-    public void TheProtectionShowsTheWaitThatIsLeft(string passed, string shown)
+    [InlineData("120", "180 Second", "120 Second")]
+    [InlineData("soon", "300 Second", "240 Second")]
+    public void TheProtectionCountsDownTheWaitThatIsLeft(string passed, string shown, string aMinuteLater)
     {
         sea.OnServer(anne).DokunulmazlikVeriDonus(passed);
         sea.OnServer(anne).DokunulmazlikVeriDonus("");
         sea.Run(0.5);
-
         Assert.Equal(shown, anne.Hub.dokunulmazlikItemiZamanText.Text.ToString());
+
+        sea.Run(60);
+        Assert.Equal(aMinuteLater, anne.Hub.dokunulmazlikItemiZamanText.Text.ToString());
+        sea.Run(240, step: LongStep);
+        Assert.False(anne.Hub.dokunulmazlikItemiZamanText.IsShown);
     }
 
     [Fact]
@@ -178,12 +245,37 @@ public sealed class BuffTests : IDisposable
     }
 
     [Fact]
-    public void ACooldownSlotThatDoesNotExistIsOneWarning()
+    public void AProtectionKeepsItsTwelveHoursWhenAnEarlierOneWasLost()
     {
-        sea.OnServer(anne).SkilleriCollDownSok(10);
+        sea.Give(anne, Good.ProtectionItem, 2);
+        var mary = Face();
+        anne.Hub.DokunulmazlikBas();
+        sea.Run(0.5);
+        anne.Press(Key.Q);
+        sea.Run(1);
+        anne.Press(Key.E);
+        mary.Quit();
+        sea.Run(300, step: LongStep);
+        Assert.False(anne.Me.oyuncuGemiDokunulmaz);
+
+        anne.Hub.DokunulmazlikBas();
+        sea.Run(TimeSpan.FromHours(12).TotalSeconds - 290, step: LongStep);
+
+        Assert.True(anne.Me.oyuncuGemiDokunulmaz);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(10)]
+    public void ACooldownSlotThatDoesNotExistIsOneWarningAndChangesNothing(int slot)
+    {
+        var commands = anne.RecordCommands();
+        sea.OnServer(anne).SkilleriCollDownSok(slot);
         sea.Run(0.5);
 
         Assert.Single(anne.Log.Warnings);
+        Assert.Empty(commands);
+        Assert.All(Enum.GetValues<Cooldown>(), cooldown => Assert.Equal(0, anne.Hub.FillOf(cooldown)));
     }
 
     [Fact]
@@ -218,5 +310,20 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(5, commands.Count(name => name == nameof(Player.GemiyiHizlandir)));
     }
 
+    private List<SceneObject> SpeedTrails() =>
+        [.. anne.Scene.All<ParticleEmitter>().ToList().Select(emitter => emitter.Object).Where(IsSpeedTrail)];
+
+    private static bool IsSpeedTrail(SceneObject effect) => effect.Template == ShipEffects.HizEfektiPrefab;
+
     private void Use(Good item) => anne.Hub.HotbarsaBasilincaOlacakOlanID((int)item + 1);
+
+    /// <summary>Brings a second player within range on an open map, and has the first pick her.</summary>
+    private TestClient Face()
+    {
+        sea.Move(anne, OpenMap);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -14, right: 0);
+        sea.Run(3);
+        anne.Click(anne.Ship("MaryRead")!);
+        return mary;
+    }
 }

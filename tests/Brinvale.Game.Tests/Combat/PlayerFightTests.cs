@@ -172,12 +172,45 @@ public sealed class PlayerFightTests : IDisposable
         var prompt = anne.Hub.botKontrolArayuzObje;
         Assert.Equal(
             (true, false, gold - 1_000), (prompt.Visible, anne.Me.saldiridurumu, sea.Holding(anne, Good.Gold)));
+        sea.Run(20, step: 0.1);
+        Assert.Equal(gold - 2_000, sea.Holding(anne, Good.Gold));
 
         anne.Fill(prompt.botKontrolInputText, prompt.botKontrolText.Text.ToString());
         anne.Click(Slot.Approve);
         sea.Run(25, step: 0.1);
         Assert.Equal(
-            (false, 0, gold - 1_000), (prompt.Visible, anne.Me.npcBatirmaSayisi, sea.Holding(anne, Good.Gold)));
+            (false, 0, gold - 2_000), (prompt.Visible, anne.Me.npcBatirmaSayisi, sea.Holding(anne, Good.Gold)));
+    }
+
+    [Fact]
+    public void AnAdministratorForcesThePromptOnOnePlayerAndOnlyTheExactNumberAnswersIt()
+    {
+        var mary = sea.Join("MaryRead");
+        var gold = sea.Holding(anne, Good.Gold);
+        var hub = sea.Server.Scene.Service<GameManager>();
+        var prompt = anne.Hub.botKontrolArayuzObje;
+
+        hub.AdminTarafindanBotCeza(anne.Me.oyuncununid);
+        sea.Run(19.5, step: 0.1);
+        var number = prompt.botKontrolText.Text.ToString();
+        Assert.Equal((true, 500, gold), (prompt.Visible, anne.Me.npcBatirmaSayisi, sea.Holding(anne, Good.Gold)));
+        Assert.False(mary.Hub.botKontrolArayuzObje.Visible);
+        sea.Run(1, step: 0.1);
+        Assert.Equal(gold - 1_000, sea.Holding(anne, Good.Gold));
+
+        hub.AdminTarafindanBotCeza(anne.Me.oyuncununid);
+        sea.Run(0.2);
+        Assert.Equal(number, prompt.botKontrolText.Text.ToString());
+        foreach (var wrong in (string[])[$" {number}", $"{number} "])
+        {
+            anne.Fill(prompt.botKontrolInputText, wrong);
+            anne.Click(Slot.Approve);
+        }
+
+        Assert.True(prompt.Visible);
+        anne.Fill(prompt.botKontrolInputText, number);
+        anne.Click(Slot.Approve);
+        Assert.Equal((false, 0), (prompt.Visible, anne.Me.npcBatirmaSayisi));
     }
 
     /// <summary>Brings a second player within range on a map, and has the first pick her.</summary>

@@ -42,6 +42,23 @@ public sealed class RangeAndCompassTests : IDisposable
         Assert.Equal(items - 2, sea.Holding(anne, Good.AttackArea));
     }
 
+    [Fact]
+    public void TheRingsOutlastAReconnectionForTheRestOfTheirTime()
+    {
+        anne.Hub.HotbarsaBasilincaOlacakOlanID(AttackArea);
+        sea.Run(100, step: 0.25);
+        var (me, sent) = (anne.Me, anne.RecordCommands());
+
+        anne.Link.Cut();
+        sea.RunUntil(() => sent.Contains("KullaniciGiris") && anne.Hub.Me is { GirisYapildi: true }, seconds: 20);
+        sea.Run(0.5);
+        Assert.NotSame(me, anne.Me);
+        Assert.Equal(Rings(9.44f, 5.664f, 13.216f), Scales(), Near);
+
+        sea.Run(800, step: 0.25);
+        Assert.Empty(Scales());
+    }
+
     [Theory]
     [InlineData(8, new[] { 3.776f, 0, 7.552f })]
     [InlineData(5, new[] { 2.36f, 0, 6.136f })]
@@ -52,6 +69,36 @@ public sealed class RangeAndCompassTests : IDisposable
         sea.Run(0.2);
 
         Assert.Equal(Rings(scales), Scales(), Near);
+    }
+
+    [Theory]
+    [InlineData(Good.AttackArea)]
+    [InlineData(Good.Compass)]
+    public void AnItemPressedTwiceBeforeItsReplyIsSpentOnce(Good item)
+    {
+        var held = sea.Holding(anne, item);
+
+        anne.Hub.HotbarsaBasilincaOlacakOlanID((int)item + 1);
+        anne.Hub.HotbarsaBasilincaOlacakOlanID((int)item + 1);
+        sea.Run(0.5);
+
+        Assert.Equal(held - 1, sea.Holding(anne, item));
+    }
+
+    [Fact]
+    public void TheCompassWaitsForItsCooldown()
+    {
+        var compasses = sea.Holding(anne, Good.Compass);
+
+        anne.Hub.HotbarsaBasilincaOlacakOlanID(Compass);
+        sea.Run(9);
+        anne.Hub.HotbarsaBasilincaOlacakOlanID(Compass);
+        sea.Run(1.5);
+        Assert.Equal(compasses - 1, sea.Holding(anne, Good.Compass));
+        anne.Hub.HotbarsaBasilincaOlacakOlanID(Compass);
+        sea.Run(0.5);
+
+        Assert.Equal(compasses - 2, sea.Holding(anne, Good.Compass));
     }
 
     [Fact]

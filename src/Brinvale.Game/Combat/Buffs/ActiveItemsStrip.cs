@@ -20,7 +20,7 @@ public sealed class ActiveItemsStrip : Row
         Show(false, false, false, false);
     }
 
-    /// <summary>The time left; the strip shows it beside the protection's icon once it has been set.</summary>
+    /// <summary>The time left; the strip shows it beside the protection's icon while there is a wait.</summary>
     public Label Protection { get; } = new Body { Style = Theme.Small, Anchor = Anchor.Left };
 
     public void Show(bool isPowderOn, bool isShieldOn, bool isEagleOn, bool isTigerOn)
@@ -33,6 +33,8 @@ public sealed class ActiveItemsStrip : Row
         Protection.Text = left;
         protection.Visible = true;
     }
+
+    public void HideProtection() => protection.Visible = false;
 
     private static Widget Badge(Picture icon, Slot name, params IEnumerable<Widget> more) =>
         new Plate(new Row([new Glyph(icon, IconSize), .. more]) { Gap = Space.Small })

@@ -8,6 +8,12 @@ public sealed partial class GameManager
     /// <summary>How long protection lasts, in the seconds that its reply counts.</summary>
     private const int ProtectionSeconds = 300;
 
+    /// <summary>When the next protection may be used, in game time.</summary>
+    private double protectionReadyAt;
+
+    /// <summary>The whole seconds of the protection's wait that the strip shows.</summary>
+    private int protectionSecondsShown;
+
     /// <summary>The strip of active items, with the time left of the protection.</summary>
     public ActiveItemsStrip ActiveItems => field ??= new ActiveItemsStrip();
 
@@ -59,7 +65,30 @@ public sealed partial class GameManager
         var left = int.TryParse(sure, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var passed)
             ? ProtectionSeconds - passed
             : ProtectionSeconds;
-        ActiveItems.ShowProtection(Phrase.Of($"{left.Digits} {Slot.Second}"));
+        protectionReadyAt = Clock.Time + left;
+        protectionSecondsShown = int.MinValue;
+        CountDownProtection();
+    }
+
+    /// <summary>The wait counts down, and goes once it is over.</summary>
+    [Joins(nameof(UpdateFeatures))]
+    private void CountDownProtection()
+    {
+        var left = (int)Math.Ceiling(protectionReadyAt - Clock.Time);
+        if (left == protectionSecondsShown)
+        {
+            return;
+        }
+
+        protectionSecondsShown = left;
+        if (left > 0)
+        {
+            ActiveItems.ShowProtection(Phrase.Of($"{left.Digits} {Slot.Second}"));
+        }
+        else
+        {
+            ActiveItems.HideProtection();
+        }
     }
 
     [Joins(nameof(ShowToggle))]

@@ -93,6 +93,18 @@ public sealed partial class Player
     public void AktifMalzemelerMenusunuYenile() =>
         gm.ActivableSlotsMenusunuDuzenle(barutaktif, kalkanaktif, kartalkitapaktif, kaplankitapaktif);
 
+    /// <summary>The hub shows the toggles of a new own ship, such as the one after a reconnection.</summary>
+    [Joins(nameof(StartOnClient))]
+    private void ShowOwnToggles()
+    {
+        if (IsLocalPlayer)
+        {
+            OnBarutAktiflikGeriDonus(barutaktif);
+            OnKalkanAktiflikGeriDonus(kalkanaktif);
+            OnKartalveKaplanKitapAktiflikGeriDonus(kartalkitapaktif, kaplankitapaktif);
+        }
+    }
+
     private partial void OnBarutAktiflikGeriDonus(bool aktiflik)
     {
         barutaktif = aktiflik;

@@ -7,6 +7,9 @@ public sealed partial class GameManager
 
     private Routine? rangeHiding;
 
+    /// <summary>The reach of the rings that are shown.</summary>
+    private float shownReach;
+
     /// <summary>Uses a range item, unless its rings are already shown.</summary>
     public void MenzilEsyasiKullan()
     {
@@ -29,9 +32,19 @@ public sealed partial class GameManager
         var rings = RangeRings.Show(MyShip, reach);
         if (rings > 0)
         {
+            shownReach = reach;
             MenzilEsyasiCoolDown();
             Me?.CantaMalzemeleriGuncelleSQL();
             HotbarMiktarlariniCek();
+        }
+    }
+
+    /// <summary>A new own ship, as after a reconnection, shows the rings for the rest of their time.</summary>
+    public void KeepRangeRingsOn(SceneObject ship)
+    {
+        if (rangeHiding is { IsRunning: true })
+        {
+            RangeRings.Show(ship, shownReach);
         }
     }
 

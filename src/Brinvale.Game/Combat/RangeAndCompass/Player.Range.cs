@@ -27,6 +27,7 @@ public sealed partial class Player
         if (IsLocalPlayer)
         {
             RangeRings.AddTo(Object);
+            gm.KeepRangeRingsOn(Object);
         }
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class Player
     {
         var isShown = !IsHiddenFromUs;
         Plate.Visible = isShown && oyuncuadi.Length > 0;
-        ShowSpeedEffect(isShown && hiztasiaktif && (IsLocalPlayer || gemiOzelBirSeyYapti != Invisible));
+        ShowSpeedEffect(isShown && hiztasiaktif && !gemibatiyoronline && gemiOlmeDurumu != Sunk
+            && (IsLocalPlayer || gemiOzelBirSeyYapti != Invisible));
         if (Body is not { } body || auras is null)
         {
             return;
