@@ -123,6 +123,24 @@ public sealed class HotbarTests : IDisposable
     }
 
     [Fact]
+    public void TheSelectedCannonballIsFramedAndAShipBackFromAReconnectFiresIronAgain()
+    {
+        Put(1, Good.IronCannonball);
+        Put(2, Good.FlameCannonball);
+        anne.Press(Key.Alpha2);
+        Assert.Equal([false, true], [IsFramed(1), IsFramed(2)]);
+        Assert.Same(Icon.FlameCannonball, anne.Hub.TouchItems.DegistirilecekGulleMobil.Picture);
+
+        var sent = anne.RecordCommands();
+        anne.Suspend(3.1);
+        sea.RunUntil(() => sent.Contains("KullaniciGiris") && anne.Hub.Me is { GirisYapildi: true }, seconds: 20);
+        sea.Run(0.5);
+        Assert.Equal(Cannonball.IronType, anne.Me.seciligulleid);
+        Assert.Equal([true, false], [IsFramed(1), IsFramed(2)]);
+        Assert.Same(Icon.IronCannonball, anne.Hub.TouchItems.DegistirilecekGulleMobil.Picture);
+    }
+
+    [Fact]
     public void UsedUpCannonballsGiveWayToIronOnes()
     {
         Put(1, Good.SnowCannonball);
@@ -177,6 +195,8 @@ public sealed class HotbarTests : IDisposable
         anne.Hub.HotbarBasilincaOlacakOlanOLayaDegerAta(slot, (int)good);
         sea.Run(0.25);
     }
+
+    private bool IsFramed(int slot) => Slots[slot].Background == Skins.WellFocused;
 
     private int[] Stored(params int[] slots) =>
         [.. slots.Select(slot => anne.Scene.Preferences.ReadInt($"hotbarneyapacakkeykod{slot}"))];

@@ -29,8 +29,23 @@ public sealed partial class GameManager
         }
 
         ship.seciligulleid = chosen;
-        TouchItems.DegistirilecekGulleMobil.Picture = Item.Of(Cannonball.OfType(chosen)!.Item).Picture;
+        ShowSelectedCannonball();
         HotbarMiktarlariniCek();
+    }
+
+    /// <summary>The own ship's cannonball type; a ship starts with iron ones.</summary>
+    private Cannonball SelectedCannonball =>
+        Cannonball.OfType(Me?.seciligulleid ?? Cannonball.IronType) ?? Cannonball.All[0];
+
+    /// <summary>Shows the selected type: its picture in the touch layout, and a frame round its slot of the hotbar.</summary>
+    private void ShowSelectedCannonball()
+    {
+        var selected = SelectedCannonball.Item;
+        TouchItems.DegistirilecekGulleMobil.Picture = Item.Of(selected).Picture;
+        foreach (var slot in Hotbar.Slots)
+        {
+            slot.ShowSelected(slot.Item?.Good == selected);
+        }
     }
 
     [Joins(nameof(BindItems))]

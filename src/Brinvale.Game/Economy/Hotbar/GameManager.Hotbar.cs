@@ -49,6 +49,7 @@ public sealed partial class GameManager
             }
         }
 
+        ShowSelectedCannonball();
         HotbarMiktarlariniCek();
     }
 

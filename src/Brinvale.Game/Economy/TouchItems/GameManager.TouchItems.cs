@@ -35,7 +35,7 @@ public sealed partial class GameManager
                 : ItemCounts.Shown(item, count);
         }
 
-        var selected = Cannonball.OfType(Me?.seciligulleid ?? Cannonball.IronType) ?? Cannonball.All[0];
+        var selected = SelectedCannonball;
         TouchItems.mobilSeciliGulleSayisiText.Text = ItemCounts.Shown(
             Item.Of(selected.Item), gelenMiktarlar[(int)selected.Item]);
         TouchItems.ekstraSifaGulleMiktarText.Text = ItemCounts.Shown(
