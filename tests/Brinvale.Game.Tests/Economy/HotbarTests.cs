@@ -55,6 +55,24 @@ public sealed class HotbarTests : IDisposable
     }
 
     [Fact]
+    public void ARowWhoseLastItemGoesMidDragIsLetGoOf()
+    {
+        OpenMenu(ItemMenu.Consumables);
+        var from = Row(Good.Bomb).Handle.ScreenBounds.Centre;
+        anne.Send(InputEvent.MouseMove(from), InputEvent.Down(Key.Mouse0));
+        anne.Send(InputEvent.MouseMove(Vector2.Lerp(from, Slots[4].ScreenBounds.Centre, 0.5f)));
+        Assert.All(Slots, slot => Assert.True(slot.Glow.IsShown));
+
+        Assert.True(sea.Server.TryTake(anne.Me.oyuncununid, new Amount(Good.Bomb, sea.Holding(anne, Good.Bomb))));
+        sea.OnServer(anne).OyuncununMalzemeleriGuncelle();
+        sea.Run(0.25);
+        Assert.DoesNotContain(Slots, slot => slot.Glow.Visible);
+
+        anne.Send(InputEvent.MouseMove(Slots[4].ScreenBounds.Centre), InputEvent.Up(Key.Mouse0));
+        Assert.Equal(0, Stored(4)[0]);
+    }
+
+    [Fact]
     public void TheLockKeepsItemsInPlaceButTheyCanStillBeUsed()
     {
         Put(2, Good.FlameCannonball);

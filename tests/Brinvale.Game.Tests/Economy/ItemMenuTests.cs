@@ -60,9 +60,17 @@ public sealed class ItemMenuTests : IDisposable
         Assert.Equal(4, anne.Me.seciligulleid);
 
         Open(ItemMenu.Consumables);
+        var iceRockets = Row(Good.IceRocket).Handle.ScreenBounds;
         anne.Click(Row(Good.Bomb).Handle);
         sea.Run(0.25);
         Assert.Equal($"{Slot.QuantityLabel.Text} 9", Quantity(Good.Bomb));
+
+        Assert.True(sea.Server.TryTake(anne.Me.oyuncununid, new Amount(Good.Bomb, 8)));
+        sea.Run(20);
+        anne.Click(Row(Good.Bomb).Handle);
+        sea.Run(0.25);
+        Assert.DoesNotContain(Good.Bomb, ShownRows());
+        Assert.Equal(iceRockets, Row(Good.IceRocket).Handle.ScreenBounds);
     }
 
     [Fact]

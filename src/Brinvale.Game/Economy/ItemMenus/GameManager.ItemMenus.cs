@@ -24,33 +24,34 @@ public sealed partial class GameManager
         }
 
         var counts = ItemMenus.Counted(menu).Zip(gelenMiktarlar).ToDictionary(pair => pair.First, pair => pair.Second);
-        var shown = 0;
-        foreach (var row in malzemelerKonumCanvas.Rows(menu))
-        {
-            var count = row.Item.IsUnlimited ? ItemCounts.Endless : counts[row.Item];
-            var isOwned = row.Item.IsUnlimited || ItemCounts.Of(count) >= 1;
-            row.Show(isOwned ? count : null);
-            shown += isOwned ? 1 : 0;
-        }
-
-        malzemelerKonumCanvas.Show(menu, shown);
+        ShowRows(menu, item => counts[item]);
+        malzemelerKonumCanvas.Show(menu);
     }
 
     /// <summary>Uses the item of a menu's row.</summary>
     public void AcilanMenudenBas(DragDrop row) => HotbarsaBasilincaOlacakOlanID(row.itemID?.HotbarId ?? 0);
 
-    /// <summary>Keeps the quantities of the open menu current.</summary>
+    /// <summary>Keeps the open menu current: a row comes and goes with its item, as when the menu opens.</summary>
     private void ShowMenuCounts(string[] counts)
     {
-        if (malzemelerKonumCanvas.Shown is not { } menu)
+        if (malzemelerKonumCanvas.Shown is { } menu)
         {
-            return;
+            ShowRows(menu, item => counts[item.Index]);
+        }
+    }
+
+    private void ShowRows(ItemMenu menu, Func<Item, string> countOf)
+    {
+        var shown = 0;
+        foreach (var row in malzemelerKonumCanvas.Rows(menu))
+        {
+            var count = row.Item.IsUnlimited ? ItemCounts.Endless : countOf(row.Item);
+            var isOwned = row.Item.IsUnlimited || ItemCounts.Of(count) >= 1;
+            row.Show(isOwned ? count : null);
+            shown += isOwned ? 1 : 0;
         }
 
-        foreach (var row in malzemelerKonumCanvas.Rows(menu).Where(row => row.Handle.Visible))
-        {
-            row.Show(counts[row.Item.Index]);
-        }
+        malzemelerKonumCanvas.ShowsNothing(shown == 0);
     }
 
     [Joins(nameof(FillGameView), 62)]

@@ -40,7 +40,7 @@ public sealed class ItemMenuWindow : Window
 
     public IEnumerable<ItemRow> Rows(ItemMenu menu) => malzemelerItemlerButon.Where(row => row.Item.Menu == menu);
 
-    public void Show(ItemMenu menu, int shownRows)
+    public void Show(ItemMenu menu)
     {
         Title.Text = ItemMenus.Title(menu);
         foreach (var (each, page) in pages)
@@ -48,7 +48,9 @@ public sealed class ItemMenuWindow : Window
             page.Visible = each == menu;
         }
 
-        nothing.Visible = shownRows == 0;
         Open();
     }
+
+    /// <summary>Says so when none of the menu's items is left.</summary>
+    public void ShowsNothing(bool isEmpty) => nothing.Visible = isEmpty;
 }
