@@ -76,7 +76,9 @@ public sealed class ItemMenuTests : IDisposable
     [Fact]
     public void TheTouchLayoutShowsEveryCountAndTheBoostsState()
     {
+        Open(ItemMenu.Bag);
         anne.Hub.SetOption(PreferenceKey.Joystick, 1);
+        Assert.False(Menu.Visible);
         var touch = anne.Hub.TouchItems;
         sea.Give(anne, Good.FlameCannonball, 1_000);
         sea.OnServer(anne).OyuncununMalzemeleriGuncelle();

@@ -54,6 +54,16 @@ public sealed partial class GameManager
         malzemelerKonumCanvas.ShowsNothing(shown == 0);
     }
 
+    /// <summary>The item menus open from the hotbar, which the touch layout hides.</summary>
+    [Joins(nameof(OptionChanged))]
+    private void CloseItemMenuForTouch(string key)
+    {
+        if (key == PreferenceKey.Joystick && joystickacikmimod)
+        {
+            malzemelerKonumCanvas.Close();
+        }
+    }
+
     [Joins(nameof(FillGameView), 62)]
     private void PlaceItemMenuButtons(GameView view)
     {
