@@ -171,20 +171,28 @@ public sealed class HotbarTests : IDisposable
     }
 
     [Fact]
-    public void PowderShowsItsStateAndIsSwitchedOffWhenNoneIsLeft()
+    public void PowderAndTheShieldShowTheirStateAndAreSwitchedOffWhenNoneIsLeft()
     {
         Put(0, Good.Powder);
+        Put(9, Good.Shield);
         Assert.Equal(1, Slots[0].Cooldown.Fill);
         anne.Press(Key.Alpha0);
+        anne.Press(Key.Alpha9);
         sea.Run(0.25);
         Assert.Equal((true, 0f), (anne.Hub.oyuncuBarutAktiflikDurumu, Slots[0].Cooldown.Fill));
 
         var commands = anne.RecordCommands();
         var server = sea.OnServer(anne);
-        server.HotbarVerileriniCekDonenVeriSonucu(
-            [.. Item.All.Select(item => item.Good == Good.Powder ? "00" : "1")]);
+        server.HotbarVerileriniCekDonenVeriSonucu([.. Item.All.Select(item => item.Good switch
+        {
+            Good.Powder => "00",
+            Good.Shield => "0",
+            _ => "1",
+        })]);
         sea.Run(0.25);
         Assert.DoesNotContain(nameof(Player.BarutAktiflikDegistir), commands);
+        Assert.Single(commands, nameof(Player.KalkanAktiflikDegistir));
+        Assert.Equal((false, 1f), (anne.Hub.oyuncuKalkanAktiflikDurumu, Slots[9].Cooldown.Fill));
 
         Assert.True(sea.Server.TryTake(anne.Me.oyuncununid, new Amount(Good.Powder, 300)));
         server.OyuncununMalzemeleriGuncelle();

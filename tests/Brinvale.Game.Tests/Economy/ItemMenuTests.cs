@@ -119,8 +119,10 @@ public sealed class ItemMenuTests : IDisposable
         server.MalzemelerMenusuVerileriniAlDonenVeriSonucu(4, ["1", "1", "1", "1"]);
         server.MalzemelerMenusuVerileriniAlDonenVeriSonucu((int)ItemMenu.Bag, ["1", "1", ""]);
         sea.Run(0.25);
+        anne.Hub.GulleSpriteDegistir(7);
 
-        Assert.Equal(4, anne.Log.Warnings.Count);
+        Assert.Equal(5, anne.Log.Warnings.Count);
+        Assert.Equal(Cannonball.IronType, anne.Me.seciligulleid);
         Assert.Equal("300", anne.Hub.Hotbar.Slots[0].Count.Text.ToString());
         Assert.Equal(Slot.Activatable.Text, Menu.Title.Text.ToString());
         Assert.Equal([Good.Powder, Good.Shield, Good.BookOfEagleEye, Good.BookOfTigerClaw], ShownRows());
