@@ -30,6 +30,10 @@ public sealed unsafe class OffscreenWindow : IDisposable
         }
 
         game = new XnaGame();
+
+        // MonoGame looks up a few GL functions for the first context only. Unloaded with the first window and loaded
+        // again elsewhere, the library would leave those addresses pointing nowhere, so it stays for the process.
+        Sdl.LoadGlLibrary(null);
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
         renderer = new Renderer(game.GraphicsDevice);

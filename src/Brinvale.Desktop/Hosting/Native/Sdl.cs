@@ -28,6 +28,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void SetHint(string name, string value, int priority);
 
+    /// <summary>Counted: each load keeps the library until a matching unload, null naming the default one.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_LoadLibrary", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int LoadGlLibrary(string? path);
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint FindGlFunction(string name);
 
