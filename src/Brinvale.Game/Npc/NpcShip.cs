@@ -58,10 +58,7 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
         body.IsBurning = Can < MaksCan * ShipBody.BurningShare;
         if (Can <= 0 && !gemiOldumu)
         {
-            gemiOldumu = body.IsSinking = true;
-            botagent.Stop();
-            Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, Object.Position).DestroyAfter(ExplosionSeconds);
-            After(UnpickableSeconds, () => body.Object.Require<Collider>().Layer = Layers.None);
+            Sink(body);
         }
     }
 
@@ -105,6 +102,15 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
         botagent.Enabled = true;
         botagent.SetDestination(gidilecekkonum);
         botagent.Speed = hiz;
+    }
+
+    /// <summary>Apart from the update, whose every call would otherwise allocate the delayed call's closure.</summary>
+    private void Sink(ShipBody body)
+    {
+        gemiOldumu = body.IsSinking = true;
+        botagent.Stop();
+        Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, Object.Position).DestroyAfter(ExplosionSeconds);
+        After(UnpickableSeconds, () => body.Object.Require<Collider>().Layer = Layers.None);
     }
 
     private partial void OnOdulDonusuLevelAtlamaEfekti(SceneObject? ship) => Player.ShowKillEffect(ship);
