@@ -1,10 +1,14 @@
 namespace Brinvale.Engine;
 
 /// <summary>The started components of one type, in start order. Enumerating it gives those that are running.</summary>
+/// <remarks>
+/// An entry names the life of its component, so that one left over from an earlier life is passed over until the
+/// list is next swept, even once a pool has handed the component out again.
+/// </remarks>
 public sealed class ComponentList<T> : IComponentList
     where T : class
 {
-    private readonly List<(Component Component, T Role)> entries = [];
+    private readonly List<(Component Component, T Role, int Life)> entries = [];
 
     public Enumerator GetEnumerator() => new(entries);
 
@@ -23,13 +27,14 @@ public sealed class ComponentList<T> : IComponentList
     {
         if (component is T role)
         {
-            entries.Add((component, role));
+            entries.Add((component, role, component.Life));
         }
     }
 
-    void IComponentList.DropDestroyed() => entries.RemoveAll(static entry => !entry.Component.IsAlive);
+    void IComponentList.DropEnded() =>
+        entries.RemoveAll(static entry => !Population.IsCurrent(entry.Component, entry.Life));
 
-    public struct Enumerator(List<(Component Component, T Role)> entries)
+    public struct Enumerator(List<(Component Component, T Role, int Life)> entries)
     {
         private int index = -1;
 
@@ -39,7 +44,8 @@ public sealed class ComponentList<T> : IComponentList
         {
             while (++index < entries.Count)
             {
-                if (entries[index].Component.IsRunning)
+                var (component, _, life) = entries[index];
+                if (component.IsRunning && component.Life == life)
                 {
                     return true;
                 }
@@ -54,5 +60,6 @@ internal interface IComponentList
 {
     void Offer(Component component);
 
-    void DropDestroyed();
+    /// <summary>Lets go of the entries of components that have ended, or have begun another life since.</summary>
+    void DropEnded();
 }

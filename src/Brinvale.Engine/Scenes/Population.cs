@@ -3,14 +3,21 @@ namespace Brinvale.Engine;
 /// <summary>The bookkeeping of a scene's objects and components: who waits to start, who runs, who has ended.</summary>
 internal sealed class Population(Faults faults)
 {
+    /// <summary>The lists are swept once the components ended since the last sweep exceed this share of them.</summary>
+    private const int SweepShare = 4;
+
     private readonly Dictionary<Type, IComponentList> lists = [];
     private readonly Dictionary<string, HashSet<SceneObject>> tagged = [];
-    private readonly List<Component> started = [];
+    private readonly List<(Component Component, int Life)> started = [];
     private readonly Queue<Component> starting = [];
     private readonly Queue<Component> endedComponents = [];
     private readonly Queue<SceneObject> endedObjects = [];
+    private int endedSinceSweep;
 
     public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>Whether an entry made in this life of the component still stands for it.</summary>
+    public static bool IsCurrent(Component component, int life) => component.IsAlive && component.Life == life;
 
     public ComponentList<T> ListOf<T>()
         where T : class
@@ -18,7 +25,13 @@ internal sealed class Population(Faults faults)
         if (!lists.TryGetValue(typeof(T), out var list))
         {
             lists[typeof(T)] = list = new ComponentList<T>();
-            started.ForEach(list.Offer);
+            foreach (var (component, life) in started)
+            {
+                if (IsCurrent(component, life))
+                {
+                    list.Offer(component);
+                }
+            }
         }
 
         return (ComponentList<T>)list;
@@ -57,7 +70,7 @@ internal sealed class Population(Faults faults)
                 continue;
             }
 
-            started.Add(component);
+            started.Add((component, component.Life));
             foreach (var list in lists.Values)
             {
                 list.Offer(component);
@@ -76,20 +89,30 @@ internal sealed class Population(Faults faults)
 
         while (endedComponents.TryDequeue(out var component))
         {
+            endedSinceSweep++;
             faults.Guard(component, static c => c.RunCleanUp());
         }
 
-        // The lists must have let go of a pooled object's components before the pool can hand it out again.
-        started.RemoveAll(static component => !component.IsAlive);
-        foreach (var list in lists.Values)
+        // A sweep in every step would cost a pass over every running component for the few that ended in it.
+        if (endedSinceSweep * SweepShare > started.Count)
         {
-            list.DropDestroyed();
+            Sweep();
         }
 
         Roots.RemoveAll(static root => !root.IsAlive);
         while (endedObjects.TryDequeue(out var sceneObject))
         {
             sceneObject.Release();
+        }
+    }
+
+    private void Sweep()
+    {
+        endedSinceSweep = 0;
+        started.RemoveAll(static entry => !IsCurrent(entry.Component, entry.Life));
+        foreach (var list in lists.Values)
+        {
+            list.DropEnded();
         }
     }
 }

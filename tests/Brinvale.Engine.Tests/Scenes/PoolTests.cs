@@ -27,15 +27,24 @@ public sealed class PoolTests : SceneTest
         Assert.DoesNotContain("late call", Journal);
     }
 
-    [Fact]
-    public void EachLifeStartsUpdatesAndEndsOnce()
+    /// <param name="bystanders">Among many that go on, the entries of one that ends wait for a later sweep.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void EachLifeStartsUpdatesAndEndsOnce(int bystanders)
     {
+        for (var i = 0; i < bystanders; i++)
+        {
+            Scene.Create("Bystander").Add(new Script());
+        }
+
         var instance = Scene.Instantiate(ball);
         Step();
         Recycle(instance);
         Step();
 
         AssertNoted("start trail", "update trail", "destroy trail", "start trail", "update trail");
+        Assert.Equal(bystanders + 1, Scene.All<Script>().ToList().Count);
     }
 
     [Fact]
