@@ -11,6 +11,12 @@ public sealed class Collider(Vector3 size, Vector3 centre = default) : Component
     /// <summary>Where the grid has it filed.</summary>
     internal CellRange? Cells { get; set; }
 
+    /// <summary>The upright box round it as of its filing, which a query looks at before the box itself.</summary>
+    internal (Vector3 Min, Vector3 Max) FiledBounds { get; set; }
+
+    /// <summary>The latest query that listed it, so that one filed under several cells is listed once.</summary>
+    internal long ListedBy { get; set; }
+
     internal bool IsQueued { get; set; }
 
     protected override void Start()

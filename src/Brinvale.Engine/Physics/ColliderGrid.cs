@@ -15,7 +15,8 @@ internal sealed class ColliderGrid
         new(Enumerable.Range(0, UsualCells).Select(_ => new List<Collider>(UsualCollidersPerCell)));
 
     private readonly List<Collider> oversized = [];
-    private readonly HashSet<Collider> found = [];
+    private readonly List<Collider> found = [];
+    private long query;
 
     /// <summary>Files it under new cells, or under none.</summary>
     public void File(Collider collider, CellRange? range)
@@ -38,10 +39,11 @@ internal sealed class ColliderGrid
         collider.Cells = range;
     }
 
-    /// <summary>Everything that may reach into the range. The set is reused by the next query.</summary>
-    public HashSet<Collider> Near(CellRange range)
+    /// <summary>Everything that may reach into the range, each once. The list is reused by the next query.</summary>
+    public List<Collider> Near(CellRange range)
     {
         found.Clear();
+        query++;
         Collect(oversized);
         if (range.Count > cells.Count)
         {
@@ -68,7 +70,11 @@ internal sealed class ColliderGrid
     {
         foreach (var collider in colliders)
         {
-            found.Add(collider);
+            if (collider.ListedBy != query)
+            {
+                collider.ListedBy = query;
+                found.Add(collider);
+            }
         }
     }
 

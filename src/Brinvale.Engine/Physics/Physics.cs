@@ -7,6 +7,9 @@ public sealed class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>Keeps rounding from rejecting a box that the exact test would find just touching.</summary>
+    private const float BoundsTolerance = 1e-3f;
+
     private readonly ColliderGrid grid = new();
     private readonly Queue<Collider> moved = [];
     private float lowest;
@@ -40,7 +43,7 @@ public sealed class Physics
         var reach = new Vector3(radius);
         foreach (var collider in grid.Near(CellRange.Covering(centre - reach, centre + reach)))
         {
-            if (collider.IsRunning && collider.Touches(centre, radius))
+            if (ReachesBounds(collider, centre, radius) && collider.IsRunning && collider.Touches(centre, radius))
             {
                 results.Add(collider);
             }
@@ -73,7 +76,19 @@ public sealed class Physics
             lowest = float.MinNumber(lowest, min.Y);
             highest = float.MaxNumber(highest, max.Y);
             grid.File(collider, CellRange.Covering(min, max));
+            collider.FiledBounds = (min, max);
         }
+    }
+
+    /// <summary>
+    /// Whether the sphere reaches the upright box round the collider: far cheaper than the exact test, which it spares
+    /// the many neighbours of a cell that a small sphere misses.
+    /// </summary>
+    private static bool ReachesBounds(Collider collider, Vector3 centre, float radius)
+    {
+        var (min, max) = collider.FiledBounds;
+        var reach = radius + BoundsTolerance * (1 + Vector3.Abs(centre).Length());
+        return Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) <= reach * reach;
     }
 
     /// <summary>The stretch of the ray between the heights at which there are colliders at all.</summary>
