@@ -23,7 +23,7 @@ public sealed class Hotbar : Plate
     }
 
     /// <summary>In slot order.</summary>
-    public IReadOnlyList<ItemSlot> Slots { get; }
+    public ItemSlot[] Slots { get; }
 
     /// <summary>Where the buttons of the item menus go.</summary>
     public Panel Menus { get; } = new() { Anchor = Anchor.Centre };
