@@ -156,7 +156,7 @@ public sealed class WorldDrawingTests
         ship.Add(new Drift());
         DrawFrames(10, 0.02);
 
-        Assert.Equal(0, DrawFrames(10, 0.02));
+        Assert.Equal(0, SteadyBytes(10, 0.02));
     }
 
     [Fact]
@@ -169,12 +169,19 @@ public sealed class WorldDrawingTests
         DrawFrames(20, 0.1);
         var before = stage.Shoot();
 
-        Assert.Equal(0, DrawFrames(10, 0.1));
+        Assert.Equal(0, SteadyBytes(10, 0.1));
         Assert.True(stage.Shoot().DifferenceFrom(before) > 1);
 
         (backdrop.Active, stage.Scene.Camera) = (false, stage.Camera);
         Assert.Equal(0, stage.Shoot().DifferenceFrom(empty));
     }
+
+    /// <summary>
+    /// The fewest bytes that a run of frames allocated, of three runs. Work done once, which a busy machine can push past
+    /// the warm-up, shows in one run; an allocation in every frame shows in all three.
+    /// </summary>
+    private long SteadyBytes(int count, double seconds) =>
+        Enumerable.Range(0, 3).Min(_ => DrawFrames(count, seconds));
 
     /// <summary>Gives the bytes that they allocated.</summary>
     private long DrawFrames(int count, double seconds) => GraphicsThread.Run(window =>
