@@ -23,7 +23,7 @@ public sealed class NpcShipTests
         Assert.Matches(
             @"^You have sunk a Reef Rat and received: \d+ Experience Point, \d+ Gold$", anne.LastLogbookLine);
         sea.Run(12);
-        Assert.InRange(anne.Me.oyuncununTecrubePuani, 3_800, 4_200);
+        Assert.InRange(anne.Me.oyuncununTecrubePuani, 23_750, 26_250);
         Assert.True(anne.Sees($"{anne.Me.oyuncununTecrubePuani.Grouped} / 200.000"));
         Assert.Null(anne.Hub.hedefgemi);
         Assert.Equal(ships, anne.Scene.All<NpcShip>().ToList().Count);
