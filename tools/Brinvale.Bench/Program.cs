@@ -19,6 +19,9 @@ if (benchmarks.Count == 0)
 
 foreach (var (names, run) in benchmarks)
 {
+    // Each figure starts from a compacted heap, so that it does not pay for the garbage of the one before.
+    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    GC.WaitForPendingFinalizers();
     foreach (var (name, value) in names.Zip(run()).Where(figure => IsWanted(figure.First)))
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
