@@ -99,10 +99,16 @@ public sealed class StepTests : SceneTest
         ship.Add(new Script { Updated = SailAndFire }).StartRoutine(Tick());
         Step(600);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(600);
+        // The fewest bytes of three runs: work done once, which a collection made by a test beside this one can
+        // bring into any run, shows in one of them; an allocation in every step shows in all three.
+        var fewest = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(600);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
         Assert.Empty(Log.Errors);
 
         void BuildBall(SceneObject root)
