@@ -57,18 +57,16 @@ public sealed partial class GameServer
 
     public void Canbas(Player player)
     {
-        if (player.Can < player.MaksCan && TryUse(player, Good.QuickRepair, RepairStamp, Cooldown.Repair))
+        if (TryHeal(player, Good.QuickRepair, RepairStamp, Cooldown.Repair, RepairHealth))
         {
-            player.Can = Math.Min(player.Can + RepairHealth, player.MaksCan);
             player.CanBasmaVeriDonus();
         }
     }
 
     public void DerinlikKutsamasiBas(Player player)
     {
-        if (player.Can < player.MaksCan && TryUse(player, Good.BlessingOfTheDeep, BlessingStamp, Cooldown.Blessing))
+        if (TryHeal(player, Good.BlessingOfTheDeep, BlessingStamp, Cooldown.Blessing, BlessingHealth))
         {
-            player.Can = Math.Min(player.Can + BlessingHealth, player.MaksCan);
             player.DerinlikKutsamasiBasmaVeriDonus();
         }
     }
@@ -108,7 +106,7 @@ public sealed partial class GameServer
     {
         var last = player.oyuncuLagEngelleme[ProtectionStamp];
         var passed = last < 0 ? ProtectionWaitSeconds : (int)(Clock.Time - last);
-        if (passed >= ProtectionWaitSeconds && player.harita <= LastProtectedMap
+        if (player.harita <= LastProtectedMap
             && TryUse(player, Good.ProtectionItem, ProtectionStamp, wait: ProtectionWaitSeconds))
         {
             player.oyuncuGemiDokunulmaz = true;
@@ -170,6 +168,18 @@ public sealed partial class GameServer
     [Joins(nameof(ShipChangingHands))]
     private static void SwitchTogglesOff(Player player) =>
         player.barutaktif = player.kalkanaktif = player.kartalkitapaktif = player.kaplankitapaktif = false;
+
+    /// <summary>Heals a damaged ship with one of an item, if it may be used.</summary>
+    private bool TryHeal(Player player, Good item, int stamp, Cooldown slot, int health)
+    {
+        if (player.Can >= player.MaksCan || !TryUse(player, item, stamp, slot))
+        {
+            return false;
+        }
+
+        player.Can = Math.Min(player.Can + health, player.MaksCan);
+        return true;
+    }
 
     /// <summary>Takes one of an item from an afloat ship whose last use of it is long enough ago.</summary>
     private bool TryUse(Player player, Good item, int stamp, Cooldown slot) =>

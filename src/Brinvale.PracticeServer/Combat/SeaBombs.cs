@@ -4,20 +4,16 @@ public sealed partial class GameServer
 {
     /// <summary>The entry of <see cref="Player.oyuncuLagEngelleme"/> for the last bomb.</summary>
     private const int BombStamp = 3;
-    private const double BombSeconds = 20;
     private const double BombWatchSeconds = 0.2;
     private const float BombReach = 5;
 
     public void DenizeBombaAt(Player player)
     {
-        var last = player.oyuncuLagEngelleme[BombStamp];
-        var isLoaded = last < 0 || Clock.Time >= last + BombSeconds;
-        if (player.Can < 1 || !isLoaded || !TryTake(player.oyuncununid, new Amount(Good.Bomb, 1)))
+        if (!TryUse(player, Good.Bomb, BombStamp, Cooldown.Bomb))
         {
             return;
         }
 
-        player.oyuncuLagEngelleme[BombStamp] = Clock.Time;
         var bomb = Scene.Instantiate(Bomba.Template, player.Object.Position).Require<Bomba>();
         bomb.NetObject.Zone = player.harita;
         Network.Server.Spawn(bomb.Object);
