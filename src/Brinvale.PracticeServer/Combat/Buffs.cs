@@ -20,13 +20,6 @@ public sealed partial class GameServer
     /// <summary>How long a ship must have taken no damage before the shadow hides it.</summary>
     private const double QuietBeforeShadowSeconds = 15;
 
-    /// <summary>The entries of <see cref="Player.oyuncuLagEngelleme"/> for the last use of each item.</summary>
-    private const int RepairStamp = 4;
-    private const int SpeedStoneStamp = 5;
-    private const int BlessingStamp = 6;
-    private const int InvisibilityStamp = 7;
-    private const int ProtectionStamp = 8;
-
     public void BarutAktiflikDegistir(Player player)
     {
         player.barutaktif = MaySwitchOn(player, player.barutaktif, Good.Powder);
@@ -57,7 +50,7 @@ public sealed partial class GameServer
 
     public void Canbas(Player player)
     {
-        if (TryHeal(player, Good.QuickRepair, RepairStamp, Cooldown.Repair, RepairHealth))
+        if (TryHeal(player, Good.QuickRepair, Stamp.Repair, Cooldown.Repair, RepairHealth))
         {
             player.CanBasmaVeriDonus();
         }
@@ -65,7 +58,7 @@ public sealed partial class GameServer
 
     public void DerinlikKutsamasiBas(Player player)
     {
-        if (TryHeal(player, Good.BlessingOfTheDeep, BlessingStamp, Cooldown.Blessing, BlessingHealth))
+        if (TryHeal(player, Good.BlessingOfTheDeep, Stamp.Blessing, Cooldown.Blessing, BlessingHealth))
         {
             player.DerinlikKutsamasiBasmaVeriDonus();
         }
@@ -73,14 +66,14 @@ public sealed partial class GameServer
 
     public void GemiyiHizlandir(Player player)
     {
-        if (!TryUse(player, Good.SpeedStone, SpeedStoneStamp, Cooldown.SpeedStone))
+        if (!TryUse(player, Good.SpeedStone, Stamp.SpeedStone, Cooldown.SpeedStone))
         {
             return;
         }
 
         player.hiztasiaktif = true;
         Refit(player);
-        EndAfter(player, SpeedStoneStamp, SpeedStoneSeconds, () =>
+        EndAfter(player, Stamp.SpeedStone, SpeedStoneSeconds, () =>
         {
             player.hiztasiaktif = false;
             Refit(player);
@@ -91,28 +84,28 @@ public sealed partial class GameServer
     public void GorunmezlikBas(Player player)
     {
         if (Clock.Time < player.SonHasarAlinanZamani + QuietBeforeShadowSeconds
-            || !TryUse(player, Good.ShadowOfTortuga, InvisibilityStamp, Cooldown.Invisibility))
+            || !TryUse(player, Good.ShadowOfTortuga, Stamp.Invisibility, Cooldown.Invisibility))
         {
             return;
         }
 
         player.gemiOzelBirSeyYapti = Invisible;
-        EndAfter(player, InvisibilityStamp, InvisibleSeconds, () => player.gemiOzelBirSeyYapti = Visible);
+        EndAfter(player, Stamp.Invisibility, InvisibleSeconds, () => player.gemiOzelBirSeyYapti = Visible);
         player.SkilleriCollDownSok((int)Cooldown.Invisibility);
     }
 
     /// <summary>Answers with the seconds since the last protection, so that the client shows the wait left.</summary>
     public void DokunulmazlikBas(Player player)
     {
-        var last = player.oyuncuLagEngelleme[ProtectionStamp];
+        var last = player.oyuncuLagEngelleme[(int)Stamp.Protection];
         var passed = last < 0 ? ProtectionWaitSeconds : (int)(Clock.Time - last);
         if (player.harita <= LastProtectedMap
-            && TryUse(player, Good.ProtectionItem, ProtectionStamp, wait: ProtectionWaitSeconds))
+            && TryUse(player, Good.ProtectionItem, Stamp.Protection, wait: ProtectionWaitSeconds))
         {
             player.oyuncuGemiDokunulmaz = true;
             EndAfter(
                 player,
-                ProtectionStamp,
+                Stamp.Protection,
                 TimeSpan.FromHours(ProtectionHours).TotalSeconds,
                 () => player.oyuncuGemiDokunulmaz = false);
             passed = 0;
@@ -149,12 +142,12 @@ public sealed partial class GameServer
     }
 
     /// <summary>Ends the effect of an item's last use after its time, unless a later use has begun another.</summary>
-    private static void EndAfter(Player player, int stamp, double seconds, Action end)
+    private static void EndAfter(Player player, Stamp stamp, double seconds, Action end)
     {
-        var use = player.oyuncuLagEngelleme[stamp];
+        var use = player.oyuncuLagEngelleme[(int)stamp];
         player.After(seconds, () =>
         {
-            if (player.oyuncuLagEngelleme[stamp] == use)
+            if (player.oyuncuLagEngelleme[(int)stamp] == use)
             {
                 end();
             }
@@ -170,7 +163,7 @@ public sealed partial class GameServer
         player.barutaktif = player.kalkanaktif = player.kartalkitapaktif = player.kaplankitapaktif = false;
 
     /// <summary>Heals a damaged ship with one of an item, if it may be used.</summary>
-    private bool TryHeal(Player player, Good item, int stamp, Cooldown slot, int health)
+    private bool TryHeal(Player player, Good item, Stamp stamp, Cooldown slot, int health)
     {
         if (player.Can >= player.MaksCan || !TryUse(player, item, stamp, slot))
         {
@@ -182,19 +175,19 @@ public sealed partial class GameServer
     }
 
     /// <summary>Takes one of an item from an afloat ship whose last use of it is long enough ago.</summary>
-    private bool TryUse(Player player, Good item, int stamp, Cooldown slot) =>
+    private bool TryUse(Player player, Good item, Stamp stamp, Cooldown slot) =>
         TryUse(player, item, stamp, wait: Scene.Service<GameManager>().DurationOf(slot));
 
-    private bool TryUse(Player player, Good item, int stamp, double wait)
+    private bool TryUse(Player player, Good item, Stamp stamp, double wait)
     {
-        var last = player.oyuncuLagEngelleme[stamp];
+        var last = player.oyuncuLagEngelleme[(int)stamp];
         if (player.Can < 1 || (last >= 0 && Clock.Time < last + wait)
             || !TryTake(player.oyuncununid, new Amount(item, 1)))
         {
             return false;
         }
 
-        player.oyuncuLagEngelleme[stamp] = Clock.Time;
+        player.oyuncuLagEngelleme[(int)stamp] = Clock.Time;
         return true;
     }
 }

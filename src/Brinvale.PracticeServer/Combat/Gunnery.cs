@@ -16,8 +16,6 @@ public sealed partial class GameServer
     /// <summary>Damage lands when clients show the balls landing.</summary>
     private const double BallFlightSeconds = 1.1;
 
-    /// <summary>The entry of <see cref="Player.oyuncuLagEngelleme"/> for the last refusal that was answered.</summary>
-    private const int FireRefusalStamp = 2;
     private const double FireRefusalSeconds = 0.5;
 
     public void gulleYarat(Player player, SceneObject? target, int type)
@@ -122,7 +120,7 @@ public sealed partial class GameServer
 
     private static void RefuseFire(Player player, Action reply)
     {
-        if (player.TryStamp(FireRefusalStamp, FireRefusalSeconds))
+        if (player.TryStamp((int)Stamp.FireRefusal, FireRefusalSeconds))
         {
             reply();
         }

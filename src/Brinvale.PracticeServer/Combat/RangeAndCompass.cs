@@ -5,14 +5,10 @@ public sealed partial class GameServer
     /// <summary>How long the rings of one attack area stay; another cannot be used meanwhile.</summary>
     private const double AttackAreaSeconds = 900;
 
-    /// <summary>The entries of <see cref="Player.oyuncuLagEngelleme"/> for the last use of each item.</summary>
-    private const int CompassStamp = 9;
-    private const int AttackAreaStamp = 10;
-
     public void MenzilEsyasiKullanSQL(Player player)
     {
         // The rings show the reach without books, and the reach with either book beside it.
-        if (TryUse(player, Good.AttackArea, AttackAreaStamp, wait: AttackAreaSeconds))
+        if (TryUse(player, Good.AttackArea, Stamp.AttackArea, wait: AttackAreaSeconds))
         {
             player.OyuncuMenzilGosterSunucuVeriDonus(player.Menzil);
         }
@@ -20,7 +16,7 @@ public sealed partial class GameServer
 
     public void PusulaKullanSunucu(Player player)
     {
-        if (!TryUse(player, Good.Compass, CompassStamp, Cooldown.Compass))
+        if (!TryUse(player, Good.Compass, Stamp.Compass, Cooldown.Compass))
         {
             return;
         }

@@ -2,14 +2,12 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    /// <summary>The entry of <see cref="Player.oyuncuLagEngelleme"/> for the last bomb.</summary>
-    private const int BombStamp = 3;
     private const double BombWatchSeconds = 0.2;
     private const float BombReach = 5;
 
     public void DenizeBombaAt(Player player)
     {
-        if (!TryUse(player, Good.Bomb, BombStamp, Cooldown.Bomb))
+        if (!TryUse(player, Good.Bomb, Stamp.Bomb, Cooldown.Bomb))
         {
             return;
         }

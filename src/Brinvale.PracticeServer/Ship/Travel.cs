@@ -11,9 +11,6 @@ public sealed partial class GameServer
     /// <summary>The server's copy of a ship trails the client's, so a gate reaches a little further here.</summary>
     private const float GateReach = Gate.Size / 2 + 8;
 
-    /// <summary>The entry of <see cref="Player.oyuncuLagEngelleme"/> for the last jump.</summary>
-    private const int JumpStamp = 1;
-
     private readonly Dictionary<int, Routine> teleports = [];
 
     /// <summary>The players whose teleport has run its time, and who have yet to ask for the move.</summary>
@@ -27,7 +24,7 @@ public sealed partial class GameServer
             return;
         }
 
-        if (AdmitsOrSaysWhyNot(player, gate.ToMap) && player.TryStamp(JumpStamp, JumpSeconds))
+        if (AdmitsOrSaysWhyNot(player, gate.ToMap) && player.TryStamp((int)Stamp.Jump, JumpSeconds))
         {
             Jump(player, SeaChart.Find(gate.ToMap)!, gate.Arrival);
         }
