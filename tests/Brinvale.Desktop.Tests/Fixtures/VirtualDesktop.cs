@@ -78,6 +78,20 @@ internal sealed class VirtualDesktop : IDisposable
     public void Click(int x, int y, int button = 1) =>
         Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "--delay", "0", $"{button}");
 
+    /// <summary>Presses the left button at one point, moves in steps to another, and lets go there.</summary>
+    public void Drag(int fromX, int fromY, int toX, int toY)
+    {
+        const int Steps = 8;
+        Run("xdotool", "mousemove", "--window", window, $"{fromX}", $"{fromY}", "mousedown", "1");
+        for (var step = 1; step <= Steps; step++)
+        {
+            var (x, y) = (fromX + (toX - fromX) * step / Steps, fromY + (toY - fromY) * step / Steps);
+            Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "sleep", "0.05");
+        }
+
+        Run("xdotool", "mouseup", "1");
+    }
+
     public void Type(string text) => Run("xdotool", "type", "--", text);
 
     /// <summary>Keys by their X names, such as "Return" or "ctrl+a".</summary>

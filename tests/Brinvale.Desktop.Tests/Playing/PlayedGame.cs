@@ -53,6 +53,13 @@ internal sealed class PlayedGame : IDisposable
         }
     }
 
+    /// <summary>How much of a good the first player holds, as the server last stored it.</summary>
+    public long Holding(Good good)
+    {
+        using var store = new Store(Path.Combine(Desktop.Home, "practice-server.db"));
+        return store.Find<Holdings>(1)?[good] ?? 0;
+    }
+
     public string? Preference(string key)
     {
         var path = Path.Combine(Desktop.Home, PreferenceFile.FileName);
