@@ -33,6 +33,6 @@ public sealed partial class Player
     {
         (oyuncununParasi, oyuncununElmasi, oyuncununTecrubePuani) = (gold, diamonds, experience);
         oyuncuelitpuan = elitePoints;
-        gm.Status.ShowBalances(oyuncununParasi, oyuncununElmasi, oyuncununTecrubePuani);
+        gm.ShowBalances();
     }
 }

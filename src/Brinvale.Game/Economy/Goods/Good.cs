@@ -36,6 +36,12 @@ public enum Good
     VornCoin,
     AccountReplacementItem,
     ProtectionItem,
+    ChestOfKraken,
+    PirateKey,
+
+    /// <summary>The season market's currency.</summary>
+    Bronze,
+    Crystal,
 }
 
 /// <summary>A price, a reward or a part of one.</summary>

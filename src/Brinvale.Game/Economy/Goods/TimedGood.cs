@@ -1,0 +1,11 @@
+namespace Brinvale.Game;
+
+/// <summary>Something bought for a time. The active-items list has a row for each, in this order.</summary>
+public enum TimedGood
+{
+    Vip,
+    ElitePointBooster,
+    AssistantCaptain,
+    CrystalBlessing,
+    RewardDoubler,
+}

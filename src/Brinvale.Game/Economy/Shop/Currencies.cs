@@ -1,0 +1,23 @@
+namespace Brinvale.Game;
+
+/// <summary>The pictures and names of what prices are paid in.</summary>
+public static class Currencies
+{
+    public static Picture? Picture(Good currency) => currency switch
+    {
+        Good.Gold => Icon.Gold,
+        Good.Diamond => Icon.Diamond,
+        Good.VornCoin => Icon.VornCoin,
+        Good.Bronze => Icon.Bronze,
+        _ => null,
+    };
+
+    public static Phrase Name(Good currency) => currency switch
+    {
+        Good.Gold => Slot.Gold,
+        Good.Diamond => Slot.Diamond,
+        Good.VornCoin => Slot.VornCoin,
+        Good.Bronze => Slot.Bronze,
+        _ => Phrase.Empty,
+    };
+}
