@@ -42,6 +42,9 @@ public enum Good
     /// <summary>The season market's currency.</summary>
     Bronze,
     Crystal,
+
+    /// <summary>Earned by sinking other players; they open the battle ships.</summary>
+    BattlePoints,
 }
 
 /// <summary>A price, a reward or a part of one.</summary>
