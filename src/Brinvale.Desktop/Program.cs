@@ -25,6 +25,8 @@ internal static class Program
 
     private static Scene CreateScene(Host host)
     {
+        // So that the world map does not stall on its first showing.
+        _ = Task.Run(SeaChart.PrepareOpenSea);
         var settings = SettingsFile.Load<GameSettings>(DataFolder.Locate(), GameSettings.DefaultText);
         return GameScene.CreateClient(host, settings, new SocketNetwork());
     }

@@ -6,8 +6,13 @@ namespace Brinvale.Game;
 /// A map's chart, which shows exactly its <see cref="MapFrame.MinimapView"/> with +X up and -Z to the right. Keep the
 /// instance: each is painted and cached on its own.
 /// </summary>
-public sealed class MapPicture(SeaMap map) : Picture
+/// <param name="hasRelief">
+/// Whether it traces the heights of the islands, which is most of the work of painting it, and too fine to see on a
+/// thumbnail.
+/// </param>
+public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
 {
+
     private const float GridSpacing = 100;
 
     private readonly ClimateLook look = ClimateLook.Of(map.Climate);
@@ -67,24 +72,44 @@ public sealed class MapPicture(SeaMap map) : Picture
 
     private void PaintIsland(SKCanvas canvas, Island island)
     {
-        Draw(canvas, island.Outline, look.Shallows.Faded(0.18f), 6 * Stroke);
-        Draw(canvas, island.Outline, look.Shallows.Faded(0.45f), 2.6f * Stroke);
+        Draw(canvas, Grown(island.Outline, 3 * Stroke), look.Shallows.Faded(0.18f));
+        Draw(canvas, Grown(island.Outline, 1.3f * Stroke), look.Shallows.Faded(0.45f));
         Draw(canvas, island.Outline, island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.4f) : look.Sand.Shaded(1.15f));
-        if (island.Kind == IslandKind.Rock)
+        if (island.Kind != IslandKind.Rock && hasRelief)
         {
-            return;
+            PaintRelief(canvas, island);
         }
 
-        var inland = new Relief(Polygon.Bounds(island.Outline), cell: 3, point => Polygon.Depth(island.Outline, point));
-        inland.Contours(3).ForEach(ring => Draw(canvas, ring, look.Lowland));
-        var heights = island.Kind == IslandKind.Peak ? look.Rock : look.Upland.Shaded(0.88f);
-        inland.Contours(8).ForEach(ring => Draw(canvas, ring, heights));
         using var tower = Brush(Colour.White);
         foreach (var site in island.TowerSites)
         {
             canvas.DrawCircle(site.X, site.Z, Props.PlatformRadius, tower);
         }
     }
+
+    private void PaintRelief(SKCanvas canvas, Island island)
+    {
+        foreach (var ring in island.Inland(3))
+        {
+            Draw(canvas, ring, look.Lowland);
+        }
+
+        var heights = island.Kind == IslandKind.Peak ? look.Rock : look.Upland.Shaded(0.88f);
+        foreach (var ring in island.Inland(8))
+        {
+            Draw(canvas, ring, heights);
+        }
+    }
+
+    /// <summary>
+    /// A ring moved outwards by a distance, for the shallows round an island: a fill of it paints far quicker than a
+    /// broad stroke along the shore.
+    /// </summary>
+    private static IEnumerable<Vector2> Grown(Vector2[] ring, float distance) => ring.Select((point, i) =>
+    {
+        var along = ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length];
+        return along == Vector2.Zero ? point : point - Vector2.Normalize(along).Left * distance;
+    });
 
     private void PaintGate(SKCanvas canvas, Gate gate)
     {

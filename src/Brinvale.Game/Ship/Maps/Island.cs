@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brinvale.Game;
 
 public enum IslandKind
@@ -32,6 +34,11 @@ public sealed class Island
 {
     public const float TowerHeight = 1.5f;
 
+    /// <summary>How finely the distances inland are sampled, in world units.</summary>
+    private const float InlandCell = 3;
+
+    private Relief? relief;
+
     /// <param name="size">It fits into a circle this wide.</param>
     /// <param name="seed">Decides the outline and all that stands on it.</param>
     public Island(IslandKind kind, Vector2 centre, float size, int seed, Landmark landmark = Landmark.None)
@@ -61,4 +68,18 @@ public sealed class Island
 
     /// <summary>Where the towers of a fort stand, by slot; other islands have none.</summary>
     public IReadOnlyList<Vector3> TowerSites { get; } = [];
+
+    /// <summary>
+    /// The rings that lie a distance inland from the shore, worked out once for whatever shows them. The same distance
+    /// always gives the same rings.
+    /// </summary>
+    public IReadOnlyList<Vector2[]> Inland(float distance) => inland.GetOrAdd(distance, TraceInland);
+
+    private readonly ConcurrentDictionary<float, List<Vector2[]>> inland = [];
+
+    private List<Vector2[]> TraceInland(float distance)
+    {
+        var depth = relief ??= new Relief(Polygon.Bounds(Outline), InlandCell, point => Polygon.Depth(Outline, point));
+        return depth.Contours(distance);
+    }
 }

@@ -28,6 +28,18 @@ public static class SeaChart
 
     public static SeaMap? Find(int map) => ByNumber.GetValueOrDefault(map)?.Map.Value;
 
+    /// <summary>
+    /// Reads and grows the maps of the open sea ahead of need. It takes the better part of a fifth of a second, which a
+    /// host can spend on another thread; each map is read once, whichever thread asks first.
+    /// </summary>
+    public static void PrepareOpenSea()
+    {
+        for (var map = 1; map <= LastOpenSea; map++)
+        {
+            Find(map);
+        }
+    }
+
     /// <summary>The map whose water is nearest to a point, if any is within reach.</summary>
     public static SeaMap? MapAt(Vector3 point, float reach = Surroundings)
     {

@@ -7,9 +7,17 @@ public sealed partial class GameManager
 
     public MinimapPanel Minimap => field ??= new MinimapPanel(this);
 
+    /// <summary>The charts of the maps that have been shown as thumbnails.</summary>
+    private readonly Dictionary<SeaMap, Picture> thumbnails = [];
+
     /// <summary>The same picture each time, so that it is painted once.</summary>
     public Picture ChartOf(SeaMap map) =>
         HaritaResimleri.TryGetValue(map, out var chart) ? chart : HaritaResimleri[map] = new MapPicture(map);
+
+    /// <summary>A chart to be shown small, which is quicker to paint.</summary>
+    public Picture ThumbnailOf(SeaMap map) => thumbnails.TryGetValue(map, out var chart)
+        ? chart
+        : thumbnails[map] = new MapPicture(map, hasRelief: false);
 
     [Joins(nameof(FillGameView))]
     private void PlaceMinimap(GameView view) => view.TopRight.Add(Minimap);

@@ -29,7 +29,7 @@ public sealed class WorldMapWindow : Window
 
     private MapTile TileOf(int map)
     {
-        var tile = new MapTile(map, hub.ChartOf(SeaChart.Find(map)!));
+        var tile = new MapTile(map, hub.ThumbnailOf(SeaChart.Find(map)!));
         tile.Clicked += () => Choose(map);
         return tile;
     }
