@@ -50,8 +50,8 @@ public sealed partial class GameServer
     private void FitOut(Player player)
     {
         var fitted = store.Read<Fittings>(player.oyuncununid).Fitted;
-        player.Fit(ShipStatistics.Of(Counts(fitted, EquipmentKind.Cannon), Counts(fitted, EquipmentKind.Sail),
-            Counts(fitted, EquipmentKind.Mast)));
+        player.Fit(ShipStatistics.Of(
+            Counts(fitted, EquipmentKind.Cannon), Counts(fitted, EquipmentKind.Sail), Counts(fitted, EquipmentKind.Mast)));
     }
 
     private void SendInventory(Player player)
@@ -82,8 +82,8 @@ public sealed partial class GameServer
 
     private long FreeSlots(Player player, EquipmentKind kind)
     {
-        var fitted = Equipment.Of(kind).Sum(grade => store.Read<Fittings>(player.oyuncununid).Fitted
-            .GetValueOrDefault(grade.Id));
+        var held = store.Read<Fittings>(player.oyuncununid).Fitted;
+        var fitted = Equipment.Of(kind).Sum(grade => held.GetValueOrDefault(grade.Id));
         return Math.Max(player.SlotsFor(kind) - fitted, 0);
     }
 

@@ -16,6 +16,7 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void TheMenuOpensTheStartingShipWithItsFiguresAndItsBronzeCannonsInTheWarehouse()
     {
+        sea.Server.Stow(anne.Me.oyuncununid, 4, 1);
         anne.OpenFromMenu(Slot.Inventory);
 
         Assert.True(anne.Hub.Inventory.Visible);
@@ -25,6 +26,10 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([(0, "25")], Shown(Page.Fitted[EquipmentKind.Cannon]));
         Assert.Equal((16, 3, 70), (anne.Me.Menzil, anne.Me.saldirihizi, anne.Me.vurusIhtimali));
         Assert.Equal(26_000, anne.Me.MaksCan);
+
+        anne.Hover(Page.Depot[EquipmentKind.Sail][0].Tile);
+        Assert.True(anne.Sees(Slot.WoodSail) && anne.Sees($"{Slot.SpeedLabel.Text} 0.2"));
+        Assert.False(anne.Sees(Slot.WoodCannon));
     }
 
     [Fact]
@@ -130,11 +135,13 @@ public sealed class InventoryTests : IDisposable
         server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu([1, 1, 1, 1], [], [], [], [], []);
         server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu(
             [0, 0, 0, 0, 0], [25, 0, 0, 0, -1], [0, 0, 0, 0], [3, 0, 0, 0], [0, 0, 0, 0], [10, 0, 0, 0]);
+        server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu(
+            [0, 0, 0, 0, 0], [25, 0, 0, 0, 0], [0, 0, 0, 0], [int.MaxValue, 1, 0, 0], [0, 0, 0, 0], [10, 0, 0, 0]);
         server.OyunucununEnvarterVerileriniSunucudaGuncelleYetenekVeriSonucu(float.NaN, 16, 70);
         server.EsyaAktarmaMenusunuDuzenleVeriSonucu(-4);
         sea.Run(0.25);
 
-        Assert.Equal(4, anne.Log.Warnings.Count);
+        Assert.Equal(5, anne.Log.Warnings.Count);
         Assert.Equal([(1, "3"), (9, "1")], Shown(Page.Depot[EquipmentKind.Cannon]));
         Assert.Equal(["130", "18", "2.7", "%80", "%10", "0.3", "1.000"], Figures());
         Assert.Equal((2.7f, 18), (anne.Me.saldirihizi, anne.Me.Menzil));

@@ -7,7 +7,6 @@ namespace Brinvale.Game;
 public sealed class EquipmentPage : Column
 {
     private const float KindWidth = 130;
-    private const int FiguresPerRow = 4;
 
     public EquipmentPage(GameManager hub)
     {
@@ -59,7 +58,13 @@ public sealed class EquipmentPage : Column
 
     private Grid Lists(IEnumerable<EquipmentKind> kinds)
     {
-        List<Widget> cells = [new Panel { Width = KindWidth }, new Heading(Slot.Warehouse), new Heading(Slot.Equipped)];
+        // The headings stand over the start of their tiles, which run left to right in every language.
+        List<Widget> cells =
+        [
+            new Panel { Width = KindWidth },
+            new Heading(Slot.Warehouse) { Anchor = Anchor.Left },
+            new Heading(Slot.Equipped) { Anchor = Anchor.Left },
+        ];
         foreach (var kind in kinds)
         {
             cells.Add(new Column(new Label(NameOf(kind), Theme.Heading) { Colour = Palette.Gold },

@@ -26,12 +26,16 @@ public sealed partial class GameManager
     /// <summary>The fitted cannons, as of the last inventory.</summary>
     public int oyuncuGemiTopSayisi { get; private set; }
 
+    /// <summary>The most sails that fit, as of the last inventory.</summary>
     public int oyuncuMaksYelkenSayisi { get; private set; }
 
+    /// <summary>The fitted sails, as of the last inventory.</summary>
     public int oyuncuGemiYelkenSayisi { get; private set; }
 
+    /// <summary>The most masts that fit, as of the last inventory.</summary>
     public int oyuncuMaksDirekSayisi { get; private set; }
 
+    /// <summary>The fitted masts, as of the last inventory.</summary>
     public int oyuncuGemiDirekSayisi { get; private set; }
 
     /// <summary>Opens the inventory, and asks for what it shows.</summary>
@@ -51,12 +55,14 @@ public sealed partial class GameManager
         ShowKind(EquipmentKind.Cannon, depo, gemi, maks);
     }
 
+    /// <summary>Shows the sails of the depot and of the ship.</summary>
     public void EnvanterYelkenDepoDuzenle(int[] depo, int[] gemi, int maks, int gemidekiler)
     {
         (oyuncuMaksYelkenSayisi, oyuncuGemiYelkenSayisi) = (maks, gemidekiler);
         ShowKind(EquipmentKind.Sail, depo, gemi, maks);
     }
 
+    /// <summary>Shows the masts of the depot and of the ship.</summary>
     public void EnvanterDirekDepoDuzenle(int[] depo, int[] gemi, int maks, int gemidekiler)
     {
         (oyuncuMaksDirekSayisi, oyuncuGemiDirekSayisi) = (maks, gemidekiler);

@@ -109,14 +109,14 @@ public sealed partial class Player
         var kinds = Enum.GetValues<EquipmentKind>();
         if (!lists.Index().All(list => FitsGrades(list.Item, kinds[list.Index / 2])))
         {
-            Log.Warning("The server sent an inventory with too few or negative counts.");
+            Log.Warning("The server sent an inventory with too few, negative or too many counts.");
             return;
         }
 
         depotCounts = [.. kinds.Select(kind => lists[2 * (int)kind][..Equipment.Of(kind).Count])];
         fittedCounts = [.. kinds.Select(kind => lists[(2 * (int)kind) + 1][..Equipment.Of(kind).Count])];
-        Fit(ShipStatistics.Of(fittedCounts[0], fittedCounts[1], fittedCounts[2]));
         var (cannon, sail, mast) = ((int)EquipmentKind.Cannon, (int)EquipmentKind.Sail, (int)EquipmentKind.Mast);
+        Fit(ShipStatistics.Of(fittedCounts[cannon], fittedCounts[sail], fittedCounts[mast]));
         gm.EnvanterTopDepoDuzenle(
             depotCounts[cannon], fittedCounts[cannon], SlotsFor(EquipmentKind.Cannon), toplarinsayisi);
         gm.EnvanterYelkenDepoDuzenle(
@@ -155,8 +155,10 @@ public sealed partial class Player
 
     private partial void OnEsyaAktarmaSunucuVeriSonucu() => OyunucununEnvarterVerileriniSunucudaGuncelleSQL();
 
+    /// <summary>One count for each grade, none negative, and a total that a whole number holds.</summary>
     private static bool FitsGrades(int[] counts, EquipmentKind kind) =>
-        counts.Length >= Equipment.Of(kind).Count && counts.All(count => count >= 0);
+        counts.Length >= Equipment.Of(kind).Count && counts.All(count => count >= 0)
+        && counts.Sum(count => (long)count) <= int.MaxValue;
 
     /// <summary>The seven statistics lines: damage, range, seconds, hit, critical, speed and health.</summary>
     private string[] StatisticsLines() =>
