@@ -3,10 +3,7 @@ namespace Brinvale.PracticeServer;
 // A client repeats a fire command in every frame until it is confirmed, so refusals must be cheap and mostly silent.
 public sealed partial class GameServer
 {
-    private const int Cannons = 25;
-    private const int CannonDamage = 20;
-    private const float HitChance = 0.85f;
-    private const float CriticalChance = 0.1f;
+    private const float Percent = 100;
     private const float CriticalFactor = 1.5f;
     private const float PowderFactor = 1.1f;
     private const float ShieldFactor = 0.9f;
@@ -22,19 +19,20 @@ public sealed partial class GameServer
     {
         var isHostile = type != Cannonball.HealingType;
         var reach = isHostile && target?.Get<Player>() is not null ? player.ReachWithBooks : player.Menzil;
+        var cannons = player.toplarinsayisi;
         if (Clock.Time < player.sonsaldirilanzaman + player.saldirihizi || Cannonball.OfType(type) is not { } ball
-            || target is null || !MayFireAt(player, target, isHostile, reach))
+            || cannons <= 0 || target is null || !MayFireAt(player, target, isHostile, reach))
         {
             return;
         }
 
-        if (type != Cannonball.IronType && !TryTake(player.oyuncununid, new Amount(ball.Item, Cannons)))
+        if (type != Cannonball.IronType && !TryTake(player.oyuncununid, new Amount(ball.Item, cannons)))
         {
             RefuseFire(player, player.OyuncununElitGullesiBitti);
             return;
         }
 
-        var shot = type == Cannonball.HealingType ? new Shot(type, -Cannons * ball.Damage) : Roll(player, target, ball);
+        var shot = type == Cannonball.HealingType ? new Shot(type, -cannons * ball.Damage) : Roll(player, target, ball);
         player.sonsaldirilanzaman = Clock.Time;
         player.GulleYaratGeriDonus();
         player.RpcGulleYarat(
@@ -66,14 +64,16 @@ public sealed partial class GameServer
             target.Require<Player>().OyuncununMalzemeleriGuncelle();
         }
 
-        if (!Scene.Random.Chance(HitChance))
+        if (!Scene.Random.Chance(player.vurusIhtimali / Percent))
         {
             return shot;
         }
 
-        var isCritical = Scene.Random.Chance(CriticalChance);
-        var damage = Cannons * (CannonDamage + ball.Damage) * factor * (isCritical ? CriticalFactor : 1);
-        return shot with { hasar = (int)MathF.Round(damage), kritikgelmedurumu = isCritical };
+        // Each fitted cannon adds its own damage, and each of them fires one ball.
+        var isCritical = Scene.Random.Chance(player.topKritikHasar / Percent);
+        var volley = player.Maxhasar + ((long)player.toplarinsayisi * ball.Damage);
+        var damage = volley * factor * (isCritical ? CriticalFactor : 1);
+        return shot with { hasar = int.CreateSaturating(Math.Round(damage)), kritikgelmedurumu = isCritical };
     }
 
     /// <summary>Uses up one of an item that is switched on. One that has run out is switched off.</summary>

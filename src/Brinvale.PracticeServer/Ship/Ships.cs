@@ -25,10 +25,11 @@ public sealed partial class GameServer
     public void Refit(Player player)
     {
         player.ElitPuanLeveliniHesapla(Balance(player.oyuncununid, Good.ElitePoints));
-        player.MaksCan = BaseHealth + player.elitPuanCanBonus;
+        FitOut(player);
+        player.MaksCan = BaseHealth + player.elitPuanCanBonus + player.direkbonuscan;
         player.Can = Math.Min(player.Can, player.MaksCan);
         var stone = player.hiztasiaktif ? SpeedStoneFactor : 1;
-        player.hiz = player.agent.Speed = (BaseSpeed + player.elitPuanHizBonusu) * stone;
+        player.hiz = player.agent.Speed = (BaseSpeed + player.elitPuanHizBonusu + player.yelkenbonushiz) * stone;
     }
 
     /// <summary>Stores where a ship is and how healthy. Off the open sea, its last place there stands.</summary>

@@ -167,7 +167,7 @@ public sealed class BuffTests : IDisposable
         Assert.Equal((books, foe.MaksCan), (sea.Holding(anne, Good.BookOfEagleEye), foe.Can));
 
         anne.Press(Key.E);
-        sea.JoinBeside(anne, "MaryRead", up: 14, right: 20);
+        sea.JoinBeside(anne, "MaryRead", up: 14, right: 16);
         sea.Run(1);
         anne.Click(anne.Ship("MaryRead")!);
         anne.Press(Key.Q);
@@ -236,7 +236,7 @@ public sealed class BuffTests : IDisposable
         Assert.Equal("300 Second", anne.Hub.dokunulmazlikItemiZamanText.Text.ToString());
 
         sea.Move(anne, OpenMap);
-        var mary = sea.JoinBeside(anne, "MaryRead");
+        var mary = sea.JoinBeside(anne, "MaryRead", right: 14);
         anne.Click(anne.Ship("MaryRead")!);
         anne.Press(Key.Q);
         sea.Run(3);

@@ -112,7 +112,7 @@ public sealed class PlayerFightTests : IDisposable
     public void TheEagleBookLengthensOnlyTheVolleysThatSpendIt()
     {
         sea.Move(anne, OpenMap);
-        var mary = sea.JoinBeside(anne, "MaryRead", up: -24, right: 0);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -20, right: 0);
         sea.Run(3);
         var (attacker, victim) = (sea.OnServer(anne), sea.OnServer(mary));
         attacker.kartalkitapaktif = true;

@@ -76,7 +76,7 @@ public sealed class ProjectileTests : TwoShipsTest
 
         Victim.RpcRoketYarat(Shooter.Object, Damage, Victim.Object);
         Sea.Run(0.1);
-        Assert.True(panel.Visible && Anne.Sees("25.000/25.000"));
+        Assert.True(panel.Visible && Anne.Sees("26.000/26.000"));
 
         Sea.Damage(Mary, int.MaxValue);
         Victim.RpcRoketYarat(Shooter.Object, Damage, Victim.Object);

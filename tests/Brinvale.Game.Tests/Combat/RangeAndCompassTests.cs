@@ -22,7 +22,7 @@ public sealed class RangeAndCompassTests : IDisposable
 
         anne.Hub.HotbarsaBasilincaOlacakOlanID(AttackArea);
         sea.Run(0.5);
-        Assert.Equal(Rings(9.44f, 5.664f, 13.216f), Scales(), Near);
+        Assert.Equal(Rings(7.552f, 3.776f, 11.328f), Scales(), Near);
         Assert.Equal(items - 1, sea.Holding(anne, Good.AttackArea));
         Assert.Equal(
             ["MenzilEsyasiKullanSQL", "CantaMalzemeleriGuncelleSQL", "HotbarVerileriniCekSQL"], commands);
@@ -53,7 +53,7 @@ public sealed class RangeAndCompassTests : IDisposable
         sea.RunUntil(() => sent.Contains("KullaniciGiris") && anne.Hub.Me is { GirisYapildi: true }, seconds: 20);
         sea.Run(0.5);
         Assert.NotSame(me, anne.Me);
-        Assert.Equal(Rings(9.44f, 5.664f, 13.216f), Scales(), Near);
+        Assert.Equal(Rings(7.552f, 3.776f, 11.328f), Scales(), Near);
 
         sea.Run(800, step: 0.25);
         Assert.Empty(Scales());

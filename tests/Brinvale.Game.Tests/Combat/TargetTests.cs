@@ -13,7 +13,7 @@ public sealed class TargetTests : TwoShipsTest
         Sea.Run(0.6);
 
         Assert.Same(Other.Object, Anne.Hub.hedefgemi);
-        Assert.True(Anne.Sees("[ABC] MaryRead") && Anne.Sees("23.500/25.000"));
+        Assert.True(Anne.Sees("[ABC] MaryRead") && Anne.Sees("24.500/26.000"));
 
         Anne.Click(Caption.SailToTarget);
         Sea.RunUntil(() => Vector3.Distance(Anne.Position, Mary.Position) < 1);

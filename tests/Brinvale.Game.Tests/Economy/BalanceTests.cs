@@ -18,7 +18,7 @@ public sealed class BalanceTests : IDisposable
 
         var status = anne.Hub.Status.Tree().ToList();
         Assert.Equal(
-            ["2", "AnneBonny", "70.000/70.000", "850.000 / 1.500.000", "1.234.567", "25.000"],
+            ["2", "AnneBonny", "71.000/71.000", "850.000 / 1.500.000", "1.234.567", "25.000"],
             status.OfType<Label>().Select(label => label.Text.ToString()));
         Assert.Equal([1, 0.5f], status.OfType<Meter>().Select(bar => bar.Share));
     }

@@ -21,7 +21,7 @@ public sealed class DeathTests : TwoShipsTest
         Sea.Run(0.5);
 
         Assert.False(Screen.IsShown || Mary.Hub.gemioldumu);
-        Assert.Equal((250, Sea.OnServer(Mary).Object.Position), (Mary.Me.Can, Mary.Position));
+        Assert.Equal((260, Sea.OnServer(Mary).Object.Position), (Mary.Me.Can, Mary.Position));
         Assert.True(Shows(Mary.Me) && Shows(Other) && Other.Plate.Visible && !Other.Body!.IsSinking);
         Assert.Equal(Mary.Position, Other.Object.Position);
     }
@@ -36,7 +36,7 @@ public sealed class DeathTests : TwoShipsTest
 
         Mary.Click(Screen.Quick.Button);
         Sea.Run(3.5);
-        Assert.Equal((20_000, 125_000), (Mary.Me.Can, Mary.Me.oyuncununElmasi));
+        Assert.Equal((20_800, 125_000), (Mary.Me.Can, Mary.Me.oyuncununElmasi));
         Assert.True(Shows(Mary.Me) && Shows(Other) && !Screen.IsShown);
 
         Sea.Damage(Mary, int.MaxValue);

@@ -21,8 +21,5 @@ public sealed partial class Player
     /// <summary>How much farther the eagle's book lets the cannons reach, and how much less the tiger's.</summary>
     public const float BookReach = 8;
 
-    /// <summary>How far the cannons reach before any book changes that.</summary>
-    public float Menzil { get; set; } = 20;
-
     public float ReachWithBooks => Menzil + (kartalkitapaktif ? BookReach : 0) - (kaplankitapaktif ? BookReach : 0);
 }

@@ -27,12 +27,13 @@ public sealed class EquipmentItem
     private static readonly Colour ValueColour = Colour.Hex(0x00FF00);
 
     private readonly Tooltip tooltip;
+    private readonly Widget owner;
 
     /// <param name="owner">The slot whose tooltip it writes.</param>
     /// <param name="image">The slot's picture, which the comparison beside another item shows.</param>
     public EquipmentItem(Widget owner, Image image)
     {
-        (gorsel, tooltip) = (image, Tips.Of(Parts));
+        (this.owner, gorsel, tooltip) = (owner, image, Tips.Of(Parts));
         owner.Tooltip = tooltip;
         GameManager.gm.EquipmentItems.Add(this);
     }
@@ -41,6 +42,9 @@ public sealed class EquipmentItem
     public bool isEquipped { get; set; }
 
     public ItemType itemType { get; set; }
+
+    /// <summary>Cannons, sails and masts are all weapons, and each is compared only with its own kind.</summary>
+    public EquipmentKind Kind { get; init; }
 
     public Phrase itemName { get; set; }
 
@@ -155,7 +159,9 @@ public sealed class EquipmentItem
         return Phrase.Of($"<color={LabelColour}>VALUE: </color> <size=14>{digits}</size>");
     }
 
-    private bool IsComparableWith(EquipmentItem other) => other.isEquipped && other.itemType == itemType;
+    /// <summary>A slot that is hidden holds nothing to compare with.</summary>
+    private bool IsComparableWith(EquipmentItem other) =>
+        other.isEquipped && other.itemType == itemType && other.Kind == Kind && other.owner.Visible;
 
     private IEnumerable<Widget> Parts() =>
     [

@@ -1,0 +1,204 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly TestSea sea = new();
+    private readonly TestClient anne;
+
+    public InventoryTests() => anne = sea.Join("AnneBonny");
+
+    public void Dispose() => sea.Dispose();
+
+    private EquipmentPage Page => anne.Hub.EquipmentPage;
+
+    private TransferWindow Transfer => anne.Hub.esyaAktarmaMenusu;
+
+    [Fact]
+    public void TheMenuOpensTheStartingShipWithItsFiguresAndItsBronzeCannonsInTheWarehouse()
+    {
+        sea.Server.Stow(anne.Me.oyuncununid, 4, 1);
+        anne.OpenFromMenu(Slot.Inventory);
+
+        Assert.True(anne.Hub.Inventory.Visible);
+        Assert.Equal(["25/25", "3/3", "10/30"], Counts());
+        Assert.Equal(["500", "16", "3", "%70", "%0", "0.3", "1.000"], Figures());
+        Assert.Equal([(1, "5")], Shown(Page.Depot[EquipmentKind.Cannon]));
+        Assert.Equal([(0, "25")], Shown(Page.Fitted[EquipmentKind.Cannon]));
+        Assert.Equal((16, 3, 70), (anne.Me.Menzil, anne.Me.saldirihizi, anne.Me.vurusIhtimali));
+        Assert.Equal(26_000, anne.Me.MaksCan);
+
+        anne.Hover(Page.Depot[EquipmentKind.Sail][0].Tile);
+        Assert.True(anne.Sees(Slot.WoodSail) && anne.Sees($"{Slot.SpeedLabel.Text} 0.2"));
+        Assert.False(anne.Sees(Slot.WoodCannon));
+    }
+
+    [Fact]
+    public void BetterCannonsFittedThroughTheTransferWindowSinkAReefRatFaster()
+    {
+        var withWood = SecondsToSink();
+        sea.Server.Stow(anne.Me.oyuncununid, 12, 30);
+        anne.OpenFromMenu(Slot.Inventory);
+
+        anne.Click(Page.Fitted[EquipmentKind.Cannon][0].Tile);
+        sea.Run(0.25);
+        anne.Slide(Transfer.esyaAktramaSlider, 25);
+        Assert.Equal("25", Transfer.esyaAktramaSliderText.Text.ToString());
+        anne.Click(Transfer.Confirm);
+        sea.Run(0.25);
+        Assert.Equal(["0/25", "3/3", "10/30"], Counts());
+        Assert.Equal(["0", "0", "0", "%0", "%0", "0.3", "1.000"], Figures());
+
+        anne.Click(Page.Depot[EquipmentKind.Cannon][2].Tile);
+        sea.Run(0.25);
+        Assert.Equal((Slot.DiamondCannon.Text, 25), (Transfer.esyaAktramaResimText.Text.ToString(), Slider.Maximum));
+        anne.Slide(Transfer.esyaAktramaSlider, 23);
+        anne.Click(Transfer.More);
+        anne.Click(Transfer.More);
+        anne.Click(Transfer.More);
+        anne.Click(Transfer.Fewer);
+        Assert.Equal("24", Transfer.esyaAktramaSliderText.Text.ToString());
+        anne.Click(Transfer.Confirm);
+        sea.Run(0.25);
+
+        Assert.Equal(["24/25", "3/3", "10/30"], Counts());
+        Assert.Equal(["1.560", "18", "2.7", "%80", "%10", "0.3", "1.000"], Figures());
+        Assert.Equal([(0, "25"), (1, "5"), (12, "6")], Shown(Page.Depot[EquipmentKind.Cannon]));
+        Assert.Equal((2.7f, 18), (anne.Me.saldirihizi, anne.Me.Menzil));
+        Assert.Equal(2.7f, anne.Hub.DurationOf(Cooldown.Cannon));
+        var withDiamond = SecondsToSink();
+        Assert.True(withDiamond * 1.5 < withWood && withWood < 90, $"{withDiamond} s with diamond, {withWood} s with wood cannons");
+    }
+
+    [Fact]
+    public void FullSlotsRefuseSilentlyAndTheServerMovesNothingThatItCannotMove()
+    {
+        anne.OpenFromMenu(Slot.Inventory);
+        var commands = anne.RecordCommands();
+
+        anne.Click(Page.Depot[EquipmentKind.Cannon][0].Tile);
+        sea.Run(0.25);
+        Assert.False(Transfer.Visible);
+        Assert.Empty(Transfers(commands));
+
+        anne.Click(Page.Fitted[EquipmentKind.Sail][0].Tile);
+        sea.Run(0.25);
+        Assert.True(Transfer.Visible);
+        Assert.Equal(3, Slider.Maximum);
+        Transfer.esyaAktramaSliderText.Text = "three";
+        anne.Click(Transfer.Confirm);
+        anne.Me.EsyaAktarmaSunucuSQL(3, topaktar.TowardsDepot, 4);
+        anne.Me.EsyaAktarmaSunucuSQL(1, topaktar.TowardsShip, 1);
+        anne.Me.EsyaAktarmaSunucuSQL(13, topaktar.TowardsDepot, 1);
+        sea.Run(0.25);
+
+        Assert.Equal(
+            ["EsyaAktarmaMenusunuDuzenleSQL", .. Enumerable.Repeat("EsyaAktarmaSunucuSQL", 4),
+                .. Enumerable.Repeat("OyunucununEnvarterVerileriniSunucudaGuncelleSQL", 4)],
+            Transfers(commands));
+        Assert.Equal(["25/25", "3/3", "10/30"], Counts());
+        Assert.Equal([(1, "5")], Shown(Page.Depot[EquipmentKind.Cannon]));
+    }
+
+    [Fact]
+    public void NothingToMoveClosesTheWindowAndTheCrystalBlessingAddsSlotsThatLoadingFillsBestFirst()
+    {
+        anne.OpenFromMenu(Slot.Inventory);
+        anne.Click(Page.Fitted[EquipmentKind.Mast][0].Tile);
+        sea.OnServer(anne).EsyaAktarmaMenusunuDuzenleVeriSonucu(0);
+        sea.Run(0.25);
+        Assert.False(Transfer.Visible);
+
+        sea.Server.Stow(anne.Me.oyuncununid, 9, 12);
+        sea.Change(anne, ship => ship.kristalnimeti = true);
+        anne.Me.EnvanterAcOyuncu();
+        sea.Run(0.25);
+        Assert.Equal("25/40", Counts()[0]);
+        anne.Click(Page.LoadCannons);
+        sea.Run(0.25);
+
+        Assert.Equal("40/40", Counts()[0]);
+        Assert.Equal([(1, "2")], Shown(Page.Depot[EquipmentKind.Cannon]));
+        Assert.Equal([(0, "25"), (1, "3"), (9, "12")], Shown(Page.Fitted[EquipmentKind.Cannon]));
+    }
+
+    [Fact]
+    public void GradesWithoutPiecesLeaveNoGapAndABadReplyIsLoggedAndChangesNothing()
+    {
+        anne.OpenFromMenu(Slot.Inventory);
+        var server = sea.OnServer(anne);
+        server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu(
+            [0, 3, 0, 1, 0], [0, 0, 0, 0, 2], [0, 0, 0, 0], [3, 0, 0, 0], [0, 0, 0, 0], [10, 0, 0, 0]);
+        sea.Run(0.25);
+        Assert.Equal([(1, "3"), (9, "1")], Shown(Page.Depot[EquipmentKind.Cannon]));
+        Assert.Equal(["130", "18", "2.7", "%80", "%10", "0.3", "1.000"], Figures());
+
+        server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu([1, 1, 1, 1], [], [], [], [], []);
+        server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu(
+            [0, 0, 0, 0, 0], [25, 0, 0, 0, -1], [0, 0, 0, 0], [3, 0, 0, 0], [0, 0, 0, 0], [10, 0, 0, 0]);
+        server.OyunucununEnvarterVerileriniSunucudaGuncelleVeriSonucu(
+            [0, 0, 0, 0, 0], [25, 0, 0, 0, 0], [0, 0, 0, 0], [int.MaxValue, 1, 0, 0], [0, 0, 0, 0], [10, 0, 0, 0]);
+        server.OyunucununEnvarterVerileriniSunucudaGuncelleYetenekVeriSonucu(float.NaN, 16, 70);
+        server.EsyaAktarmaMenusunuDuzenleVeriSonucu(-4);
+        sea.Run(0.25);
+
+        Assert.Equal(5, anne.Log.Warnings.Count);
+        Assert.Equal([(1, "3"), (9, "1")], Shown(Page.Depot[EquipmentKind.Cannon]));
+        Assert.Equal(["130", "18", "2.7", "%80", "%10", "0.3", "1.000"], Figures());
+        Assert.Equal((2.7f, 18), (anne.Me.saldirihizi, anne.Me.Menzil));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0, 0 }, 0, 0, 0, 0, 0, 0)]
+    [InlineData(new[] { 2, 0, 0, 0, 2 }, 170, 17, 2.85f, 75, 5, 4)]
+    [InlineData(new[] { 25, 0, 0, 0, 0 }, 500, 16, 3, 70, 0, 25)]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, 236, 17, 2.83f, 77, 7, 5)]
+    public void TheCannonFiguresAreTheAveragesOfWhatIsFitted(
+        int[] cannons, int damage, float range, float seconds, float hit, float critical, int count)
+    {
+        var figures = ShipStatistics.Of(cannons, [1, 0, 2, 1], [0, 4, 0, 1]);
+
+        Assert.Equal((count, damage), (figures.Cannons, figures.Damage));
+        float[] averages = [figures.Range, figures.AttackSeconds, figures.Hit, figures.Critical];
+        Assert.Equal([range, seconds, hit, critical], averages, new FloatNear());
+        Assert.Equal(1.1f, figures.SpeedBonus, new FloatNear());
+        Assert.Equal(1_750, figures.HealthBonus);
+    }
+
+    private Slider Slider => Transfer.esyaAktramaSlider;
+
+    private static List<string> Transfers(List<string> commands) =>
+        [.. commands.Where(name => name.StartsWith("EsyaAktarma") || name.Contains("Envarter"))];
+
+    private List<string> Counts() => [.. Page.envanterSayilarText.Select(text => text.Text.ToString())];
+
+    private List<string> Figures() => [.. Page.envanterBilgilerText.Select(text => text.Text.ToString())];
+
+    private static List<(int, string)> Shown(IEnumerable<topaktar> slots) =>
+        [.. slots.Where(slot => slot.Tile.Visible).Select(slot => (slot.esyaID, slot.Tile.Count.Text.ToString()))];
+
+    /// <summary>Spawns a Reef Rat beside the ship and chases it with the cannons until it sinks.</summary>
+    private double SecondsToSink()
+    {
+        var rat = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Reef Rat", map, kind: 0));
+        anne.Hub.Inventory.Close();
+        anne.Click(rat);
+        anne.Press(Key.Q);
+        var start = anne.Scene.Clock.Time;
+        for (var second = 0; second < 90 && rat.Can > 0; second++)
+        {
+            anne.Me.OyuncuGemisiniUstuneYuru();
+            sea.Run(1);
+        }
+
+        anne.Press(Key.E);
+        sea.Run(3);
+        return anne.Scene.Clock.Time - start;
+    }
+
+    private sealed class FloatNear : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-4f;
+
+        public int GetHashCode(float obj) => 0;
+    }
+}
