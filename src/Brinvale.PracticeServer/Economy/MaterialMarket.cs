@@ -5,18 +5,21 @@ public sealed partial class GameServer
     public void MalzemeMenusunuGuncelleSQL(Player player) =>
         player.MalzemeMenusunuGuncelleVeriSonucu(CountsOf(player, Material.All.Select(material => material.Good)));
 
-    /// <summary>Sells a number of a material, for its price each.</summary>
-    public void MalzemeSatinAlSQL(Player player, int marketEsyaID, int miktar)
+    public void MalzemeSatinAlSQL(Player player, int marketEsyaID, int miktar) => ReportPurchase(
+        player,
+        Material.Find(marketEsyaID) is { } material && TrySell(player, material.Good, material.Price, miktar));
+
+    /// <summary>Sells a number of something for a price each; nothing without a price.</summary>
+    private bool TrySell(Player player, Good good, Amount? price, int quantity)
     {
         var id = player.oyuncununid;
-        var material = Material.Find(marketEsyaID);
-        var bought = material is not null && TryPay(id, material.Price, miktar);
-        if (bought)
+        if (price is not { } each || !TryPay(id, each, quantity))
         {
-            Grant(id, new Amount(material!.Good, miktar));
+            return false;
         }
 
-        ReportPurchase(player, bought);
+        Grant(id, new Amount(good, quantity));
+        return true;
     }
 
     private static void ReportPurchase(Player player, bool bought) => player.MarketBildirimGeriDonus(

@@ -89,6 +89,20 @@ public sealed class EquipmentMarketTests : IDisposable
     }
 
     [Fact]
+    public void ALanguageSwitchRelabelsTheCardsAndTheirTooltips()
+    {
+        const int turkish = 1;
+        Open(Slot.Sails);
+        anne.Hub.DilSistemiObje.DilDegistir(turkish);
+        sea.Run(0.25);
+
+        anne.Hover(Card(Slot.SilverSail));
+        Assert.NotEqual("Speed:", Slot.SpeedLabel.Text);
+        Assert.Equal(2, anne.Texts.Count(text => text == $"{Slot.SpeedLabel.Text} 0.2"));
+        Assert.Contains($"{Slot.SilverSail.Text} ", anne.Texts);
+    }
+
+    [Fact]
     public void AGradeThatIsNotSoldAsksNothing()
     {
         anne.Hub.MarketSatinAlmaMenusunuMiktarAc(Equipment.Cannons[3].Id);

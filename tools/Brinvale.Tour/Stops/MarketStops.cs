@@ -40,21 +40,13 @@ public static class MarketStops
 
     /// <summary>The question before 2,500 rockets are bought.</summary>
     [Stop("material-question")]
-    public static TestClient MaterialQuestion(TestSea sea)
-    {
-        var anne = Shipyard(sea, Slot.Materials);
-        anne.Fill(anne.Hub.malzemelerInputField[3], "2500");
-        anne.Press(Key.Return);
-        return anne;
-    }
+    public static TestClient MaterialQuestion(TestSea sea) => AskForMaterial(sea, 3, "2500");
 
-    /// <summary>The notice after a purchase that went through.</summary>
+    /// <summary>The notice after a purchase of flame cannonballs that went through.</summary>
     [Stop("market-notice")]
     public static TestClient Notice(TestSea sea)
     {
-        var anne = Shipyard(sea, Slot.Materials);
-        anne.Fill(anne.Hub.malzemelerInputField[0], "100");
-        anne.Press(Key.Return);
+        var anne = AskForMaterial(sea, 0, "100");
         anne.Click(Slot.Buy, within: anne.Hub.malzemeSatinAlmaObje);
         sea.Run(0.25);
         return anne;
@@ -85,6 +77,14 @@ public static class MarketStops
     {
         var anne = Shipyard(sea, Slot.Sails);
         anne.Click(Card(anne, Slot.WoodSail).Buy);
+        return anne;
+    }
+
+    private static TestClient AskForMaterial(TestSea sea, int row, string quantity)
+    {
+        var anne = Shipyard(sea, Slot.Materials);
+        anne.Fill(anne.Hub.malzemelerInputField[row], quantity);
+        anne.Press(Key.Return);
         return anne;
     }
 
