@@ -22,10 +22,6 @@ public sealed record BagRow(Good Good, Slot Name, Slot Description, Picture Pict
     /// <summary>The price of one; none for a row that is not sold.</summary>
     public Amount? Price => MarketPrices.Loaded.Bag.TryGetValue(Good, out var price) ? price : null;
 
-    /// <summary>Whether the bag has a button that uses it.</summary>
-    public bool IsUsable => Good is Good.AttackArea or Good.ProtectionItem or Good.CallForAid or Good.Compass
-        or Good.ShadowOfTortuga;
-
     /// <summary>None for a number that names no row.</summary>
     public static BagRow? Find(int row) => row >= 0 && row < All.Count ? All[row] : null;
 }

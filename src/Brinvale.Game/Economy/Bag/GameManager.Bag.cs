@@ -43,16 +43,7 @@ public sealed partial class GameManager
     /// <summary>Uses the chosen row's item; the rows that have no use do nothing.</summary>
     public void CantaMalzemeKullan()
     {
-        Action? use = BagRow.All[cantaMalzemeID].Good switch
-        {
-            Good.AttackArea => MenzilEsyasiKullan,
-            Good.ProtectionItem => DokunulmazlikBas,
-            Good.CallForAid => YardimCagrisiGonder,
-            Good.Compass => PusulaKullan,
-            Good.ShadowOfTortuga => GorunmezlikBas,
-            _ => null,
-        };
-        if (use is not null)
+        if (UseOf(BagRow.All[cantaMalzemeID]) is { } use)
         {
             use();
 
@@ -85,7 +76,18 @@ public sealed partial class GameManager
         }
     }
 
-    private static void ShowRow(BagWindow bag, int row, BagRow chosen)
+    /// <summary>What the use button does for a row; none for the rows that have no use.</summary>
+    private Action? UseOf(BagRow row) => row.Good switch
+    {
+        Good.AttackArea => MenzilEsyasiKullan,
+        Good.ProtectionItem => DokunulmazlikBas,
+        Good.CallForAid => YardimCagrisiGonder,
+        Good.Compass => PusulaKullan,
+        Good.ShadowOfTortuga => GorunmezlikBas,
+        _ => null,
+    };
+
+    private void ShowRow(BagWindow bag, int row, BagRow chosen)
     {
         foreach (var (index, tile) in bag.cantaMalzemeleri.Index())
         {
@@ -99,7 +101,7 @@ public sealed partial class GameManager
         bag.cantaSatinAlMateryel.Picture = chosen.Price is { } price ? Currencies.Picture(price.Good) : null;
         bag.cantaSatinAlMateryel.Visible = chosen.Price is not null;
         bag.cantaSatinAlmaButonlarObje.Visible = chosen.Price is not null;
-        bag.cantaUseButon.Visible = chosen.IsUsable;
+        bag.cantaUseButon.Visible = UseOf(chosen) is not null;
     }
 
     private BagWindow BuildBag()
