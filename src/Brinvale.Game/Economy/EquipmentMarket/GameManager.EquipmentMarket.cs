@@ -1,0 +1,88 @@
+namespace Brinvale.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>The number of lines of a cannon's values, the most that a card of equipment shows.</summary>
+    private const int CannonValues = 5;
+
+    /// <summary>The grade of equipment whose quantity is being chosen.</summary>
+    public int marketTopYelkenDirekEsyaID { get; private set; }
+
+    /// <summary>The question before an equipment purchase.</summary>
+    public PurchaseDialog marketSatinAlmaObje =>
+        field ??= Windows.Add(new PurchaseDialog(Slot.Shipyard, Icon.Shipyard));
+
+    public EquipmentQuantityWindow EquipmentQuantity => field ??= Windows.Add(new EquipmentQuantityWindow(this));
+
+    /// <summary>Asks how many pieces of a grade to buy; a grade that the market does not sell asks nothing.</summary>
+    public void MarketSatinAlmaMenusunuMiktarAc(int esyaID)
+    {
+        if (Equipment.Find(esyaID) is { } grade && MarketPrices.Loaded.Equipment.ContainsKey(esyaID))
+        {
+            marketTopYelkenDirekEsyaID = esyaID;
+            EquipmentQuantity.Title.Text = grade.Name;
+            EquipmentQuantity.Open();
+        }
+    }
+
+    /// <summary>Asks whether to buy a quantity of the chosen grade.</summary>
+    public void MarketSatinAlmaMenusunuAc(int quantity)
+    {
+        var id = marketTopYelkenDirekEsyaID;
+        EquipmentQuantity.Close();
+        marketSatinAlmaObje.Ask(
+            Units.Question(quantity, Equipment.All[id].Name),
+            () => TopYelkenMastSatinAl(id, quantity));
+    }
+
+    /// <summary>Buys what the question named.</summary>
+    public void TopYelkenMastSatinAl(int esyaID, int quantity) => Me?.TopYelkenMastSatinAlSQL(esyaID, quantity);
+
+    /// <summary>Writes what a grade's tooltip shows: a cannon's five values, a sail's speed, a mast's health.</summary>
+    private static void Describe(EquipmentItem item, Equipment grade)
+    {
+        (item.itemName, item.resim) = (grade.Name, grade.Picture);
+        switch (grade.Kind)
+        {
+            case EquipmentKind.Cannon:
+                (item.damageLabel, item.rateOfFireLabel, item.rangeLabel, item.isabetLabel, item.besinciLabel) =
+                    (Slot.DamageLabel, Slot.RangeLabel, Slot.AttackSpeedLabel, Slot.HitProbabilityLabel,
+                        Slot.CriticalDamageLabel);
+                (item.damage, item.rateOfFire, item.range, item.isabetihtimali, item.besinci) =
+                    (grade.Damage, grade.Range, grade.AttackSeconds, grade.Hit, grade.Critical);
+                break;
+            case EquipmentKind.Sail:
+                (item.damageLabel, item.damage) = (Slot.SpeedLabel, grade.Speed);
+                break;
+            default:
+                (item.damageLabel, item.damage) = (Slot.HealthLabel, grade.Health);
+                break;
+        }
+
+        item.Start();
+    }
+
+    private void AddEquipmentPage(TabbedWindow shipyard, EquipmentKind kind, Slot caption)
+    {
+        var sold = Equipment.Of(kind).Where(grade => MarketPrices.Loaded.Equipment.ContainsKey(grade.Id));
+        var page = new EquipmentMarketPage(this, sold);
+        foreach (var (grade, card, item) in page.Cards)
+        {
+            Describe(item, grade);
+            card.Detail.MaxLines = CannonValues;
+            card.Describe(EquipmentItem.StatisticsOf(item));
+            card.ShowPrice(MarketPrices.Loaded.Equipment[grade.Id]);
+        }
+
+        shipyard.AddPage(caption, page);
+    }
+
+    [Joins(nameof(FillShipyard), ShipyardPage.Cannons)]
+    private void AddCannonPage(TabbedWindow shipyard) => AddEquipmentPage(shipyard, EquipmentKind.Cannon, Slot.Cannons);
+
+    [Joins(nameof(FillShipyard), ShipyardPage.Sails)]
+    private void AddSailPage(TabbedWindow shipyard) => AddEquipmentPage(shipyard, EquipmentKind.Sail, Slot.Sails);
+
+    [Joins(nameof(FillShipyard), ShipyardPage.Masts)]
+    private void AddMastPage(TabbedWindow shipyard) => AddEquipmentPage(shipyard, EquipmentKind.Mast, Slot.Masts);
+}
