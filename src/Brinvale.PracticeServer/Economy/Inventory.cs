@@ -97,6 +97,16 @@ public sealed partial class GameServer
     private static int[] Counts(ImmutableDictionary<int, long> held, EquipmentKind kind) =>
         [.. Equipment.Of(kind).Select(grade => int.CreateSaturating(held.GetValueOrDefault(grade.Id)))];
 
-    [Joins(nameof(AccountCreated))]
-    private void FitStartingEquipment(int playerId) => store.Write(playerId, StartingFittings);
+    /// <summary>
+    /// A ship that was never fitted gets the starting equipment before it is launched: a new captain's, and one of an
+    /// account that is older than the depot, which could otherwise never fire.
+    /// </summary>
+    [Joins(nameof(LoadShip), -10)]
+    private void FitStartingEquipment(Player player)
+    {
+        if (store.Find<Fittings>(player.oyuncununid) is null)
+        {
+            store.Write(player.oyuncununid, StartingFittings);
+        }
+    }
 }

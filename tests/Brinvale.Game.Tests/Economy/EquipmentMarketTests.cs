@@ -18,6 +18,7 @@ public sealed class EquipmentMarketTests : IDisposable
     [Fact]
     public void APurchasePutsThePiecesIntoTheDepotForTheirPrice()
     {
+        var before = Depot(1);
         Open(Slot.Cannons);
         anne.Click(Card(Slot.BronzeCannon).Buy);
         Assert.Equal(Slot.BronzeCannon.Text, anne.Hub.EquipmentQuantity.Title.Text.ToString());
@@ -30,7 +31,7 @@ public sealed class EquipmentMarketTests : IDisposable
 
         Assert.Equal(Slot.TransactionSuccessful.Text, Notice());
         Assert.Equal(350_000, anne.Me.oyuncununParasi);
-        Assert.Equal(3, Depot(1));
+        Assert.Equal(before + 3, Depot(1));
     }
 
     [Fact]
@@ -54,12 +55,13 @@ public sealed class EquipmentMarketTests : IDisposable
     [InlineData(0, -2)]
     public void TheServerRefusesWhatTheMarketDoesNotSell(int id, int quantity)
     {
+        var depot = sea.Server.Store.Read<Fittings>(anne.Me.oyuncununid).Depot;
         anne.Me.TopYelkenMastSatinAlSQL(id, quantity);
         sea.Run(0.25);
 
         Assert.Equal(Slot.TransactionFailed.Text, Notice());
         Assert.Equal((500_000, 25_000), (sea.Holding(anne, Good.Gold), sea.Holding(anne, Good.Diamond)));
-        Assert.Empty(sea.Server.Store.Read<Fittings>(anne.Me.oyuncununid).Depot);
+        Assert.Equal(depot, sea.Server.Store.Read<Fittings>(anne.Me.oyuncununid).Depot);
     }
 
     [Fact]

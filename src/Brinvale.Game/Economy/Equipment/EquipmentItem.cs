@@ -99,6 +99,31 @@ public sealed class EquipmentItem
         _ => Phrase.Empty,
     };
 
+    /// <summary>
+    /// Writes what a grade's tooltip shows: a cannon's five values, where the second is its range and the third its
+    /// seconds between volleys, each beside its own label; a sail's speed; a mast's health.
+    /// </summary>
+    public void Describe(Equipment grade)
+    {
+        (itemName, resim) = (grade.Name, grade.Picture);
+        switch (grade.Kind)
+        {
+            case EquipmentKind.Cannon:
+                (damageLabel, rateOfFireLabel, rangeLabel, isabetLabel, besinciLabel) =
+                    (Slot.DamageLabel, Slot.RangeLabel, Slot.AttackSpeedLabel, Slot.HitProbabilityLabel,
+                        Slot.CriticalDamageLabel);
+                (damage, rateOfFire, range, isabetihtimali, besinci) =
+                    (grade.Damage, grade.Range, grade.AttackSeconds, grade.Hit, grade.Critical);
+                break;
+            case EquipmentKind.Sail:
+                (damageLabel, damage) = (Slot.SpeedLabel, grade.Speed);
+                break;
+            default:
+                (damageLabel, damage) = (Slot.HealthLabel, grade.Health);
+                break;
+        }
+    }
+
     /// <summary>Rebuilds the tooltip from the fields. Call it whenever they have changed.</summary>
     public void Start()
     {

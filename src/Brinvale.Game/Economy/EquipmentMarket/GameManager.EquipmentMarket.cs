@@ -38,37 +38,14 @@ public sealed partial class GameManager
     /// <summary>Buys what the question named.</summary>
     public void TopYelkenMastSatinAl(int esyaID, int quantity) => Me?.TopYelkenMastSatinAlSQL(esyaID, quantity);
 
-    /// <summary>Writes what a grade's tooltip shows: a cannon's five values, a sail's speed, a mast's health.</summary>
-    private static void Describe(EquipmentItem item, Equipment grade)
-    {
-        (item.itemName, item.resim) = (grade.Name, grade.Picture);
-        switch (grade.Kind)
-        {
-            case EquipmentKind.Cannon:
-                (item.damageLabel, item.rateOfFireLabel, item.rangeLabel, item.isabetLabel, item.besinciLabel) =
-                    (Slot.DamageLabel, Slot.RangeLabel, Slot.AttackSpeedLabel, Slot.HitProbabilityLabel,
-                        Slot.CriticalDamageLabel);
-                (item.damage, item.rateOfFire, item.range, item.isabetihtimali, item.besinci) =
-                    (grade.Damage, grade.Range, grade.AttackSeconds, grade.Hit, grade.Critical);
-                break;
-            case EquipmentKind.Sail:
-                (item.damageLabel, item.damage) = (Slot.SpeedLabel, grade.Speed);
-                break;
-            default:
-                (item.damageLabel, item.damage) = (Slot.HealthLabel, grade.Health);
-                break;
-        }
-
-        item.Start();
-    }
-
     private void AddEquipmentPage(TabbedWindow shipyard, EquipmentKind kind, Slot caption)
     {
         var sold = Equipment.Of(kind).Where(grade => MarketPrices.Loaded.Equipment.ContainsKey(grade.Id));
         var page = new EquipmentMarketPage(this, sold);
         foreach (var (grade, card, item) in page.Cards)
         {
-            Describe(item, grade);
+            item.Describe(grade);
+            item.Start();
             card.Detail.MaxLines = CannonValues;
             card.Describe(EquipmentItem.StatisticsOf(item));
             card.ShowPrice(MarketPrices.Loaded.Equipment[grade.Id]);

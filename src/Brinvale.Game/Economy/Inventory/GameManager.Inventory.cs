@@ -181,32 +181,7 @@ public sealed partial class GameManager
             slot.Tile.Visible = true;
             slot.Tile.Show(grade.Picture, count.ToString(CultureInfo.InvariantCulture));
             slot.esyaID = grade.Id;
-            Describe(slot.Item, grade);
-        }
-    }
-
-    /// <summary>
-    /// Sets what a slot's tooltip shows. A cannon's second value is its range and its third its seconds between
-    /// volleys, each beside the label in its own place.
-    /// </summary>
-    private static void Describe(EquipmentItem item, Equipment grade)
-    {
-        (item.resim, item.itemName) = (grade.Picture, grade.Name);
-        switch (grade.Kind)
-        {
-            case EquipmentKind.Cannon:
-                (item.damage, item.rateOfFire, item.range, item.isabetihtimali, item.besinci) =
-                    (grade.Damage, grade.Range, grade.AttackSeconds, grade.Hit, grade.Critical);
-                (item.damageLabel, item.rateOfFireLabel, item.rangeLabel, item.isabetLabel, item.besinciLabel) =
-                    (Slot.DamageLabel, Slot.RangeLabel, Slot.AttackSpeedLabel, Slot.HitProbabilityLabel,
-                        Slot.CriticalDamageLabel);
-                break;
-            case EquipmentKind.Sail:
-                (item.damage, item.damageLabel) = (grade.Speed, Slot.SpeedLabel);
-                break;
-            default:
-                (item.damage, item.damageLabel) = (grade.Health, Slot.HealthLabel);
-                break;
+            slot.Item.Describe(grade);
         }
     }
 
