@@ -5,14 +5,14 @@ public sealed partial class GameServer
     private const string HasRunOut = "0";
     private const string StillRuns = "1";
 
-    /// <summary>A pair for each good bought for a time: whether it still runs, and for how many whole minutes.</summary>
+    /// <summary>A pair for each good bought for a time: whether it still runs, and for how many minutes, counting a part of one as whole.</summary>
     public void AktifItemleriCekSunucu(Player player)
     {
         var pairs = Enum.GetValues<TimedGood>().SelectMany(good =>
         {
             var left = RunsUntil(player.oyuncununid, good) - Now;
             return left > TimeSpan.Zero
-                ? new[] { StillRuns, int.CreateSaturating((long)left.TotalMinutes).Digits }
+                ? new[] { StillRuns, int.CreateSaturating((long)Math.Ceiling(left.TotalMinutes)).Digits }
                 : [HasRunOut, HasRunOut];
         });
         player.AktifItemleriCekSunucuVeriDonus([.. pairs]);
