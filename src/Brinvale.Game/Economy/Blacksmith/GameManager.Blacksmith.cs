@@ -38,9 +38,7 @@ public sealed partial class GameManager
                 _ => materials[Array.IndexOf(data.Materials, requirement.Good)],
             };
             var text = $"{requirement.Count.Grouped} / {(requirement.Plain ? have.Digits : have.Grouped)}";
-            gelistirmeMenusuTextler[line].Text = have >= requirement.Count
-                ? Phrase.Of($"<color=lime>{text}</color>")
-                : Phrase.Of($"<color=red>{text}</color>");
+            gelistirmeMenusuTextler[line].Text = Materials.Compared(text, have >= requirement.Count);
         }
     }
 

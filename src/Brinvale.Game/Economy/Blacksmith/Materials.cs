@@ -52,4 +52,8 @@ public static class Materials
         _ when (int)good < Item.Count => Item.All[(int)good].Name,
         _ => Currencies.Name(good),
     };
+
+    /// <summary>A line of what something takes beside what the player has: green when that is enough, else red.</summary>
+    public static Phrase Compared(string line, bool isEnough) =>
+        isEnough ? Phrase.Of($"<color=lime>{line}</color>") : Phrase.Of($"<color=red>{line}</color>");
 }

@@ -40,9 +40,7 @@ public sealed partial class GameManager
         kemikGuverteGelistirmeImage.Picture = kuruKafaResimleri[tier];
         kemikGuverteGelistirmeImage.Tooltip = Tips.Text(Materials.Name(BlacksmithData.Loaded.BoneDeck[tier]));
         var text = $"{cost.Digits} / {counts[tier].Digits}";
-        kemikGuverteGelistirmeMiktarText.Text = counts[tier] < cost
-            ? Phrase.Of($"<color=red>{text}</color>")
-            : Phrase.Of($"<color=lime>{text}</color>");
+        kemikGuverteGelistirmeMiktarText.Text = Materials.Compared(text, counts[tier] >= cost);
     }
 
     [Joins(nameof(FillInventory), InventoryPage.BoneDeck)]
