@@ -29,6 +29,10 @@ public sealed class BoneDeckTests : IDisposable
         anne.Click(Page.Upgrade);
         sea.Run(0.5);
         Assert.Equal((1, 2), (anne.Me.oyuncununkemikguvertesi, (int)sea.Holding(anne, Good.Bone)));
+
+        sea.StopServer();
+        sea.StartServer();
+        Assert.Equal(1, sea.Join("AnneBonny").Me.oyuncununkemikguvertesi);
     }
 
     [Fact]
