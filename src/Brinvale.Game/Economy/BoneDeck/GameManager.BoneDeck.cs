@@ -19,6 +19,10 @@ public sealed partial class GameManager
     public IReadOnlyList<Picture?> kuruKafaResimleri { get; } =
         [.. BlacksmithData.Loaded.BoneDeck.Select(Materials.Picture)];
 
+    /// <summary>The badge of each level, as the name plates show it.</summary>
+    private IReadOnlyList<Picture> BoneDeckBadges { get; } =
+        [.. Enumerable.Range(0, BoneDeckLevels.Highest + 1).Select(NumberedBadges.BoneDeck)];
+
     /// <summary>Asks what the player has of the bone deck's materials.</summary>
     public void KemikGuverteBilgiCek() => Me?.KemikGuverteBilgiCekSQL();
 
@@ -29,7 +33,7 @@ public sealed partial class GameManager
     {
         var level = Me?.oyuncununkemikguvertesi ?? 0;
         kemikGuverteLevelText.Text = Phrase.Of($"{Slot.LevelLabel}{level.Digits}");
-        BoneDeck.Badge.Picture = level >= 1 ? NumberedBadges.BoneDeck(level) : null;
+        BoneDeck.Badge.Picture = BoneDeckBadges.ElementAtOrDefault(level);
         var next = BoneDeckLevels.NextCost(level);
         kemikGuverteGelistirmeImage.Visible = kemikGuverteGelistirButon.Visible = next is not null;
         if (next is not var (tier, cost))
