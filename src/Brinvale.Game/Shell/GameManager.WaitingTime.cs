@@ -8,7 +8,8 @@ public sealed partial class GameManager
     private const int MinutesAnHour = 60;
 
     /// <summary>Minutes from the server, as "Waiting Time: 1 Day 1 Hour 0 Minute".</summary>
-    public static string GelenZamaniGunSaatDakikaYap(string? minutes) => WaitingTime(minutes, captioned: true).ToString();
+    public static string GelenZamaniGunSaatDakikaYap(string? minutes) =>
+        WaitingTime(minutes, captioned: true).ToString();
 
     /// <summary>Minutes from the server, as "1 Day 1 Hour 0 Minute".</summary>
     public static string GelenZamaniGunSaatDakikaYapBeklemeSuresiz(string? minutes) =>

@@ -12,7 +12,7 @@ public sealed class WaitingTimeTests : IDisposable
     [Fact]
     public void MinutesReadAsDaysHoursAndMinutes()
     {
-        _ = anne.Hub;
+        anne.Scene.Enter();
         var (day, hour, minute) = (Slot.Day.Text, Slot.Hour.Text, Slot.Minute.Text);
         (string? Minutes, string Shown)[] cases =
         [
@@ -31,6 +31,7 @@ public sealed class WaitingTimeTests : IDisposable
             Assert.Equal($"{Slot.WaitingTimeLabel.Text} {shown}", GameManager.GelenZamaniGunSaatDakikaYap(minutes));
         }
 
-        Assert.Equal(["", ""], [GameManager.GelenZamaniGunSaatDakikaYap(""), GameManager.GelenZamaniGunSaatDakikaYapBeklemeSuresiz("")]);
+        Assert.Equal("", GameManager.GelenZamaniGunSaatDakikaYap(""));
+        Assert.Equal("", GameManager.GelenZamaniGunSaatDakikaYapBeklemeSuresiz(""));
     }
 }

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The active items' page of the inventory: a row for each good bought for a time, and how long it runs.</summary>
+/// <summary>The active items' page of the inventory: how long each good bought for a time still runs.</summary>
 public sealed class ActiveItemsPage : Panel
 {
     private const float PictureSize = 40;

@@ -6,7 +6,7 @@ public sealed partial class Player
     [Command]
     public partial void AktifItemleriCekSunucu();
 
-    /// <summary>A pair for each good bought for a time: "0" if it has run out, then the minutes that it still runs.</summary>
+    /// <summary>A pair for each good bought for a time: "0" if it has run out, then its minutes left.</summary>
     [Reply]
     public partial void AktifItemleriCekSunucuVeriDonus(string[] gelenVeriler);
 

@@ -6,7 +6,7 @@ public sealed partial class GameManager
 
     /// <summary>The requirement lines of every upgrade, in the order of the blacksmith's table.</summary>
     public IReadOnlyList<Label> gelistirmeMenusuTextler => field ??=
-        [.. BlacksmithData.Loaded.Requirements.Select(_ => new Label(Phrase.Empty, Theme.Small) { Colour = Palette.Cream })];
+        [.. BlacksmithData.Loaded.Requirements.Select(_ => new Label(Phrase.Empty, Theme.Small))];
 
     /// <summary>The tooltips of the upgrades, by upgrade id.</summary>
     public IReadOnlyList<EquipmentItem> envanterGelistirEquipmentItem => Blacksmith.Tooltips;

@@ -53,7 +53,7 @@ public static class Materials
         _ => Currencies.Name(good),
     };
 
-    /// <summary>A line of what something takes beside what the player has: green when that is enough, else red.</summary>
+    /// <summary>What something takes beside what the player has: green when that is enough, else red.</summary>
     public static Phrase Compared(string line, bool isEnough) =>
         isEnough ? Phrase.Of($"<color=lime>{line}</color>") : Phrase.Of($"<color=red>{line}</color>");
 }

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>What the tooltip of each upgrade says: the statistics of the equipment it makes, or what its goods do.</summary>
+/// <summary>What each upgrade's tooltip says: the statistics of the equipment it makes, or what its goods do.</summary>
 public static class UpgradeTooltips
 {
     /// <summary>The names and notes of the upgrades that make goods, by upgrade id.</summary>

@@ -8,7 +8,7 @@ public static class BoneDeckLevels
     private const int LastOfFirstTier = 7;
     private const int CostStep = 5;
 
-    /// <summary>The tier of the material (0 or 1) and how much of it the next level takes; none at the highest.</summary>
+    /// <summary>The tier of the material (0 or 1) and how much the next level takes; none at the highest.</summary>
     public static (int Tier, int Count)? NextCost(int level) => level switch
     {
         >= 0 and <= LastOfFirstTier => (0, (CostStep * level) + CostStep),

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The bone deck's page of the inventory: its level and badge, what it adds, and what the next level costs.</summary>
+/// <summary>The bone deck's page of the inventory: its level and badge, and what the next level costs.</summary>
 public sealed class BoneDeckPage : Panel
 {
     private const float BadgeSize = 96;
