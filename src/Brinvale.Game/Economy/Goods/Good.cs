@@ -45,6 +45,24 @@ public enum Good
 
     /// <summary>Earned by sinking other players; they open the battle ships.</summary>
     BattlePoints,
+
+    // What the blacksmith works with, and the rum that he distils.
+    SilverBar,
+    IronBar,
+    GoldBar,
+    EagleFeather,
+    Parchment,
+    Ink,
+    Leather,
+    Coal,
+    GoldOre,
+    Silk,
+    Timber,
+    MapPiece,
+    SugarCane,
+    Molasses,
+    Pearl,
+    Rum,
 }
 
 /// <summary>A price, a reward or a part of one.</summary>
