@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Brinvale.PracticeServer;
 
-/// <summary>How many pieces of each grade of equipment a player keeps in the depot, and how many are on the ship.</summary>
+/// <summary>How many pieces of each grade of equipment a player keeps in the depot, and how many on the ship.</summary>
 public sealed record Fittings : AccountRecord
 {
     public ImmutableDictionary<int, long> Depot { get; init; } = [];

@@ -51,7 +51,9 @@ public sealed partial class GameServer
     {
         var fitted = store.Read<Fittings>(player.oyuncununid).Fitted;
         player.Fit(ShipStatistics.Of(
-            Counts(fitted, EquipmentKind.Cannon), Counts(fitted, EquipmentKind.Sail), Counts(fitted, EquipmentKind.Mast)));
+            Counts(fitted, EquipmentKind.Cannon),
+            Counts(fitted, EquipmentKind.Sail),
+            Counts(fitted, EquipmentKind.Mast)));
     }
 
     private void SendInventory(Player player)

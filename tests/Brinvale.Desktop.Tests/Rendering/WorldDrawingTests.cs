@@ -177,8 +177,8 @@ public sealed class WorldDrawingTests
     }
 
     /// <summary>
-    /// The fewest bytes that a run of frames allocated, of three runs. Work done once, which a busy machine can push past
-    /// the warm-up, shows in one run; an allocation in every frame shows in all three.
+    /// The fewest bytes that a run of frames allocated, of three runs. Work done once, which a busy machine can push
+    /// past the warm-up, shows in one run; an allocation in every frame shows in all three.
     /// </summary>
     private long SteadyBytes(int count, double seconds) =>
         Enumerable.Range(0, 3).Min(_ => DrawFrames(count, seconds));

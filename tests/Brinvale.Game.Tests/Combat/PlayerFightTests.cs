@@ -93,7 +93,8 @@ public sealed class PlayerFightTests : IDisposable
     [InlineData(1)]
     public void TheLampsSayWhatFiresWhetherOrNotItMayFireByItself(int automatic)
     {
-        foreach (var option in new[] { PreferenceKey.AutoAttack, PreferenceKey.AutoRocket, PreferenceKey.AutoIceRocket })
+        string[] options = [PreferenceKey.AutoAttack, PreferenceKey.AutoRocket, PreferenceKey.AutoIceRocket];
+        foreach (var option in options)
         {
             anne.Hub.SetOption(option, automatic);
         }

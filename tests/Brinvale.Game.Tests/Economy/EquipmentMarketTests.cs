@@ -87,7 +87,9 @@ public sealed class EquipmentMarketTests : IDisposable
 
         Open(Slot.Cannons);
         anne.Hover(Card(Slot.WoodCannon));
-        Assert.Contains("Damage: 20\nRange: 16\nAttack Speed: 3.0\nHit Probability: %70\nCritical Damage: %0", anne.Texts);
+        Assert.Contains(
+            "Damage: 20\nRange: 16\nAttack Speed: 3.0\nHit Probability: %70\nCritical Damage: %0",
+            anne.Texts);
     }
 
     [Fact]

@@ -66,7 +66,39 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((2.7f, 18), (anne.Me.saldirihizi, anne.Me.Menzil));
         Assert.Equal(2.7f, anne.Hub.DurationOf(Cooldown.Cannon));
         var withDiamond = SecondsToSink();
-        Assert.True(withDiamond * 1.5 < withWood && withWood < 90, $"{withDiamond} s with diamond, {withWood} s with wood cannons");
+        Assert.True(
+            withDiamond * 1.5 < withWood && withWood < 90,
+            $"{withDiamond} s with diamond, {withWood} s with wood cannons");
+    }
+
+    [Fact]
+    public void CannonsBoughtInTheShipyardAndFittedSinkAReefRatFaster()
+    {
+        var withWood = SecondsToSink();
+        var gold = anne.Me.oyuncununParasi;
+        anne.OpenFromMenu(Slot.MenuShipyard);
+        anne.Click(Slot.Cannons, within: anne.Hub.Shipyard);
+        var bronze = anne.Shown
+            .OfType<OfferCard>()
+            .Single(card => card.Title.Text.ToString() == Slot.BronzeCannon.Text);
+        anne.Click(bronze.Buy);
+        anne.Click(Slot.TenUnits, within: anne.Hub.EquipmentQuantity);
+        anne.Click(Slot.Buy, within: anne.Hub.marketSatinAlmaObje);
+        sea.Run(0.25);
+        Assert.Equal(gold - 500_000, anne.Me.oyuncununParasi);
+        anne.Click(Caption.Close, within: anne.Hub.marketSatinAlmaBilidirmObje);
+        anne.Hub.Shipyard.Close();
+
+        anne.OpenFromMenu(Slot.Inventory);
+        Assert.Equal([(1, "15")], Shown(Page.Depot[EquipmentKind.Cannon]));
+        Move(Page.Fitted[EquipmentKind.Cannon][0], 15);
+        Move(Page.Depot[EquipmentKind.Cannon][1], 15);
+
+        Assert.Equal(["25/25", "3/3", "10/30"], Counts());
+        Assert.Equal(["740", "16.3", "2.94", "%73", "%3", "0.3", "1.000"], Figures());
+        Assert.Equal([(0, "10"), (1, "15")], Shown(Page.Fitted[EquipmentKind.Cannon]));
+        var withBronze = SecondsToSink();
+        Assert.True(withBronze < withWood, $"{withBronze} s with bronze, {withWood} s with wood cannons");
     }
 
     [Fact]
@@ -165,6 +197,16 @@ public sealed class InventoryTests : IDisposable
     }
 
     private Slider Slider => Transfer.esyaAktramaSlider;
+
+    /// <summary>Moves pieces through the transfer window, as a player would with the slider.</summary>
+    private void Move(topaktar slot, int amount)
+    {
+        anne.Click(slot.Tile);
+        sea.Run(0.25);
+        anne.Slide(Slider, amount);
+        anne.Click(Transfer.Confirm);
+        sea.Run(0.25);
+    }
 
     private static List<string> Transfers(List<string> commands) =>
         [.. commands.Where(name => name.StartsWith("EsyaAktarma") || name.Contains("Envarter"))];

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The bag's seven special items: a tile for each, and the chosen one's description, price and buttons.</summary>
+/// <summary>The bag's seven special items: a tile for each, and the chosen one's description, price, buttons.</summary>
 public sealed class BagWindow : Window
 {
     private const float PictureSize = 72;
@@ -24,7 +24,10 @@ public sealed class BagWindow : Window
         cantaUseButon = new PlainButton(Slot.Use, hub.CantaMalzemeKullan);
         var price = new Row(cantaSatinAlMateryel, cantaMateryalText) { Gap = Space.Small };
         var detail = new Card(
-            new Row(cantaMalzemeImage, new Column(NameText, price) { Gap = Space.Small, Grow = 1 }) { Gap = Space.Medium },
+            new Row(cantaMalzemeImage, new Column(NameText, price) { Gap = Space.Small, Grow = 1 })
+            {
+                Gap = Space.Medium,
+            },
             cantaMalzemeText,
             new Spacer(),
             cantaSatinAlmaButonlarObje,

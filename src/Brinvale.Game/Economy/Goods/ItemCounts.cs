@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brinvale.Game;
 
-/// <summary>Counts of items as the server writes them: one decimal text for each item of a list, in its order.</summary>
+/// <summary>Counts of items as the server writes them: a decimal text for each item of a list, in its order.</summary>
 public static class ItemCounts
 {
     /// <summary>The count of the item that never runs out.</summary>

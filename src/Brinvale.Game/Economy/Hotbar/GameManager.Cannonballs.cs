@@ -5,7 +5,7 @@ public sealed partial class GameManager
     /// <summary>The cannonball type that was selected before the healing one.</summary>
     public int eskiseciligulleid { get; private set; }
 
-    /// <summary>Selects a cannonball type. The healing one, pressed again, returns to the type selected before it.</summary>
+    /// <summary>Selects a cannonball type. The healing one, pressed again, goes back to the type before it.</summary>
     public void GulleSpriteDegistir(int gelenid)
     {
         if (Me is not { } ship)
@@ -37,7 +37,7 @@ public sealed partial class GameManager
     private Cannonball SelectedCannonball =>
         Cannonball.OfType(Me?.seciligulleid ?? Cannonball.IronType) ?? Cannonball.All[0];
 
-    /// <summary>Shows the selected type: its picture in the touch layout, and a frame round its slot of the hotbar.</summary>
+    /// <summary>Shows the selected type: its picture in the touch layout, and a frame round its hotbar slot.</summary>
     private void ShowSelectedCannonball()
     {
         var selected = SelectedCannonball.Item;

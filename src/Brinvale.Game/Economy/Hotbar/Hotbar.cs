@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The keyboard layout's twenty slots, in two rows that run like their keys, and the lock beside them.</summary>
+/// <summary>The keyboard layout's twenty slots, in two rows that run like their keys, and the lock beside.</summary>
 public sealed class Hotbar : Plate
 {
     private const int SlotsInRow = 10;

@@ -77,7 +77,7 @@ public sealed class ItemSlot : DropTarget
     /// <summary>Frames the slot of the cannonball type that the ship fires.</summary>
     public void ShowSelected(bool isSelected) => Background = isSelected ? Skins.WellFocused : Skins.Well;
 
-    /// <summary>A key as its slot shows it: a long name by its capitals and digits, such as "RC" for RightControl.</summary>
+    /// <summary>A key as its slot shows it: a long name by its capitals and digits, "RC" for RightControl.</summary>
     private static string KeyLegend(Key key)
     {
         var name = KeyBindings.ShownForm(key);

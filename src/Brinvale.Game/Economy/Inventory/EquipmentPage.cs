@@ -19,7 +19,8 @@ public sealed class EquipmentPage : Column
         }
 
         envanterSayilarText = [.. kinds.Select(_ => new Label(Phrase.Empty, Theme.Strong) { Colour = Palette.Cream })];
-        envanterBilgilerText = [.. FigureNames.Select(_ => new Label(Phrase.Empty, Theme.Strong) { Colour = Palette.Cream })];
+        envanterBilgilerText =
+            [.. FigureNames.Select(_ => new Label(Phrase.Empty, Theme.Strong) { Colour = Palette.Cream })];
         LoadCannons = new GoldButton(Slot.FillCannonsWithOneClick, hub.TekTiklaOyuncuToplariDoldur, Icon.IronCannonball)
         {
             Anchor = Anchor.Centre,

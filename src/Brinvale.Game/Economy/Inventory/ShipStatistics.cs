@@ -16,7 +16,7 @@ public sealed record ShipStatistics(
     float SpeedBonus,
     int HealthBonus)
 {
-    /// <param name="cannons">Fitted counts in the order of <see cref="Equipment.Cannons"/>; likewise the others.</param>
+    /// <param name="cannons">Fitted counts in the order of <see cref="Equipment.Cannons"/>, and so on.</param>
     public static ShipStatistics Of(IReadOnlyList<int> cannons, IReadOnlyList<int> sails, IReadOnlyList<int> masts) =>
         new(
             int.CreateSaturating(cannons.Sum(count => (long)count)),

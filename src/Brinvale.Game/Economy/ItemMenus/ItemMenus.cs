@@ -11,6 +11,6 @@ public static class ItemMenus
         _ => Slot.Bag,
     };
 
-    /// <summary>The items whose counts a menu's reply carries, in its order: every row but the iron cannonball's.</summary>
+    /// <summary>The items whose counts a menu's reply carries, in order: every row but the iron cannonball's.</summary>
     public static IEnumerable<Item> Counted(ItemMenu menu) => Item.In(menu).Where(item => !item.IsUnlimited);
 }

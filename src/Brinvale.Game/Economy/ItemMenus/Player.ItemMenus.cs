@@ -6,7 +6,7 @@ public sealed partial class Player
     [Command]
     public partial void MalzemelerMenusuVerileriniAlSQL(int hangiMenu);
 
-    /// <summary>The counts of an item menu's items, in the order of its rows, leaving out the iron cannonball.</summary>
+    /// <summary>The counts of an item menu's items, in the order of its rows, but for the iron cannonball.</summary>
     [Reply]
     public partial void MalzemelerMenusuVerileriniAlDonenVeriSonucu(int hangiMenu, string[] gelenMiktarlar);
 

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The fixed quantities that the bag and the equipment market sell, and how their questions name them.</summary>
+/// <summary>The fixed quantities that the bag and the equipment market sell, and how questions name them.</summary>
 public static class Units
 {
     public static IReadOnlyList<(int Count, Slot Caption)> Choices { get; } =
