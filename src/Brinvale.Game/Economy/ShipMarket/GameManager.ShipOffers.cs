@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace Brinvale.Game;
+
+public sealed partial class GameManager
+{
+    [Joins(nameof(FillShipyard), ShipyardPage.EliteShips)]
+    private void AddEliteShips(TabbedWindow shipyard)
+    {
+        var page = eliteShips = new ShipMarketPage(ShipCatalogue.Elite.Select(EliteCard));
+        TersaneMenusuKilitleriDuzenle();
+        shipyard.AddPage(Slot.EliteShips, page, () =>
+        {
+            ShowPointLinesOn(page);
+            TersaneMenusuKilitleriDuzenle();
+        });
+    }
+
+    [Joins(nameof(FillShipyard), ShipyardPage.SpecialShips)]
+    private void AddSpecialShips(TabbedWindow shipyard)
+    {
+        specialShips = new ShipMarketPage(ShipCatalogue.Special.Select(SpecialCard));
+        LockSpecialShips();
+        shipyard.AddPage(Slot.SpecialShips, specialShips, GemiMarketOzelGemilerMenuDuzenle);
+    }
+
+    [Joins(nameof(FillShipyard), ShipyardPage.BattleShips)]
+    private void AddBattleShips(TabbedWindow shipyard)
+    {
+        var page = battleShips = new ShipMarketPage(ShipCatalogue.Battle.Select(BattleCard));
+        LockBattleShips();
+        shipyard.AddPage(Slot.BattleShips, page, () =>
+        {
+            ShowPointLinesOn(page);
+            GemiMarketSavasPuanYazdir();
+        });
+    }
+
+    /// <summary>The sloop, then "ELITE 1" twice, "ELITE 2" twice and so on.</summary>
+    private static Phrase EliteName(int index) =>
+        index == 0 ? Slot.Sloop : Phrase.Of($"{Slot.Elite} {(index + 1) / 2}");
+
+    private OfferCard EliteCard(ShipModel ship, int index)
+    {
+        var card = ShipCard(ship, EliteName(index));
+        var tooltip = Tooltip(card, ship, EliteName(index));
+        tooltip.damageLabel = Slot.HealthLabel;
+        tooltip.rateOfFireLabel = Slot.DefenseLabel;
+        tooltip.rangeLabel = Slot.CannonLabel;
+        tooltip.range = $"+{EliteBonuses.Of(index).CannonSlots}";
+        tooltip.isabetLabel = Slot.SpeedLabel;
+        tooltip.besinciLabel = Phrase.Of($"{Slot.Rocket}:");
+        tooltip.Start();
+        return card;
+    }
+
+    private OfferCard BattleCard(ShipModel ship, int index)
+    {
+        var card = ShipCard(ship, ship.Name ?? "");
+        var tooltip = Tooltip(card, ship, ship.Name ?? "");
+        tooltip.damageLabel = Slot.HealthLabel;
+        tooltip.rateOfFireLabel = Slot.DefenseLabel;
+        tooltip.isabetLabel = Slot.SpeedLabel;
+        tooltip.besinciLabel = Phrase.Of($"{Slot.Rocket}:");
+        tooltip.Start();
+        return card;
+    }
+
+    private OfferCard SpecialCard(ShipModel ship, int index)
+    {
+        var terms = SpecialShipTerms.All[index];
+        var card = ShipCard(ship, ship.Name ?? "");
+        if (ShipyardData.Ships.Prices.TryGetValue(index, out var price))
+        {
+            card.ShowPrice(price);
+            card.Cover.Add(new GoldButton(Slot.Buy, () => MarketOzelGemiSatinAlmaMenusunuAc(index)));
+        }
+
+        var tooltip = Tooltip(card, ship, ship.Name ?? "");
+        var figures = ShipyardData.Of(ship.Type);
+        (tooltip.damageLabel, tooltip.damage) = (terms.NoteLabel, terms.Note);
+        (tooltip.rateOfFireLabel, tooltip.rateOfFire) = (Slot.HealthLabel, Added(figures.Health));
+        (tooltip.rangeLabel, tooltip.range) = (Slot.DefenseLabel, Added(figures.Defence));
+        (tooltip.isabetLabel, tooltip.isabetihtimali) = (Slot.SpeedLabel, Added(figures.Speed));
+        (tooltip.besinciLabel, tooltip.besinci) = (Phrase.Of($"{Slot.Rocket}:"), Added(figures.Rocket));
+        tooltip.Start();
+        return card;
+    }
+
+    private OfferCard ShipCard(ShipModel ship, Phrase name) =>
+        new(ship.Look.Portrait, name, () => GemiDegistir(ship.Type), Slot.Select);
+
+    /// <summary>A tooltip with the ship's figures in the order in which elite ships show them.</summary>
+    private static EquipmentItem Tooltip(OfferCard card, ShipModel ship, Phrase name)
+    {
+        var figures = ShipyardData.Of(ship.Type);
+        return new EquipmentItem(card, card.Picture)
+        {
+            itemName = name,
+            resim = ship.Look.Portrait,
+            damage = Added(figures.Health),
+            rateOfFire = Added(figures.Defence),
+            isabetihtimali = Added(figures.Speed),
+            besinci = Added(figures.Rocket),
+        };
+    }
+
+    private static string Added(long figure) => $"+{figure.Grouped}";
+
+    private static string Added(float figure) => $"+{figure.ToString("0.##", CultureInfo.InvariantCulture)}";
+}
