@@ -6,7 +6,7 @@ public sealed partial class GameServer
     {
         var flags = ShipCatalogue.Special.Select(ship => Owns(player.oyuncununid, ship.Type) ? 1 : 0).ToArray();
         TakeSpecialBonuses(player);
-        Refit(player);
+        RefitKeepingFull(player);
         player.OzelMarketHangiGemilerVarSunucuVeriDonus(flags);
     }
 
@@ -19,7 +19,7 @@ public sealed partial class GameServer
         {
             GiveShip(id, type);
             TakeSpecialBonuses(player);
-            Refit(player);
+            RefitKeepingFull(player);
         }
 
         player.OzelGemiSatinAlSunucuVeriDonus();

@@ -13,8 +13,7 @@ public sealed partial class GameServer
 
         player.hangiGemi = (byte)gemiId;
         store.Update<StoredShip>(id, ship => ship with { Type = (byte)gemiId });
-        Refit(player);
-        player.Can = player.MaksCan;
+        RefitKeepingFull(player);
         if (ShipyardData.IndexIn(ShipCatalogue.Elite, gemiId) is not null)
         {
             player.GemiDegistirDonus(Balance(id, Good.ElitePoints));
@@ -23,6 +22,14 @@ public sealed partial class GameServer
         {
             player.GemiDegistirDonusElitsiz();
         }
+    }
+
+    /// <summary>A ship at full health stays at full health, even if it can now take more.</summary>
+    private void RefitKeepingFull(Player player)
+    {
+        var wasFull = player.Can >= player.MaksCan;
+        Refit(player);
+        player.Can = wasFull ? player.MaksCan : player.Can;
     }
 
     /// <summary>Elite ships need the elite points, battle ships the battle points, special ships their owner.</summary>
