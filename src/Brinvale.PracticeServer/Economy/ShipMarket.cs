@@ -10,7 +10,7 @@ public sealed partial class GameServer
         player.OzelMarketHangiGemilerVarSunucuVeriDonus(flags);
     }
 
-    /// <summary>A ship that is for sale and not yet owned, if the player can pay for it. Either way, one answer.</summary>
+    /// <summary>A ship for sale that the player does not own yet and can pay for. Either way, one answer.</summary>
     public void OzelGemiSatinAlSQL(Player player, int hangiGemi)
     {
         var id = player.oyuncununid;

@@ -51,6 +51,22 @@ public sealed class ShipMarketTests : IDisposable
     }
 
     [Fact]
+    public void AGrandShipsRocketsHitHarder()
+    {
+        const int openSea = 3;
+        sea.Move(anne, openSea);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -14, right: 0);
+        var dreadnought = ShipCatalogue.Battle[^1].Type;
+        sea.Change(anne, ship => ship.hangiGemi = (byte)dreadnought);
+        var health = mary.Me.Can;
+
+        sea.Server.RoketAtSunucu(sea.OnServer(anne), sea.OnServer(mary).Object);
+        sea.RunUntil(() => mary.Me.Can < health);
+
+        Assert.Equal(5_000 + ShipyardData.Of(dreadnought).Rocket, health - mary.Me.Can);
+    }
+
+    [Fact]
     public void TheShipButtonRefusesSilentlyWithoutFullHealthOrTheElitePoints()
     {
         var sent = anne.RecordCommands();
@@ -79,7 +95,7 @@ public sealed class ShipMarketTests : IDisposable
         Assert.True(ostrela.Cover.Visible && Hub.ozelGemiKilitler[FlyingDutchman].Cover.Visible);
         Assert.Equal(["", ""], PointLines());
 
-        anne.Click(Slot.Buy, within: ostrela);
+        anne.Click(Phrase.Of($"{Slot.Buy} 500"), within: ostrela);
         Assert.Equal(
             $"{Slot.ConfirmBuy.Text} Ostrela [500 {Slot.VornCoin.Text}]",
             Hub.marketOzelGemiSatinAlmaMenusuText.Text.ToString());
@@ -91,7 +107,7 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(1, anne.Me.oyuncunungemi17varmi);
         Assert.Equal(EliteBonuses.Of(20).Health, anne.Me.elitPuanCanBonus);
 
-        anne.Click(Slot.Buy, within: Hub.ozelGemiKilitler[FlyingDutchman]);
+        anne.Click(Phrase.Of($"{Slot.Buy} 500"), within: Hub.ozelGemiKilitler[FlyingDutchman]);
         anne.Click(Slot.Buy, within: Hub.marketOzelGemiSatinAlmaObje);
         sea.Run(0.5);
         Assert.True(Hub.ozelGemiKilitler[FlyingDutchman].Cover.Visible);
@@ -202,7 +218,8 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(ShipyardData.OstrelaType, ShipCatalogue.Special[0].Type);
         Assert.Equal(
             [0, 16, 17, 25, 26, 31, 32, 34, 35, 37, null],
-            new[] { 0, 16, 31, 39, 51, 56, 74, 76, 99, 101, 40 }.Select(id => ShipyardData.IndexIn(ShipCatalogue.Elite, id)));
+            new[] { 0, 16, 31, 39, 51, 56, 74, 76, 99, 101, 40 }.Select(
+                id => ShipyardData.IndexIn(ShipCatalogue.Elite, id)));
         Assert.All(
             ShipCatalogue.Elite.Concat(ShipCatalogue.Battle).Concat(ShipCatalogue.Special),
             ship => Assert.True(ShipyardData.Ships.Figures.ContainsKey(ship.Type)));

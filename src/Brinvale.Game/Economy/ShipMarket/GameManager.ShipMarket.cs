@@ -5,9 +5,8 @@ public sealed partial class GameManager
 {
     private const string NoNextShip = "MAX";
 
-    private static readonly int Ship17Flag = ShipyardData.IndexIn(ShipCatalogue.Special, ShipyardData.OstrelaType)!.Value;
-    private static readonly int Ship89Flag =
-        ShipyardData.IndexIn(ShipCatalogue.Special, ShipyardData.SeaSovereignType)!.Value;
+    private static readonly int Ship17Flag = FlagOf(ShipyardData.OstrelaType);
+    private static readonly int Ship89Flag = FlagOf(ShipyardData.SeaSovereignType);
 
     private ShipMarketPage? eliteShips;
     private ShipMarketPage? specialShips;
@@ -15,7 +14,7 @@ public sealed partial class GameManager
     private bool[] ownedSpecialShips = new bool[ShipCatalogue.Special.Count];
     private int battlePoints;
 
-    /// <summary>The elite points that open each elite ship: none for the sloop, then where each elite level starts.</summary>
+    /// <summary>The elite points that open each elite ship: none for the sloop, then where each level starts.</summary>
     public static IReadOnlyList<long> Gemielitpuanlar { get; } = [0, .. Levels.EliteBounds];
 
     /// <summary>The cards of the elite ships, whose locks the elite points lift.</summary>
@@ -68,7 +67,7 @@ public sealed partial class GameManager
         me.GemiDegistirControl(gemiId);
     }
 
-    /// <summary>Locks the elite ships that the elite points do not reach, opens the others, and shows the points.</summary>
+    /// <summary>Locks the elite ships that the points do not reach, opens the others and shows the points.</summary>
     public void TersaneMenusuKilitleriDuzenle()
     {
         var points = Me?.oyuncuelitpuan ?? 0;
@@ -167,6 +166,8 @@ public sealed partial class GameManager
         LockBattleShips();
         TersaneMenusuKilitleriDuzenle();
     }
+
+    private static int FlagOf(int specialType) => ShipyardData.IndexIn(ShipCatalogue.Special, specialType)!.Value;
 
     private static Phrase OpensAt(Caption lockText, long points) => ((Phrase)lockText).Fill(("(100)", points.Grouped));
 

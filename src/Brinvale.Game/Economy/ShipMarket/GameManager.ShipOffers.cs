@@ -72,8 +72,9 @@ public sealed partial class GameManager
         var card = ShipCard(ship, ship.Name ?? "");
         if (ShipyardData.Ships.Prices.TryGetValue(index, out var price))
         {
-            card.ShowPrice(price);
-            card.Cover.Add(new GoldButton(Slot.Buy, () => MarketOzelGemiSatinAlmaMenusunuAc(index)));
+            var buy = Phrase.Of($"{Slot.Buy} {price.Count.Grouped}");
+            var picture = Currencies.Picture(price.Good);
+            card.Cover.Add(new GoldButton(buy, () => MarketOzelGemiSatinAlmaMenusunuAc(index), picture));
         }
 
         var tooltip = Tooltip(card, ship, ship.Name ?? "");
@@ -87,8 +88,15 @@ public sealed partial class GameManager
         return card;
     }
 
-    private OfferCard ShipCard(ShipModel ship, Phrase name) =>
-        new(ship.Look.Portrait, name, () => GemiDegistir(ship.Type), Slot.Select);
+    /// <summary>As wide as the page's grid makes it, so that its lock text wraps to the width that it gets.</summary>
+    private OfferCard ShipCard(ShipModel ship, Phrase name)
+    {
+        var card = new OfferCard(ship.Look.Portrait, name, () => GemiDegistir(ship.Type), Slot.Select) { Width = null };
+        var figures = ShipyardData.Of(ship.Type);
+        card.Describe(Phrase.Of(
+            $"{Slot.HealthLabel} {Added(figures.Health)}\n{Slot.SpeedLabel} {Added(figures.Speed)}"));
+        return card;
+    }
 
     /// <summary>A tooltip with the ship's figures in the order in which elite ships show them.</summary>
     private static EquipmentItem Tooltip(OfferCard card, ShipModel ship, Phrase name)

@@ -3,7 +3,7 @@ namespace Brinvale.Game;
 /// <summary>What a ship of the shipyard adds to the ship's own figures.</summary>
 public readonly record struct ShipFigures(int Health, int Defence, float Speed, int Rocket);
 
-/// <summary>The figures of the shipyard's ships and what opens them, as client and practice server both read it.</summary>
+/// <summary>The figures of the shipyard's ships and what opens them, which client and practice server share.</summary>
 /// <param name="Figures">By ship type.</param>
 /// <param name="BattlePoints">The battle points that open each battle ship, ascending.</param>
 /// <param name="Prices">The special ships for sale, by their place in the list of special ships.</param>

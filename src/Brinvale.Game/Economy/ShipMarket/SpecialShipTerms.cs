@@ -50,7 +50,7 @@ public sealed record SpecialShipTerms(Phrase Way, Phrase NoteLabel, Phrase Note)
     private static IEnumerable<SpecialShipTerms> Run(int count, Phrase way) => Enumerable.Repeat(Said(way), count);
 
     private static SpecialShipTerms Medal(Slot medal) =>
-        new(Phrase.Of($"{Slot.MedalLabel} {medal}"), Slot.MedalLabel, medal);
+        new(Phrase.Of($"{Slot.MedalLabel}\n{medal}"), Slot.MedalLabel, medal);
 
     private static SpecialShipTerms Auctioned() =>
         Said(Phrase.Of($"{Slot.DesignFromEventAuction}. {Slot.DesignNotInEventShipChest}"));
