@@ -190,6 +190,4 @@ public sealed partial class GameManager
             card.Lock(!ownedSpecialShips[index], SpecialShipTerms.All[index].Way);
         }
     }
-
-    private void ShowPointLinesOn(ShipMarketPage page) => page.Points.Add(PointLines);
 }

@@ -7,13 +7,9 @@ public sealed partial class GameManager
     [Joins(nameof(FillShipyard), ShipyardPage.EliteShips)]
     private void AddEliteShips(TabbedWindow shipyard)
     {
-        var page = eliteShips = new ShipMarketPage(ShipCatalogue.Elite.Select(EliteCard));
+        eliteShips = new ShipMarketPage(ShipCatalogue.Elite.Select(EliteCard));
         TersaneMenusuKilitleriDuzenle();
-        shipyard.AddPage(Slot.EliteShips, page, () =>
-        {
-            ShowPointLinesOn(page);
-            TersaneMenusuKilitleriDuzenle();
-        });
+        AddPageWithPoints(shipyard, Slot.EliteShips, eliteShips, TersaneMenusuKilitleriDuzenle);
     }
 
     [Joins(nameof(FillShipyard), ShipyardPage.SpecialShips)]
@@ -27,14 +23,18 @@ public sealed partial class GameManager
     [Joins(nameof(FillShipyard), ShipyardPage.BattleShips)]
     private void AddBattleShips(TabbedWindow shipyard)
     {
-        var page = battleShips = new ShipMarketPage(ShipCatalogue.Battle.Select(BattleCard));
+        battleShips = new ShipMarketPage(ShipCatalogue.Battle.Select(BattleCard));
         LockBattleShips();
-        shipyard.AddPage(Slot.BattleShips, page, () =>
-        {
-            ShowPointLinesOn(page);
-            GemiMarketSavasPuanYazdir();
-        });
+        AddPageWithPoints(shipyard, Slot.BattleShips, battleShips, GemiMarketSavasPuanYazdir);
     }
+
+    /// <summary>The lines of points move to the page that comes into view.</summary>
+    private void AddPageWithPoints(TabbedWindow shipyard, Slot caption, ShipMarketPage page, Action fill) =>
+        shipyard.AddPage(caption, page, () =>
+        {
+            page.Points.Add(PointLines);
+            fill();
+        });
 
     /// <summary>The sloop, then "ELITE 1" twice, "ELITE 2" twice and so on.</summary>
     private static Phrase EliteName(int index) =>
@@ -44,25 +44,15 @@ public sealed partial class GameManager
     {
         var card = ShipCard(ship, EliteName(index));
         var tooltip = Tooltip(card, ship, EliteName(index));
-        tooltip.damageLabel = Slot.HealthLabel;
-        tooltip.rateOfFireLabel = Slot.DefenseLabel;
-        tooltip.rangeLabel = Slot.CannonLabel;
-        tooltip.range = $"+{EliteBonuses.Of(index).CannonSlots}";
-        tooltip.isabetLabel = Slot.SpeedLabel;
-        tooltip.besinciLabel = Phrase.Of($"{Slot.Rocket}:");
+        (tooltip.rangeLabel, tooltip.range) = (Slot.CannonLabel, $"+{EliteBonuses.Of(index).CannonSlots}");
         tooltip.Start();
         return card;
     }
 
-    private OfferCard BattleCard(ShipModel ship, int index)
+    private OfferCard BattleCard(ShipModel ship)
     {
         var card = ShipCard(ship, ship.Name ?? "");
-        var tooltip = Tooltip(card, ship, ship.Name ?? "");
-        tooltip.damageLabel = Slot.HealthLabel;
-        tooltip.rateOfFireLabel = Slot.DefenseLabel;
-        tooltip.isabetLabel = Slot.SpeedLabel;
-        tooltip.besinciLabel = Phrase.Of($"{Slot.Rocket}:");
-        tooltip.Start();
+        Tooltip(card, ship, ship.Name ?? "").Start();
         return card;
     }
 
@@ -98,7 +88,7 @@ public sealed partial class GameManager
         return card;
     }
 
-    /// <summary>A tooltip with the ship's figures in the order in which elite ships show them.</summary>
+    /// <summary>A tooltip with the ship's figures where elite ships show them, and no cannon line yet.</summary>
     private static EquipmentItem Tooltip(OfferCard card, ShipModel ship, Phrase name)
     {
         var figures = ShipyardData.Of(ship.Type);
@@ -106,9 +96,13 @@ public sealed partial class GameManager
         {
             itemName = name,
             resim = ship.Look.Portrait,
+            damageLabel = Slot.HealthLabel,
             damage = Added(figures.Health),
+            rateOfFireLabel = Slot.DefenseLabel,
             rateOfFire = Added(figures.Defence),
+            isabetLabel = Slot.SpeedLabel,
             isabetihtimali = Added(figures.Speed),
+            besinciLabel = Phrase.Of($"{Slot.Rocket}:"),
             besinci = Added(figures.Rocket),
         };
     }
