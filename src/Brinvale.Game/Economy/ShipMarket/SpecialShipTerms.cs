@@ -52,6 +52,9 @@ public sealed record SpecialShipTerms(Phrase Way, Phrase NoteLabel, Phrase Note)
     private static SpecialShipTerms Medal(Slot medal) =>
         new(Phrase.Of($"{Slot.MedalLabel}\n{medal}"), Slot.MedalLabel, medal);
 
-    private static SpecialShipTerms Auctioned() =>
-        Said(Phrase.Of($"{Slot.DesignFromEventAuction}. {Slot.DesignNotInEventShipChest}"));
+    /// <summary>The lock says where the ship is had, and the tooltip also where it is not.</summary>
+    private static SpecialShipTerms Auctioned() => new(
+        Slot.DesignFromEventAuction,
+        Phrase.Of($"{Slot.DesignFromEventAuction}. {Slot.DesignNotInEventShipChest}"),
+        Phrase.Empty);
 }
