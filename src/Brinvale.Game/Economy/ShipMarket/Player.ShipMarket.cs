@@ -30,11 +30,7 @@ public sealed partial class Player
     private partial void OnOzelMarketHangiGemilerVarSunucuVeriDonus(int[] gelenveriler) =>
         gm.ShowOwnedShips(gelenveriler);
 
-    private partial void OnOzelGemiSatinAlSunucuVeriDonus()
-    {
-        gm.GemiMarketOzelGemilerMenuDuzenle();
-        AltinVeElmasimiziGuncelleSQL();
-    }
+    private partial void OnOzelGemiSatinAlSunucuVeriDonus() => gm.GemiMarketOzelGemilerMenuDuzenle();
 
     private partial void OnTersaneSavasPuaniArayuzGetirVeriDonus(int savasPuani) =>
         gm.ShowBattlePoints(savasPuani);
