@@ -72,8 +72,9 @@ public sealed partial class GameServer
         // Each fitted cannon adds its own damage, and each of them fires one ball.
         var isCritical = Scene.Random.Chance(player.topKritikHasar / Percent);
         var volley = player.Maxhasar + ((long)player.toplarinsayisi * ball.Damage);
-        var damage = volley * factor * (isCritical ? CriticalFactor : 1);
-        return shot with { hasar = int.CreateSaturating(Math.Round(damage)), kritikgelmedurumu = isCritical };
+        var damage = int.CreateSaturating(Math.Round(volley * factor * (isCritical ? CriticalFactor : 1)));
+        var defence = target.Get<Player>() is { } defender ? ShipyardData.Of(defender.hangiGemi).Defence : 0;
+        return shot with { hasar = Math.Max(damage - defence, 0), kritikgelmedurumu = isCritical };
     }
 
     /// <summary>Uses up one of an item that is switched on. One that has run out is switched off.</summary>

@@ -7,12 +7,13 @@ public sealed partial class GameServer
 
     public void RoketAtSunucu(Player player, SceneObject? target)
     {
+        var damage = RocketDamage + ShipyardData.Of(player.hangiGemi).Rocket;
         if (Clock.Time >= player.sonroketatilanzaman + Player.RocketSeconds
-            && TryLaunch(player, target, Good.Rocket, RocketDamage))
+            && TryLaunch(player, target, Good.Rocket, damage))
         {
             player.sonroketatilanzaman = Clock.Time;
             player.RoketAtSunucuGeriDonus();
-            player.RpcRoketYarat(target, RocketDamage, player.Object);
+            player.RpcRoketYarat(target, damage, player.Object);
         }
     }
 

@@ -26,10 +26,12 @@ public sealed partial class GameServer
     {
         player.ElitPuanLeveliniHesapla(Balance(player.oyuncununid, Good.ElitePoints));
         FitOut(player);
-        player.MaksCan = BaseHealth + player.elitPuanCanBonus + player.direkbonuscan;
+        var ship = ShipyardData.Of(player.hangiGemi);
+        player.MaksCan = BaseHealth + ship.Health + player.elitPuanCanBonus + player.direkbonuscan;
         player.Can = Math.Min(player.Can, player.MaksCan);
         var stone = player.hiztasiaktif ? SpeedStoneFactor : 1;
-        player.hiz = player.agent.Speed = (BaseSpeed + player.elitPuanHizBonusu + player.yelkenbonushiz) * stone;
+        var speed = BaseSpeed + ship.Speed + player.elitPuanHizBonusu + player.yelkenbonushiz;
+        player.hiz = player.agent.Speed = speed * stone;
     }
 
     /// <summary>Stores where a ship is and how healthy. Off the open sea, its last place there stands.</summary>

@@ -50,7 +50,7 @@ public sealed class OfferCard : Panel
     public Button Buy { get; }
 
     /// <summary>The lock that takes the place of the price and the buy button.</summary>
-    public Widget Cover { get; }
+    public Column Cover { get; }
 
     public Label LockReason { get; } = new(Phrase.Empty, Theme.Small.Centred) { Colour = Palette.Cream, MaxLines = 5 };
 

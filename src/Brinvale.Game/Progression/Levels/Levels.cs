@@ -13,7 +13,7 @@ public static class Levels
     ];
 
     /// <summary>Where each elite level from 1 begins.</summary>
-    private static readonly long[] EliteBounds =
+    public static IReadOnlyList<long> EliteBounds { get; } =
     [
         150_000, 9_000_000, 21_000_000, 36_000_000, 54_000_000, 75_000_000, 99_000_000, 126_000_000, 156_000_000,
         189_000_000, 225_000_000, 264_000_000, 306_000_000, 351_000_000, 399_000_000, 450_000_000, 504_000_000,

@@ -21,9 +21,6 @@ public sealed partial class GameManager
     private void PlaceFrameRate(GameView view) =>
         view.TopRight.Add(new Row(Fpstext, msText) { Gap = Space.Medium, Anchor = Anchor.Right });
 
-    [Joins(nameof(GemimizDegisti))]
-    private void ShowOwnPortrait() => Status.Portrait.Picture = Me?.Portrait;
-
     [Joins(nameof(ApplyOptions))]
     private void ApplyFrameRateOption() => Fpstext.Visible = msText.Visible = fpsgosterMod;
 

@@ -1,0 +1,37 @@
+namespace Brinvale.Tour;
+
+public static class ShipMarketStops
+{
+    /// <summary>Enough elite points for the first six elite ships, and the tooltip of one.</summary>
+    [Stop("shipyard-elite-ships")]
+    public static TestClient EliteShips(TestSea sea)
+    {
+        var anne = Shipyard(sea, new(Good.ElitePoints, 54_000_000), Slot.EliteShips);
+        anne.Hover(anne.Hub.elitGemilerKilit[3].Picture);
+        return anne;
+    }
+
+    /// <summary>Ostrela owned, the Flying Dutchman still for sale.</summary>
+    [Stop("shipyard-special-ships")]
+    public static TestClient SpecialShips(TestSea sea)
+    {
+        var id = sea.OpenAccount("AnneBonny");
+        sea.Server.GiveShip(id, ShipyardData.OstrelaType);
+        return Shipyard(sea, new(Good.VornCoin, 500), Slot.SpecialShips);
+    }
+
+    /// <summary>The first battle ship open.</summary>
+    [Stop("shipyard-battle-ships")]
+    public static TestClient BattleShips(TestSea sea) =>
+        Shipyard(sea, new(Good.BattlePoints, 123_456), Slot.BattleShips);
+
+    private static TestClient Shipyard(TestSea sea, Amount earned, Phrase page)
+    {
+        sea.Server.Grant(sea.OpenAccount("AnneBonny"), earned);
+        var anne = sea.Join("AnneBonny");
+        anne.OpenFromMenu(Slot.MenuShipyard);
+        anne.Click(page, within: anne.Hub.Shipyard);
+        sea.Run(0.5);
+        return anne;
+    }
+}
