@@ -24,6 +24,9 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(
             [$"{Slot.CurrentElitePoints.Text} : 0", $"{Slot.ElitePointsForNextShip.Text} : 150.000"],
             PointLines());
+        anne.Hover(Hub.elitGemilerKilit[1]);
+        Assert.True(anne.Sees($"{Slot.Elite.Text} 1 "));
+        Assert.False(anne.Sees(Slot.WoodCannon), "A ship is compared with no fitted cannon.");
 
         sea.Give(anne, Good.ElitePoints, 9_000_000);
         sea.Change(anne, ship =>

@@ -43,8 +43,11 @@ public sealed class EquipmentItem
 
     public ItemType itemType { get; set; }
 
-    /// <summary>Cannons, sails and masts are all weapons, and each is compared only with its own kind.</summary>
-    public EquipmentKind Kind { get; init; }
+    /// <summary>
+    /// Cannons, sails and masts are all weapons, and each is compared only with its own kind; what is none of them,
+    /// such as a ship, is compared with nothing.
+    /// </summary>
+    public EquipmentKind? Kind { get; set; }
 
     public Phrase itemName { get; set; }
 
@@ -105,7 +108,7 @@ public sealed class EquipmentItem
     /// </summary>
     public void Describe(Equipment grade)
     {
-        (itemName, resim) = (grade.Name, grade.Picture);
+        (itemName, resim, Kind) = (grade.Name, grade.Picture, grade.Kind);
         switch (grade.Kind)
         {
             case EquipmentKind.Cannon:
@@ -186,7 +189,7 @@ public sealed class EquipmentItem
 
     /// <summary>A slot that is hidden holds nothing to compare with.</summary>
     private bool IsComparableWith(EquipmentItem other) =>
-        other.isEquipped && other.itemType == itemType && other.Kind == Kind && other.owner.Visible;
+        Kind is not null && other.isEquipped && other.itemType == itemType && other.Kind == Kind && other.owner.Visible;
 
     private IEnumerable<Widget> Parts() =>
     [
