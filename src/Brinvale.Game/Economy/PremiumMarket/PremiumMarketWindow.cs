@@ -6,6 +6,17 @@ public sealed class PremiumMarketWindow : Window
     private const int CardsAcross = 5;
     private const float ListHeight = 500;
 
+    /// <summary>The sections line by line: the two small ones share the first.</summary>
+    private static readonly PremiumGroup[][] Lines =
+    [
+        [PremiumGroup.Vip, PremiumGroup.Packages],
+        [PremiumGroup.Chests],
+        [PremiumGroup.Gold],
+        [PremiumGroup.Diamonds],
+        [PremiumGroup.Medals],
+        [PremiumGroup.Specials],
+    ];
+
     private readonly Dictionary<PremiumGroup, Widget> sections = [];
 
     public PremiumMarketWindow(GameManager hub, IReadOnlyList<PremiumRow> rows, IReadOnlyList<MarketOffer> offers)
@@ -13,7 +24,10 @@ public sealed class PremiumMarketWindow : Window
     {
         Width = 1100;
         Cards = [.. rows.Select(row => Card(hub, row, offers[row.Number]))];
-        var list = new Column(Enum.GetValues<PremiumGroup>().Select(group => Section(group, rows))) { Gap = Space.Large };
+        var list = new Column(Lines.Select(line => new Row(line.Select(group => Section(group, rows))) { Gap = Space.Large }))
+        {
+            Gap = Space.Large,
+        };
         Content.Replace(
             hub.Purse(BalanceBar.Chip(Good.VornCoin, hub.vornCoinText)),
             new Scroller(list) { Height = ListHeight });
@@ -59,10 +73,10 @@ public sealed class PremiumMarketWindow : Window
 
     private Widget Section(PremiumGroup group, IReadOnlyList<PremiumRow> rows)
     {
-        var cards = rows.Where(row => row.Group == group).Select(row => Cards[row.Number]);
+        OfferCard[] cards = [.. rows.Where(row => row.Group == group).Select(row => Cards[row.Number])];
         var section = new Column(
             new Heading(Heading(group)),
-            new Grid(CardsAcross, cards) { ColumnGap = Space.Small, RowGap = Space.Small });
+            new Grid(Math.Min(cards.Length, CardsAcross), cards) { ColumnGap = Space.Small, RowGap = Space.Small });
         sections[group] = section;
         return section;
     }
