@@ -19,7 +19,6 @@ public sealed partial class GameServer
     private const float BaseSpeed = 10;
     private const double SaveSeconds = 5;
     private const string NoRank = "-1";
-    private const int NoMedals = 1;
 
     /// <summary>Works out a ship's statistics. Call it after anything that changes them.</summary>
     public void Refit(Player player)
@@ -58,9 +57,9 @@ public sealed partial class GameServer
         var stored = store.Read<StoredShip>(player.oyuncununid);
         player.hangiGemi = stored.Type;
         player.Can = stored.Health ?? int.MaxValue;
+        PremiumBonuslariniVer(player);
         Refit(player);
         player.rutbe = player.savasrutbe = NoRank;
-        player.oyuncununmadalyasi = NoMedals;
         player.gemiOlmeDurumu = player.Can > 0 ? Player.Afloat : Player.Sunk;
         player.RestartQuickRevivalWait();
 
