@@ -25,8 +25,12 @@ internal static class Program
 
     private static Scene CreateScene(Host host)
     {
-        // So that the world map does not stall on its first showing.
-        _ = Task.Run(SeaChart.PrepareOpenSea);
+        // So that the world map and the shipyard do not stall on their first showing.
+        _ = Task.Run(() =>
+        {
+            SeaChart.PrepareOpenSea();
+            ShipCatalogue.PrepareShipyard();
+        });
         var settings = SettingsFile.Load<GameSettings>(DataFolder.Locate(), GameSettings.DefaultText);
         return GameScene.CreateClient(host, settings, new SocketNetwork());
     }

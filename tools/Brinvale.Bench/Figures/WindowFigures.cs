@@ -14,6 +14,7 @@ public static class WindowFigures
     {
         // As the desktop does while it starts.
         SeaChart.PrepareOpenSea();
+        ShipCatalogue.PrepareShipyard();
         using var window = new OffscreenWindow();
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
@@ -32,10 +33,12 @@ public static class WindowFigures
             }
 
             times.Add(TimeClick(anne, window, tile));
+            Console.Error.WriteLine($"{string.Join("/", tile.Tree().OfType<Label>().Select(l => l.Text.ToString()))} {times[^1]:0.0}");
             sea.Run(SettlingSeconds);
             foreach (var page in hub.Windows.OpenWindows.OfType<TabbedWindow>().SelectMany(PageButtons).ToList())
             {
                 times.Add(TimeClick(anne, window, page));
+                Console.Error.WriteLine($"  page {times[^1]:0.0}");
                 sea.Run(SettlingSeconds);
             }
 

@@ -55,6 +55,18 @@ public static partial class ShipCatalogue
         }),
     ];
 
+    /// <summary>
+    /// Builds the models of every ship that the shipyard shows, ahead of need: a few milliseconds each, which a host can
+    /// spend on another thread. Each model is built once, whichever thread asks first.
+    /// </summary>
+    public static void PrepareShipyard()
+    {
+        foreach (var ship in Elite.Concat(Battle).Concat(Special))
+        {
+            _ = ship.Look.Mesh;
+        }
+    }
+
     /// <summary>None for a type that does not exist.</summary>
     public static ShipLook? Find(int type) => ByType.Value.GetValueOrDefault(type)?.Look;
 }
