@@ -179,6 +179,50 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((2.7f, 18), (anne.Me.saldirihizi, anne.Me.Menzil));
     }
 
+    [Fact]
+    public void TooltipsElsewhereCompareWithWhatIsFittedNowAndWithNothingWhenNoneIs()
+    {
+        anne.OpenFromMenu(Slot.Inventory);
+        Move(Page.Fitted[EquipmentKind.Cannon][0], 25);
+        Assert.Null(ComparedInShipyard(Slot.SilverCannon));
+
+        anne.OpenFromMenu(Slot.Inventory);
+        Move(Page.Depot[EquipmentKind.Cannon][1], 5);
+        Assert.Equal(Slot.BronzeCannon.Text, ComparedInShipyard(Slot.SilverCannon));
+
+        anne.Hub.Shipyard.Close();
+        anne.OpenFromMenu(Slot.Inventory);
+        anne.Click(Slot.Blacksmith, within: anne.Hub.Inventory);
+        var cards = anne.Hub.Blacksmith.Cards;
+        anne.Hover(cards.First(card => card.Title.Text.ToString() == Slot.DiamondCannon.Text).Picture);
+        Assert.Equal(Slot.BronzeCannon.Text, Compared());
+    }
+
+    [Fact]
+    public void TheStatisticsOfATooltipFollowItsLabelsAndItsType()
+    {
+        anne.Scene.Enter();
+        var (label, value) = ("<color=#D9D9D9>", "</color><color=#00FF00>");
+        var cannon = Item(item => item.Describe(Equipment.Cannons[0]));
+        Assert.Equal(
+            $"{label}Damage: {value}20</color>\n{label}Range: {value}16</color>\n{label}Attack Speed: {value}3.0"
+                + $"</color>\n{label}Hit Probability: {value}%70</color>\n{label}Critical Damage: {value}%0</color>",
+            Statistics(cannon));
+        Assert.Equal($"{label}Speed: {value}0.2</color>", Statistics(Item(item => item.Describe(Equipment.Sails[1]))));
+        Assert.Equal(
+            $"\n{label}Range: {value}16</color>",
+            Statistics(Item(item => (item.rateOfFireLabel, item.rateOfFire) = (Slot.RangeLabel, "16"))));
+
+        var armour = Item(item => (item.itemType, item.armorRating, item.movePenalty) = (ItemType.Armor, -5, 3));
+        var (armourLabel, armourValue) = (label, "</color> <color=#00FF00>");
+        Assert.Equal(
+            $"{armourLabel}ARMOR RATING: {armourValue}-5</color>\n{armourLabel}MOVE PENALTY: {armourValue}-3</color>\n"
+                + $"{armourLabel}CONCEALMENT:  {armourValue}-0</color>\n",
+            Statistics(armour));
+        armour.armorRating = 5;
+        Assert.StartsWith($"{armourLabel}ARMOR RATING: {armourValue}+5</color>\n", Statistics(armour));
+    }
+
     [Theory]
     [InlineData(new[] { 0, 0, 0, 0, 0 }, 0, 0, 0, 0, 0, 0)]
     [InlineData(new[] { 2, 0, 0, 0, 2 }, 170, 17, 2.85f, 75, 5, 4)]
@@ -194,6 +238,29 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([range, seconds, hit, critical], averages, new FloatNear());
         Assert.Equal(1.1f, figures.SpeedBonus, new FloatNear());
         Assert.Equal(1_750, figures.HealthBonus);
+    }
+
+    private static EquipmentItem Item(Action<EquipmentItem> describe)
+    {
+        var item = new EquipmentItem(new Panel(), new Glyph(null, 1));
+        describe(item);
+        return item;
+    }
+
+    private static string Statistics(EquipmentItem item) => EquipmentItem.StatisticsOf(item).ToMarkup();
+
+    /// <summary>The fitted piece that the tooltip shown compares with; none if it compares with nothing.</summary>
+    private string? Compared() =>
+        anne.Shown.OfType<Label>().SingleOrDefault(label => label.Name == "EquippedName")?.Text.ToString();
+
+    private string? ComparedInShipyard(Slot grade)
+    {
+        anne.Hub.Inventory.Close();
+        anne.OpenFromMenu(Slot.MenuShipyard);
+        anne.Click(Slot.Cannons, within: anne.Hub.Shipyard);
+        anne.Hover(anne.Shown.OfType<OfferCard>().Single(card => card.Title.Text.ToString() == grade.Text));
+        Assert.True(anne.Sees($"{grade.Text} "));
+        return Compared();
     }
 
     private Slider Slider => Transfer.esyaAktramaSlider;

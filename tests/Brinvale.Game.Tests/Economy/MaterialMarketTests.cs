@@ -30,8 +30,16 @@ public sealed class MaterialMarketTests : IDisposable
         Assert.Equal("Would you like to buy? [Rocket][2.500]", Question.Question.Text.ToString());
 
         Field(RocketRow).Text = "7";
+        var sent = anne.RecordCommands();
         anne.Click(Slot.Buy, within: Question);
         sea.Run(0.25);
+
+        Assert.Equal(
+            [
+                "MalzemeSatinAlSQL", "AltinVeElmasimiziGuncelleSQL", "MalzemeMenusunuGuncelleSQL",
+                "HotbarVerileriniCekSQL",
+            ],
+            sent);
 
         Assert.Equal(Slot.TransactionSuccessful.Text, Notice());
         Assert.Equal((0, 2_550), (sea.Holding(anne, Good.Gold), sea.Holding(anne, Good.Rocket)));

@@ -13,36 +13,16 @@ public static class UpgradeTooltips
         [12] = (Slot.Rum, Slot.CursedCaptainHint),
     };
 
+    /// <summary>A piece of equipment is described as the market and the inventory describe it.</summary>
     public static void Describe(EquipmentItem item, int id, Upgrade upgrade)
     {
         if (upgrade.Equipment is { } equipmentId && Equipment.Find(equipmentId) is { } equipment)
         {
-            Describe(item, equipment);
+            item.Describe(equipment);
         }
         else if (Goods.TryGetValue(id, out var goods))
         {
             (item.itemName, item.damageLabel) = (goods.Name, goods.Note);
-        }
-    }
-
-    private static void Describe(EquipmentItem item, Equipment equipment)
-    {
-        item.itemName = equipment.Name;
-        switch (equipment.Kind)
-        {
-            case EquipmentKind.Cannon:
-                (item.damageLabel, item.rateOfFireLabel, item.rangeLabel, item.isabetLabel, item.besinciLabel) =
-                    (Slot.DamageLabel, Slot.RangeLabel, Slot.AttackSpeedLabel, Slot.HitProbabilityLabel,
-                        Slot.CriticalDamageLabel);
-                (item.damage, item.rateOfFire, item.range, item.isabetihtimali, item.besinci) =
-                    (equipment.Damage, equipment.Range, equipment.AttackSeconds, equipment.Hit, equipment.Critical);
-                break;
-            case EquipmentKind.Mast:
-                (item.damageLabel, item.damage) = (Slot.HealthLabel, equipment.Health);
-                break;
-            default:
-                (item.damageLabel, item.damage) = (Slot.SpeedLabel, equipment.Speed);
-                break;
         }
     }
 }

@@ -166,15 +166,17 @@ public sealed class EquipmentItem
 
     private static IEnumerable<Phrase> ArmorLines(EquipmentItem item)
     {
-        yield return Phrase.Of($"{Line("ARMOR RATING: ", Signed(item.armorRating))}\n");
-        yield return Phrase.Of($"{Line("MOVE PENALTY: ", Negative(item.movePenalty))}\n");
-        yield return Phrase.Of($"{Line("CONCEALMENT:  ", Negative(item.concealmentPenalty))}\n");
+        yield return ArmorLine("ARMOR RATING: ", Signed(item.armorRating));
+        yield return ArmorLine("MOVE PENALTY: ", Negative(item.movePenalty));
+        yield return ArmorLine("CONCEALMENT:  ", Negative(item.concealmentPenalty));
     }
 
     private static Phrase Line(Phrase label, Phrase shown) =>
         Phrase.Of($"<color={LabelColour}>{label}</color><color={ValueColour}>{shown}</color>");
 
-    private static Phrase Line(string label, string shown) => Line((Phrase)label, (Phrase)shown);
+    /// <summary>Unlike a weapon's line, a blank parts the label from the value, and a line break ends it.</summary>
+    private static Phrase ArmorLine(string label, string shown) =>
+        Phrase.Of($"<color={LabelColour}>{label}</color> <color={ValueColour}>{shown}</color>\n");
 
     private static string Signed(int number) => $"{(number < 0 ? "-" : "+")}{Math.Abs((long)number)}";
 

@@ -154,7 +154,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Shows each grade that has a piece in the next slot of its list, so that empty grades leave no gap, and then
-    /// rebuilds the tooltips, whose comparisons need both lists.
+    /// rebuilds the tooltips of the kind, whose comparisons need both lists: the shipyard's and the blacksmith's too,
+    /// so that they compare with what is fitted now.
     /// </summary>
     private void ShowKind(EquipmentKind kind, int[] depot, int[] fitted, int most)
     {
@@ -162,9 +163,9 @@ public sealed partial class GameManager
         ShowGrades(page.Depot[kind], kind, depot);
         ShowGrades(page.Fitted[kind], kind, fitted);
         page.envanterSayilarText[(int)kind].Text = $"{fitted.Sum(count => (long)count)}/{most}";
-        foreach (var slot in page.Fitted[kind].Concat(page.Depot[kind]))
+        foreach (var item in EquipmentItems.Where(item => item.Kind == kind))
         {
-            slot.Item.Start();
+            item.Start();
         }
     }
 

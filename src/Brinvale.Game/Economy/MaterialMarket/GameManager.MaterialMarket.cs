@@ -58,6 +58,9 @@ public sealed partial class GameManager
         {
             AltinVeElmasimiziGuncelle();
             MalzemeMenusunuGuncelle();
+
+            // Most materials are items of the hotbar, whose counts would otherwise stay as they were.
+            HotbarMiktarlariniCek();
         }
     }
 
