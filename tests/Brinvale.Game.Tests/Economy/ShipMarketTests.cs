@@ -187,8 +187,14 @@ public sealed class ShipMarketTests : IDisposable
         sea.Run(0.5);
         Hub.GemiDegistir(ShipCatalogue.Battle[1].Type);
         sea.Run(0.5);
-
         Assert.Equal(ShipCatalogue.Battle[0].Type, anne.Me.hangiGemi);
+
+        Open(Slot.EliteShips);
+        var eliteLines = PointLines();
+        sea.OnServer(anne).TersaneSavasPuaniArayuzGetirVeriDonus(100_000);
+        sea.Run(0.25);
+        Assert.Equal(eliteLines, PointLines());
+        Assert.Equal([false, false, true], Locked(Hub.savasPuaniKilitler));
     }
 
     [Fact]
