@@ -22,10 +22,14 @@ public static class ShipMarketStops
         return anne;
     }
 
-    /// <summary>The first battle ship open.</summary>
+    /// <summary>The first two battle ships open, and the tooltip of the last.</summary>
     [Stop("shipyard-battle-ships")]
-    public static TestClient BattleShips(TestSea sea) =>
-        Shipyard(sea, new(Good.BattlePoints, 123_456), Slot.BattleShips);
+    public static TestClient BattleShips(TestSea sea)
+    {
+        var anne = Shipyard(sea, new(Good.BattlePoints, 123_456), Slot.BattleShips);
+        anne.Hover(anne.Hub.savasPuaniKilitler[^1].Picture);
+        return anne;
+    }
 
     private static TestClient Shipyard(TestSea sea, Amount earned, Phrase page)
     {
