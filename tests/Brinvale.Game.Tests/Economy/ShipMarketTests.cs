@@ -235,6 +235,22 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal((1, 1), (anne.Me.oyuncunungemi17varmi, anne.Me.oyuncunungemi89varmi));
     }
 
+    [Fact]
+    public void ALanguageSwitchRelabelsTheShipPagesAndTheirTooltips()
+    {
+        const int turkish = 1;
+        Open(Slot.EliteShips);
+        anne.Hub.DilSistemiObje.DilDegistir(turkish);
+        anne.Hover(Hub.elitGemilerKilit[0].Picture);
+
+        Assert.NotEqual("Sloop", Slot.Sloop.Text);
+        Assert.Contains($"{Slot.Sloop.Text} ", anne.Texts);
+        Assert.Equal($"{Slot.Elite.Text} 1", Hub.elitGemilerKilit[2].Title.Text.ToString());
+        Assert.Equal($"{Slot.CurrentElitePoints.Text} : 0", PointLines()[0]);
+        Assert.Contains(anne.Texts, text => text.Contains($"{Slot.CannonLabel.Text} ", StringComparison.Ordinal));
+        Assert.Equal(Slot.Select.Text, ((TextButton)Hub.elitGemilerKilit[0].Buy).Caption.Text.ToString());
+    }
+
     [Theory]
     [InlineData(149_999, "150000")]
     [InlineData(150_000, "9000000")]
