@@ -70,6 +70,36 @@ public sealed class ShipMarketTests : IDisposable
     }
 
     [Fact]
+    public void ABattleShipSailsFasterAndTakesItsDefenceOffEachVolleyFromAPlayer()
+    {
+        const int openSea = 3;
+        sea.Move(anne, openSea);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -14, right: 0);
+        var skirmisher = ShipCatalogue.Battle[0].Type;
+        var figures = ShipyardData.Of(skirmisher);
+        var speed = mary.Me.hiz;
+        sea.Give(mary, Good.BattlePoints, 10_000);
+        mary.Hub.GemiDegistir(skirmisher);
+        sea.Run(0.5);
+        Assert.Equal(skirmisher, anne.Ship("MaryRead")!.hangiGemi);
+        Assert.Equal(speed + figures.Speed, mary.Me.hiz, 0.001);
+
+        var (attacker, victim) = (sea.OnServer(anne), sea.OnServer(mary));
+        var volley = attacker.Maxhasar + ((long)attacker.toplarinsayisi * Cannonball.OfType(Cannonball.IronType)!.Damage);
+        var health = victim.Can;
+        sea.RunUntil(
+            () =>
+            {
+                sea.Server.gulleYarat(attacker, victim.Object, Cannonball.IronType);
+                return victim.Can < health;
+            },
+            seconds: 60);
+
+        Assert.Contains(health - victim.Can, new[] { volley, (long)Math.Round(volley * 1.5f) }.Select(
+            damage => damage - figures.Defence));
+    }
+
+    [Fact]
     public void TheShipButtonRefusesSilentlyWithoutFullHealthOrTheElitePoints()
     {
         var sent = anne.RecordCommands();
@@ -97,6 +127,9 @@ public sealed class ShipMarketTests : IDisposable
         var ostrela = Hub.ozelGemiKilitler[Ostrela];
         Assert.True(ostrela.Cover.Visible && Hub.ozelGemiKilitler[FlyingDutchman].Cover.Visible);
         Assert.Equal(["", ""], PointLines());
+        anne.Hover(Hub.ozelGemiKilitler[FlyingDutchman].Picture);
+        var forSale = $"{Slot.NoExtraBonus.Text}. {Slot.DesignForVornCoins.Text}";
+        Assert.Contains(anne.Texts, text => text.Contains(forSale, StringComparison.Ordinal));
 
         anne.Click(Phrase.Of($"{Slot.Buy} 500"), within: ostrela);
         Assert.Equal(
@@ -154,8 +187,14 @@ public sealed class ShipMarketTests : IDisposable
         sea.Run(0.5);
         Hub.GemiDegistir(ShipCatalogue.Battle[1].Type);
         sea.Run(0.5);
-
         Assert.Equal(ShipCatalogue.Battle[0].Type, anne.Me.hangiGemi);
+
+        Open(Slot.EliteShips);
+        var eliteLines = PointLines();
+        sea.OnServer(anne).TersaneSavasPuaniArayuzGetirVeriDonus(100_000);
+        sea.Run(0.25);
+        Assert.Equal(eliteLines, PointLines());
+        Assert.Equal([false, false, true], Locked(Hub.savasPuaniKilitler));
     }
 
     [Fact]
@@ -194,6 +233,22 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(2, anne.Log.Warnings.Count);
         Assert.All(Hub.ozelGemiKilitler, card => Assert.True(card.Cover.Visible));
         Assert.Equal((1, 1), (anne.Me.oyuncunungemi17varmi, anne.Me.oyuncunungemi89varmi));
+    }
+
+    [Fact]
+    public void ALanguageSwitchRelabelsTheShipPagesAndTheirTooltips()
+    {
+        const int turkish = 1;
+        Open(Slot.EliteShips);
+        anne.Hub.DilSistemiObje.DilDegistir(turkish);
+        anne.Hover(Hub.elitGemilerKilit[0].Picture);
+
+        Assert.NotEqual("Sloop", Slot.Sloop.Text);
+        Assert.Contains($"{Slot.Sloop.Text} ", anne.Texts);
+        Assert.Equal($"{Slot.Elite.Text} 1", Hub.elitGemilerKilit[2].Title.Text.ToString());
+        Assert.Equal($"{Slot.CurrentElitePoints.Text} : 0", PointLines()[0]);
+        Assert.Contains(anne.Texts, text => text.Contains($"{Slot.CannonLabel.Text} ", StringComparison.Ordinal));
+        Assert.Equal(Slot.Select.Text, ((TextButton)Hub.elitGemilerKilit[0].Buy).Caption.Text.ToString());
     }
 
     [Theory]

@@ -11,19 +11,25 @@ public static class ShipMarketStops
         return anne;
     }
 
-    /// <summary>Ostrela owned, the Flying Dutchman still for sale.</summary>
+    /// <summary>Ostrela owned, and the tooltip of the Flying Dutchman, still for sale.</summary>
     [Stop("shipyard-special-ships")]
     public static TestClient SpecialShips(TestSea sea)
     {
         var id = sea.OpenAccount("AnneBonny");
         sea.Server.GiveShip(id, ShipyardData.OstrelaType);
-        return Shipyard(sea, new(Good.VornCoin, 500), Slot.SpecialShips);
+        var anne = Shipyard(sea, new(Good.VornCoin, 500), Slot.SpecialShips);
+        anne.Hover(anne.Hub.ozelGemiKilitler[1].Picture);
+        return anne;
     }
 
-    /// <summary>The first battle ship open.</summary>
+    /// <summary>The first two battle ships open, and the tooltip of the last.</summary>
     [Stop("shipyard-battle-ships")]
-    public static TestClient BattleShips(TestSea sea) =>
-        Shipyard(sea, new(Good.BattlePoints, 123_456), Slot.BattleShips);
+    public static TestClient BattleShips(TestSea sea)
+    {
+        var anne = Shipyard(sea, new(Good.BattlePoints, 123_456), Slot.BattleShips);
+        anne.Hover(anne.Hub.savasPuaniKilitler[^1].Picture);
+        return anne;
+    }
 
     private static TestClient Shipyard(TestSea sea, Amount earned, Phrase page)
     {

@@ -123,9 +123,14 @@ public sealed partial class GameManager
             return;
         }
 
-        elitGemiBizdekiPuanText.Text = Phrase.Of($"{Slot.CurrentBattlePoints} : {points.Grouped}");
-        elitGemiGerekliPuanText.Text = Phrase.Of(
-            $"{Slot.BattlePointsForNextShip} : {GelenSayiyiNoktaliYapDondur(SavasPuanTextDondur(points))}");
+        // An answer that comes after the player has turned to another page leaves that page's lines alone.
+        if (PointLines.Parent == battleShips?.Points)
+        {
+            elitGemiBizdekiPuanText.Text = Phrase.Of($"{Slot.CurrentBattlePoints} : {points.Grouped}");
+            elitGemiGerekliPuanText.Text = Phrase.Of(
+                $"{Slot.BattlePointsForNextShip} : {GelenSayiyiNoktaliYapDondur(SavasPuanTextDondur(points))}");
+        }
+
         battlePoints = points;
         LockBattleShips();
     }

@@ -10,7 +10,7 @@ public sealed record SpecialShipTerms(Phrase Way, Phrase NoteLabel, Phrase Note)
     public static IReadOnlyList<SpecialShipTerms> All { get; } =
     [
         new(Slot.DesignForVornCoins, Slot.EliteLevel20Bonuses, Phrase.Empty),
-        new(Slot.DesignForVornCoins, Slot.NoExtraBonus, Phrase.Empty),
+        new(Slot.DesignForVornCoins, Phrase.Of($"{Slot.NoExtraBonus}. {Slot.DesignForVornCoins}"), Phrase.Empty),
         Medal(Slot.EliteChampionMedalTitle),
         Medal(Slot.BattleHeroMedalTitle),
         Medal(Slot.GoldLordMedalTitle),
