@@ -173,6 +173,13 @@ public sealed class PremiumMarketTests : IDisposable
     [InlineData(13, new[] { "VornMarketAcSQL", "AltinVeElmasimiziGuncelleSQL" })]
     [InlineData(17, new[] { "VornMarketAcSQL", "VornMarketAcSQL" })]
     [InlineData(28, new[] { "VornMarketAcSQL", "OyunucununEnvarterVerileriniSunucudaGuncelleSQL" })]
+    [InlineData(
+        26,
+        new[]
+        {
+            "VornMarketAcSQL", "AltinVeElmasimiziGuncelleSQL", "HotbarVerileriniCekSQL",
+            "OyunucununEnvarterVerileriniSunucudaGuncelleSQL",
+        })]
     [InlineData(30, new string[0])]
     public void APurchaseReplyAsksAgainForWhatItsRowChanges(int row, string[] requests)
     {
