@@ -5,6 +5,8 @@ public sealed class PremiumMarketTests : IDisposable
     private const int GoldChest = 6;
     private const int StarterPackage = 0;
     private const int ExperienceMedal = 14;
+    private const int FleetDiamondChest = 5;
+    private const int SeasonWarChest = 24;
 
     private static readonly int[] NoFlags = [0, 0, 0, 0, 0, 0, 0];
 
@@ -47,6 +49,28 @@ public sealed class PremiumMarketTests : IDisposable
         Assert.Equal((100, 500_000), (sea.Holding(anne, Good.VornCoin), sea.Holding(anne, Good.Gold)));
         Assert.Equal("100", anne.Hub.vornCoinText.Text.ToString());
         Assert.True(anne.Hub.vornMarketBaslangicPaketi.Visible);
+    }
+
+    [Fact]
+    public void TheFleetChestAndAChestBoughtThisMonthAreRefusedAndCostNothing()
+    {
+        sea.Give(anne, Good.VornCoin, 1_900);
+        anne.OpenFromMenu(Slot.VornCoin);
+        Buy(SeasonWarChest);
+        var hellBalls = sea.Holding(anne, Good.HellCannonball);
+
+        anne.Me.OzelMarkettenUrunAlSQL(SeasonWarChest);
+        anne.Me.OzelMarkettenUrunAlSQL(FleetDiamondChest);
+        sea.Run(0.25);
+
+        Assert.Equal((1_400, 1_000_000), (sea.Holding(anne, Good.VornCoin), hellBalls));
+        Assert.True(anne.Sees(Slot.ItemNeedsFleet));
+        Assert.Equal([SeasonWarChest], HiddenRows);
+
+        sea.Now = sea.Now.AddMonths(1);
+        anne.Me.OzelMarkettenUrunAlSQL(SeasonWarChest);
+        sea.Run(0.25);
+        Assert.Equal((800, 2_000_000), (sea.Holding(anne, Good.VornCoin), sea.Holding(anne, Good.HellCannonball)));
     }
 
     [Fact]
@@ -173,6 +197,13 @@ public sealed class PremiumMarketTests : IDisposable
     [InlineData(13, new[] { "VornMarketAcSQL", "AltinVeElmasimiziGuncelleSQL" })]
     [InlineData(17, new[] { "VornMarketAcSQL", "VornMarketAcSQL" })]
     [InlineData(28, new[] { "VornMarketAcSQL", "OyunucununEnvarterVerileriniSunucudaGuncelleSQL" })]
+    [InlineData(
+        26,
+        new[]
+        {
+            "VornMarketAcSQL", "AltinVeElmasimiziGuncelleSQL", "HotbarVerileriniCekSQL",
+            "OyunucununEnvarterVerileriniSunucudaGuncelleSQL",
+        })]
     [InlineData(30, new string[0])]
     public void APurchaseReplyAsksAgainForWhatItsRowChanges(int row, string[] requests)
     {

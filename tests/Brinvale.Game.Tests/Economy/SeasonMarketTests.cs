@@ -98,6 +98,17 @@ public sealed class SeasonMarketTests : IDisposable
     }
 
     [Fact]
+    public void EachBundleSaysWhatItsGoodsDo()
+    {
+        anne.OpenFromMenu(Slot.SeasonMarket);
+        Assert.Equal($"{Slot.DamageLabel.Text} 75", Cards[SnowCannonballs].Detail.Text.ToString());
+
+        anne.Hover(Cards[1]);
+
+        Assert.True(anne.Sees(Slot.ShadowOfTortugaHint));
+    }
+
+    [Fact]
     public void BothShipsAskTheSameQuestionAndAnUnlistedRowAsksNone()
     {
         anne.OpenFromMenu(Slot.SeasonMarket);

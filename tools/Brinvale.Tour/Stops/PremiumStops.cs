@@ -49,6 +49,14 @@ public static class PremiumStops
         return anne;
     }
 
+    [Stop("season-market-tooltip")]
+    public static TestClient SeasonTooltip(TestSea sea)
+    {
+        var anne = SeasonMarket(sea);
+        anne.Hover(anne.Hub.sezonMarketNesneler[1].Picture);
+        return anne;
+    }
+
     [Stop("season-question")]
     public static TestClient SeasonQuestion(TestSea sea)
     {

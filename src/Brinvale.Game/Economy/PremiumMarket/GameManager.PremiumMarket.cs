@@ -16,6 +16,7 @@ public sealed partial class GameManager
     private const int LastMedalRow = 19;
     private const int Ship17Row = 21;
     private const int SeasonWarChestRow = 24;
+    private const int StarterPackage2Row = 26;
     private const int CrystalBlessingRow = 28;
     private const int StarterPackageFlag = 0;
     private const int SpecialShipPackageFlag = 2;
@@ -158,6 +159,12 @@ public sealed partial class GameManager
             case Ship17Row:
                 me.oyuncunungemi17varmi = 1;
                 me.ElitPuanLeveliniHesapla(me.oyuncuelitpuan);
+                break;
+            case StarterPackage2Row:
+                // Its elite points, cannonballs and equipment would otherwise show only after the next refresh.
+                me.AltinVeElmasimiziGuncelleSQL();
+                me.HotbarVerileriniCekSQL();
+                me.OyunucununEnvarterVerileriniSunucudaGuncelleSQL();
                 break;
             case CrystalBlessingRow:
                 me.OyunucununEnvarterVerileriniSunucudaGuncelleSQL();

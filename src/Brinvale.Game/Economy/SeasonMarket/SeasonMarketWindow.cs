@@ -32,6 +32,9 @@ public sealed class SeasonMarketWindow : Window
             var item = Item.Of(goods.Good);
             card = new OfferCard(item.Picture, MarketText.Count(goods), Ask);
             card.Describe(item.Effect);
+            card.Tooltip = BagRow.All.FirstOrDefault(bagged => bagged.Good == goods.Good) is { } bagRow
+                ? Tips.Text(bagRow.Description)
+                : null;
         }
         else
         {
