@@ -95,11 +95,14 @@ public sealed partial class GameManager
         }
 
         vornAlincakEsyaID = row;
-        vornMarketSatinAlmaObje.Ask(PurchaseDialog.Asking(PremiumRows[row].Goods), () => OzelMarkettenUrunAl(row));
+        vornMarketSatinAlmaObje.Ask(PurchaseDialog.Asking(PremiumRows[row].Goods), () => VornMarketEsyaAl(row));
     }
 
     /// <summary>Buys a row.</summary>
     public void OzelMarkettenUrunAl(int row) => Me?.OzelMarkettenUrunAlSQL(row);
+
+    /// <summary>Buys the row that the question named.</summary>
+    public void VornMarketEsyaAl(int row) => OzelMarkettenUrunAl(row);
 
     /// <summary>Shows the offers that the player may still buy, and the VIP time left.</summary>
     public void VornMarketiDuzenle(string vipTime, int[] flags)

@@ -53,8 +53,11 @@ public sealed partial class GameManager
 
         sezonAlincakEsyaID = row;
         var question = PurchaseDialog.Asking(SeasonMarketWindow.Goods(SeasonOffers[row]));
-        sezonMarketSatinAlmaObje.Ask(question, () => Me?.SezonMarkettenUrunAlSQL(row));
+        sezonMarketSatinAlmaObje.Ask(question, () => SezonMarketEsyaAl(row));
     }
+
+    /// <summary>Buys the row that the question named.</summary>
+    public void SezonMarketEsyaAl(int row) => Me?.SezonMarkettenUrunAlSQL(row);
 
     /// <summary>Shows the Bronze, and hides each of the first two rows once it is bought.</summary>
     public void SezonMarketiDuzenle(int bronze, int[] flags)
