@@ -25,12 +25,7 @@ internal static class Program
 
     private static Scene CreateScene(Host host)
     {
-        // So that the world map and the shipyard do not stall on their first showing.
-        _ = Task.Run(() =>
-        {
-            SeaChart.PrepareOpenSea();
-            ShipCatalogue.PrepareShipyard();
-        });
+        _ = Task.Run(AheadOfNeed.Prepare);
         var settings = SettingsFile.Load<GameSettings>(DataFolder.Locate(), GameSettings.DefaultText);
         return GameScene.CreateClient(host, settings, new SocketNetwork());
     }

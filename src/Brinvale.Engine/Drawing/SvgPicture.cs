@@ -13,6 +13,12 @@ public sealed class SvgPicture(Func<Stream> open) : Picture
 
     public override Vector2 NaturalSize => viewBoxSize.Value;
 
+    /// <summary>
+    /// Parses it ahead of need, which is nearly all the work of its first painting. It is parsed once, whichever
+    /// thread asks first.
+    /// </summary>
+    public void Prepare() => _ = drawing.Value;
+
     public override void Paint(SKCanvas canvas, int width, int height)
     {
         var picture = drawing.Value.Picture ?? throw new InvalidDataException("The SVG holds no drawing.");

@@ -29,8 +29,18 @@ public sealed class AssetNameGenerator : IIncrementalGenerator
             file,
             CaptionLine,
             line => $"public static Caption {line.Groups["name"]} => new(\"{line.Groups["name"]}\");"));
-        Emit(context, "Icon", "static partial class", @"/icons/.*\.svg$", static file =>
-            [$"public static readonly Brinvale.Engine.Picture {IconName(file)} = Assets.Svg(\"{IconPath(file)}\");"]);
+        Emit(
+            context,
+            "Icon",
+            "static partial class",
+            @"/icons/.*\.svg$",
+            static file =>
+                [$"public static readonly Brinvale.Engine.Picture {IconName(file)} = Assets.Svg(\"{IconPath(file)}\");"],
+            static files =>
+            [
+                "/// <summary>Every icon.</summary>",
+                $"public static readonly Brinvale.Engine.Picture[] All = [{string.Join(", ", files.Select(IconName))}];",
+            ]);
     }
 
     private static void Emit(
@@ -38,7 +48,8 @@ public sealed class AssetNameGenerator : IIncrementalGenerator
         string type,
         string kind,
         string pathPattern,
-        Func<AdditionalText, IEnumerable<string>> members)
+        Func<AdditionalText, IEnumerable<string>> members,
+        Func<IEnumerable<AdditionalText>, IEnumerable<string>>? together = null)
     {
         var files = context.AdditionalTextsProvider.Where(file => Regex.IsMatch(PathOf(file), pathPattern)).Collect();
         context.RegisterSourceOutput(files, (output, found) =>
@@ -53,7 +64,7 @@ public sealed class AssetNameGenerator : IIncrementalGenerator
             source.Gap();
             using (source.Block($"{kind} {type}"))
             {
-                foreach (var line in found.SelectMany(members))
+                foreach (var line in found.SelectMany(members).Concat(together?.Invoke(found) ?? []))
                 {
                     source.Line(line);
                 }

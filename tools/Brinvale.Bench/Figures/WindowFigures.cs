@@ -13,8 +13,7 @@ public static class WindowFigures
     public static double[] Open()
     {
         // As the desktop does while it starts.
-        SeaChart.PrepareOpenSea();
-        ShipCatalogue.PrepareShipyard();
+        AheadOfNeed.Prepare();
         using var window = new OffscreenWindow();
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
@@ -33,12 +32,10 @@ public static class WindowFigures
             }
 
             times.Add(TimeClick(anne, window, tile));
-            Console.Error.WriteLine($"{string.Join("/", tile.Tree().OfType<Label>().Select(l => l.Text.ToString()))} {times[^1]:0.0}");
             sea.Run(SettlingSeconds);
             foreach (var page in hub.Windows.OpenWindows.OfType<TabbedWindow>().SelectMany(PageButtons).ToList())
             {
                 times.Add(TimeClick(anne, window, page));
-                Console.Error.WriteLine($"  page {times[^1]:0.0}");
                 sea.Run(SettlingSeconds);
             }
 
