@@ -14,10 +14,9 @@ public sealed partial class GameServer
     public void OzelGemiSatinAlSQL(Player player, int hangiGemi)
     {
         var id = player.oyuncununid;
-        if (ShipyardData.Ships.Prices.TryGetValue(hangiGemi, out var price)
-            && ShipCatalogue.Special[hangiGemi].Type is var type && !Owns(id, type) && TryPay(id, price, 1))
+        if (ShipyardData.Sale(hangiGemi) is { } sale && !Owns(id, sale.Ship) && TryPay(id, sale.Price, 1))
         {
-            GiveShip(id, type);
+            GiveShip(id, sale.Ship);
             TakeSpecialBonuses(player);
             RefitKeepingFull(player);
         }
@@ -34,7 +33,7 @@ public sealed partial class GameServer
     private void TakeSpecialBonuses(Player player)
     {
         var id = player.oyuncununid;
-        player.oyuncunungemi17varmi = Owns(id, ShipyardData.OstrelaType) ? 1 : 0;
+        player.oyuncunungemi17varmi = Owns(id, ShipyardData.GrandAdmiralType) ? 1 : 0;
         player.oyuncunungemi89varmi = Owns(id, ShipyardData.SeaSovereignType) ? 1 : 0;
     }
 }

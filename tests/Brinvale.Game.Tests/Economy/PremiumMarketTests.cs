@@ -7,6 +7,7 @@ public sealed class PremiumMarketTests : IDisposable
     private const int ExperienceMedal = 14;
     private const int FleetDiamondChest = 5;
     private const int SeasonWarChest = 24;
+    private const int SpecialShip = 21;
 
     private static readonly int[] NoFlags = [0, 0, 0, 0, 0, 0, 0];
 
@@ -223,10 +224,27 @@ public sealed class PremiumMarketTests : IDisposable
     [Fact]
     public void TheSpecialShipGivesTheBonusesOfItsLevelAtOnce()
     {
-        sea.Change(anne, ship => ship.OzelMarkettenUrunAlDonenVeri(21));
+        sea.Change(anne, ship => ship.OzelMarkettenUrunAlDonenVeri(SpecialShip));
 
         Assert.Equal(1, anne.Me.oyuncunungemi17varmi);
         Assert.Equal(EliteBonuses.Of(20).CannonSlots, anne.Me.elitPuanTopYeriBonusu);
+    }
+
+    [Fact]
+    public void TheSpecialShipIsTheFirstOfTheShipyardsSpecialShips()
+    {
+        sea.Give(anne, Good.VornCoin, 400);
+        anne.OpenFromMenu(Slot.VornCoin);
+
+        Buy(SpecialShip);
+        anne.Click(Caption.Close, within: anne.Hub.vornMarketSatinAlmaBilidirmObje);
+        anne.Click(Caption.Close, within: anne.Hub.PremiumMarket);
+        anne.OpenFromMenu(Slot.MenuShipyard);
+        anne.Click(Slot.SpecialShips, within: anne.Hub.Shipyard);
+        sea.Run(0.5);
+
+        Assert.True(sea.Server.Owns(anne.Me.oyuncununid, ShipyardData.GrandAdmiralType));
+        Assert.Equal([false, true], [.. anne.Hub.ozelGemiKilitler.Take(2).Select(card => card.Cover.Visible)]);
     }
 
     [Fact]

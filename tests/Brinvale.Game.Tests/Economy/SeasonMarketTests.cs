@@ -109,6 +109,17 @@ public sealed class SeasonMarketTests : IDisposable
     }
 
     [Fact]
+    public void TheSeasonShipsAreSpecialShipsWhoseLocksSendThePlayerHere()
+    {
+        var ships = GameManager.SeasonOffers.Select(offer => offer.Ship).OfType<int>().ToList();
+
+        Assert.Equal(2, ships.Count);
+        Assert.All(ships, ship => Assert.Equal(
+            Slot.DesignFromSeasonMarket.Text,
+            SpecialShipTerms.All[ShipyardData.IndexIn(ShipCatalogue.Special, ship) ?? -1].Way.ToString()));
+    }
+
+    [Fact]
     public void BothShipsAskTheSameQuestionAndAnUnlistedRowAsksNone()
     {
         anne.OpenFromMenu(Slot.SeasonMarket);

@@ -2,8 +2,13 @@ namespace Brinvale.Game.Tests;
 
 public sealed class ShipMarketTests : IDisposable
 {
-    private const int Ostrela = 0;
-    private const int FlyingDutchman = 1;
+    private const int GrandAdmiral = 0;
+    private const int ExperienceMasterDesign = 1;
+    private const int Ostrela = 13;
+    private const int FlyingDutchman = 25;
+    private const int SeaSovereign = 48;
+    private const int OstrelaSale = 0;
+    private const int FlyingDutchmanSale = 1;
 
     private readonly TestSea sea = new();
     private readonly TestClient anne;
@@ -120,7 +125,7 @@ public sealed class ShipMarketTests : IDisposable
     }
 
     [Fact]
-    public void VornCoinBuysASpecialShipWhoseLockLiftsAndWhichRaisesTheEliteBonuses()
+    public void VornCoinBuysASpecialShipWhoseLockLifts()
     {
         sea.Give(anne, Good.VornCoin, 400);
         Open(Slot.SpecialShips);
@@ -128,8 +133,7 @@ public sealed class ShipMarketTests : IDisposable
         Assert.True(ostrela.Cover.Visible && Hub.ozelGemiKilitler[FlyingDutchman].Cover.Visible);
         Assert.Equal(["", ""], PointLines());
         anne.Hover(Hub.ozelGemiKilitler[FlyingDutchman].Picture);
-        var forSale = $"{Slot.NoExtraBonus.Text}. {Slot.DesignForVornCoins.Text}";
-        Assert.Contains(anne.Texts, text => text.Contains(forSale, StringComparison.Ordinal));
+        Assert.True(TooltipSays(Phrase.Of($"{Slot.NoExtraBonus}. {Slot.DesignForVornCoins}")));
 
         anne.Click(Phrase.Of($"{Slot.Buy} 500"), within: ostrela);
         Assert.Equal(
@@ -140,8 +144,7 @@ public sealed class ShipMarketTests : IDisposable
 
         Assert.False(ostrela.Cover.Visible);
         Assert.Equal(0, sea.Holding(anne, Good.VornCoin));
-        Assert.Equal(1, anne.Me.oyuncunungemi17varmi);
-        Assert.Equal(EliteBonuses.Of(20).Health, anne.Me.elitPuanCanBonus);
+        Assert.Equal((0, 0), (anne.Me.oyuncunungemi17varmi, anne.Me.oyuncunungemi89varmi));
 
         anne.Click(Phrase.Of($"{Slot.Buy} 500"), within: Hub.ozelGemiKilitler[FlyingDutchman]);
         anne.Click(Slot.Buy, within: Hub.marketOzelGemiSatinAlmaObje);
@@ -150,7 +153,7 @@ public sealed class ShipMarketTests : IDisposable
 
         anne.Click(Slot.Select, within: ostrela);
         sea.Run(0.5);
-        Assert.Equal(ShipyardData.OstrelaType, anne.Me.hangiGemi);
+        Assert.Equal(ShipCatalogue.Special[Ostrela].Type, anne.Me.hangiGemi);
         Assert.False(Hub.Shipyard.Visible);
         Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
     }
@@ -160,16 +163,22 @@ public sealed class ShipMarketTests : IDisposable
     {
         sea.Give(anne, Good.VornCoin, 900);
         Open(Slot.SpecialShips);
-        Hub.MarketOzelGemiSatinAlmaMenusunuAc(5);
+        Hub.MarketOzelGemiSatinAlmaMenusunuAc(2);
+        Hub.MarketOzelGemiSatinAlmaMenusunuAc(-1);
         Assert.False(Hub.marketOzelGemiSatinAlmaObje.Visible);
 
-        Hub.MarketOzelGemiSatinAlmaMenusunuAc(FlyingDutchman);
+        Hub.MarketOzelGemiSatinAlmaMenusunuAc(FlyingDutchmanSale);
         anne.Click(Slot.Refuse, within: Hub.marketOzelGemiSatinAlmaObje);
-        Hub.MarketOzelGemiSatinAlmaMenusunuAc(Ostrela);
+        Hub.MarketOzelGemiSatinAlmaMenusunuAc(OstrelaSale);
         anne.Click(Slot.Buy, within: Hub.marketOzelGemiSatinAlmaObje);
         sea.Run(0.5);
 
-        Assert.Equal([false, true], Locked(Hub.ozelGemiKilitler.Take(2)));
+        Assert.Equal([false, true], Locked([Hub.ozelGemiKilitler[Ostrela], Hub.ozelGemiKilitler[FlyingDutchman]]));
+        Assert.Equal(500, sea.Holding(anne, Good.VornCoin));
+
+        anne.Me.OzelGemiSatinAlSQL(2);
+        anne.Me.OzelGemiSatinAlSQL(-1);
+        sea.Run(0.5);
         Assert.Equal(500, sea.Holding(anne, Good.VornCoin));
     }
 
@@ -200,11 +209,13 @@ public sealed class ShipMarketTests : IDisposable
     [Fact]
     public void ASecondAccountOnTheClientInheritsNoneOfTheFirstsShips()
     {
-        sea.Server.GiveShip(anne.Me.oyuncununid, ShipyardData.OstrelaType);
+        sea.Server.GiveShip(anne.Me.oyuncununid, ShipyardData.GrandAdmiralType);
         sea.Give(anne, Good.BattlePoints, 600_000);
         Open(Slot.SpecialShips);
         Open(Slot.BattleShips);
-        Assert.False(Hub.ozelGemiKilitler[Ostrela].Cover.Visible);
+        Assert.False(Hub.ozelGemiKilitler[GrandAdmiral].Cover.Visible);
+        Assert.Equal(1, anne.Me.oyuncunungemi17varmi);
+        Assert.Equal(EliteBonuses.Of(20).Health, anne.Me.elitPuanCanBonus);
         Assert.Equal([false, false, false], Locked(Hub.savasPuaniKilitler));
 
         sea.Join("AnneBonny");
@@ -214,7 +225,7 @@ public sealed class ShipMarketTests : IDisposable
         sea.RunUntil(() => Hub.oyunicicanvas.Visible);
         sea.Run(0.5);
 
-        Assert.True(Hub.ozelGemiKilitler[Ostrela].Cover.Visible);
+        Assert.True(Hub.ozelGemiKilitler[GrandAdmiral].Cover.Visible);
         Assert.Equal([true, true, true], Locked(Hub.savasPuaniKilitler));
         Assert.Equal(0, anne.Me.oyuncunungemi17varmi);
     }
@@ -224,7 +235,7 @@ public sealed class ShipMarketTests : IDisposable
     {
         Open(Slot.SpecialShips);
         var flags = new int[ShipCatalogue.Special.Count + 1];
-        (flags[Ostrela], flags[48]) = (1, 1);
+        (flags[GrandAdmiral], flags[SeaSovereign]) = (1, 1);
 
         sea.OnServer(anne).OzelMarketHangiGemilerVarSunucuVeriDonus(flags);
         sea.OnServer(anne).OzelMarketHangiGemilerVarSunucuVeriDonus([1]);
@@ -269,11 +280,39 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(next, GameManager.SavasPuanTextDondur(points));
 
     [Fact]
+    public void EachSpecialShipStandsAtTheFlagThatItsTermsAndItsSaleName()
+    {
+        sea.Give(anne, Good.VornCoin, 900);
+        Open(Slot.SpecialShips);
+        Assert.Equal(ShipCatalogue.Special.Count, SpecialShipTerms.All.Count);
+        Assert.Equal(
+            [ShipyardData.GrandAdmiralType, ShipyardData.SeaSovereignType],
+            new[] { GrandAdmiral, SeaSovereign }.Select(flag => ShipCatalogue.Special[flag].Type));
+        Assert.Contains(Slot.ExperienceMasterMedalTitle.Text, Hub.ozelGemiKilitler[ExperienceMasterDesign].LockReason.Text.ToString());
+
+        anne.Hover(Hub.ozelGemiKilitler[GrandAdmiral].Picture);
+        Assert.True(TooltipSays(Slot.EliteLevel20Bonuses));
+        anne.Hover(Hub.ozelGemiKilitler[SeaSovereign].Picture);
+        Assert.True(TooltipSays(Slot.EliteLevel15Bonuses));
+
+        foreach (var (flag, name) in new[] { (Ostrela, "Ostrela"), (FlyingDutchman, "Flying Dutchman") })
+        {
+            anne.Click(Phrase.Of($"{Slot.Buy} 500"), within: Hub.ozelGemiKilitler[flag]);
+            Assert.Equal(
+                $"{Slot.ConfirmBuy.Text} {name} [500 {Slot.VornCoin.Text}]",
+                Hub.marketOzelGemiSatinAlmaMenusuText.Text.ToString());
+            anne.Click(Slot.Buy, within: Hub.marketOzelGemiSatinAlmaObje);
+            sea.Run(0.5);
+            Assert.False(Hub.ozelGemiKilitler[flag].Cover.Visible);
+        }
+
+        Assert.Equal(0, sea.Holding(anne, Good.VornCoin));
+    }
+
+    [Fact]
     public void TheListsAgreeWithTheServersFlagsAndTheEliteShipIndexes()
     {
         Assert.Equal(38, GameManager.Gemielitpuanlar.Count);
-        Assert.Equal(ShipyardData.SeaSovereignType, ShipCatalogue.Special[48].Type);
-        Assert.Equal(ShipyardData.OstrelaType, ShipCatalogue.Special[0].Type);
         Assert.Equal(
             [0, 16, 17, 25, 26, 31, 32, 34, 35, 37, null],
             new[] { 0, 16, 31, 39, 51, 56, 74, 76, 99, 101, 40 }.Select(
@@ -293,6 +332,9 @@ public sealed class ShipMarketTests : IDisposable
         anne.Click(page, within: Hub.Shipyard);
         sea.Run(0.25);
     }
+
+    private bool TooltipSays(Phrase text) =>
+        anne.Texts.Any(shown => shown.Contains(text.ToString(), StringComparison.Ordinal));
 
     private static List<bool> Locked(IEnumerable<OfferCard> cards) => [.. cards.Select(card => card.Cover.Visible)];
 

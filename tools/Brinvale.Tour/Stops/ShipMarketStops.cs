@@ -11,14 +11,27 @@ public static class ShipMarketStops
         return anne;
     }
 
-    /// <summary>Ostrela owned, and the tooltip of the Flying Dutchman, still for sale.</summary>
+    /// <summary>The Grand Admiral owned, and the tooltip of the Experience Master medal's ship.</summary>
     [Stop("shipyard-special-ships")]
     public static TestClient SpecialShips(TestSea sea)
     {
         var id = sea.OpenAccount("AnneBonny");
-        sea.Server.GiveShip(id, ShipyardData.OstrelaType);
+        sea.Server.GiveShip(id, ShipyardData.GrandAdmiralType);
         var anne = Shipyard(sea, new(Good.VornCoin, 500), Slot.SpecialShips);
         anne.Hover(anne.Hub.ozelGemiKilitler[1].Picture);
+        return anne;
+    }
+
+    /// <summary>Further down: Ostrela, for sale, with its tooltip.</summary>
+    [Stop("shipyard-special-ship-for-sale")]
+    public static TestClient SpecialShipForSale(TestSea sea)
+    {
+        var anne = Shipyard(sea, new(Good.VornCoin, 500), Slot.SpecialShips);
+        var flag = ShipyardData.IndexIn(ShipCatalogue.Special, ShipyardData.Ships.Sales[0].Ship)!.Value;
+        var ostrela = anne.Hub.ozelGemiKilitler[flag];
+        anne.Hub.Shipyard.Tree().OfType<ScrollView>().First(view => view.Tree().Contains(ostrela)).Reveal(ostrela);
+        sea.Run(0.25);
+        anne.Hover(ostrela.Picture);
         return anne;
     }
 

@@ -9,16 +9,15 @@ public static partial class ShipCatalogue
     /// <summary>In the order of the server's ownership flags.</summary>
     public static IReadOnlyList<ShipModel> Special { get; } =
     [
-        new(17, "Ostrela", ManOfWar with
+        new(17, "Grand Admiral", ManOfWar with
         {
             Figurehead = Figurehead.Eagle, Ornaments = Ornaments.Feathers,
             Livery = new(Navy, Cyan, Silver) { Glow = Cyan }, Sails = new(Navy, Cyan, Edges, Emblem.Star, White),
         }),
-        new(18, "Flying Dutchman", Galleon with
+        new(62, "Crimson Corsair", Xebec with
         {
-            Length = 9.6f, Figurehead = Figurehead.Skull, CastleTiers = 3,
-            Livery = new(Iron, Teal, Spectre) { Deck = Driftwood, Glow = Spectre },
-            Sails = new(Spectre, Teal, Fade, Emblem.Skull, Forest) { IsTattered = true },
+            Length = 9, Figurehead = Figurehead.Skull, Ornaments = Ornaments.Spikes,
+            Livery = new(Ebony, Red, Gold), Sails = new(Crimson, Black, Hem, Emblem.Skull, Bone),
         }),
         new(20, "Laurel Crown", Frigate with
         {
@@ -78,7 +77,7 @@ public static partial class ShipCatalogue
             Length = 8.2f, Figurehead = Figurehead.Swan, Ornaments = Ornaments.Feathers,
             Livery = new(Rose, Pink, White), Sails = new(Pink, Rose, Plain, Emblem.Heart),
         }),
-        new(44, "Black Marauder", Frigate with
+        new(44, "Ostrela", Frigate with
         {
             Length = 9, Figurehead = Figurehead.Skull,
             Livery = new(Black, Crimson, Steel) { Deck = Walnut },
@@ -144,10 +143,11 @@ public static partial class ShipCatalogue
             Livery = new(Navy, Cyan, Ice) { Deck = Ice, Glow = Cyan },
             Sails = new(White, Cyan, Edges, Emblem.Snowflake, Blue),
         }),
-        new(62, "Crimson Corsair", Xebec with
+        new(18, "Flying Dutchman", Galleon with
         {
-            Length = 9, Figurehead = Figurehead.Skull, Ornaments = Ornaments.Spikes,
-            Livery = new(Ebony, Red, Gold), Sails = new(Crimson, Black, Hem, Emblem.Skull, Bone),
+            Length = 9.6f, Figurehead = Figurehead.Skull, CastleTiers = 3,
+            Livery = new(Iron, Teal, Spectre) { Deck = Driftwood, Glow = Spectre },
+            Sails = new(Spectre, Teal, Fade, Emblem.Skull, Forest) { IsTattered = true },
         }),
         new(63, "Marrow Reaper", Brig with
         {

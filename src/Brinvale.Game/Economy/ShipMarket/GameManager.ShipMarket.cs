@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     private const string NoNextShip = "MAX";
 
-    private static readonly int Ship17Flag = FlagOf(ShipyardData.OstrelaType);
+    private static readonly int Ship17Flag = FlagOf(ShipyardData.GrandAdmiralType);
     private static readonly int Ship89Flag = FlagOf(ShipyardData.SeaSovereignType);
 
     private ShipMarketPage? eliteShips;
@@ -26,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>The cards of the special ships, whose locks owning them lifts.</summary>
     public IReadOnlyList<OfferCard> ozelGemiKilitler => specialShips?.Cards ?? [];
 
-    /// <summary>The special ship that the purchase question is about.</summary>
+    /// <summary>The sale of a special ship that the purchase question is about.</summary>
     public int marketOzelGemiID { get; private set; }
 
     /// <summary>The question before a special ship is bought.</summary>
@@ -98,15 +98,15 @@ public sealed partial class GameManager
         Me?.OzelMarketHangiGemilerVar();
     }
 
-    /// <summary>Asks whether to buy a special ship; one that is not for sale opens nothing.</summary>
+    /// <summary>Asks whether to buy the special ship of a sale; a number that sells none opens nothing.</summary>
     public void MarketOzelGemiSatinAlmaMenusunuAc(int hangiGemi)
     {
-        if (!ShipyardData.Ships.Prices.TryGetValue(hangiGemi, out var price))
+        if (ShipyardData.Sale(hangiGemi) is not { Price: var price } sale)
         {
             return;
         }
 
-        var name = ShipCatalogue.Special[hangiGemi].Name;
+        var name = ShipCatalogue.Special.First(ship => ship.Type == sale.Ship).Name;
         var what = Phrase.Of($" <color=yellow>{name} [{price.Count} {Currencies.Name(price.Good)}]</color>");
         marketOzelGemiID = hangiGemi;
         marketOzelGemiSatinAlmaObje.Ask(PurchaseDialog.Asking(what), () => OzelGemiSatinAl(hangiGemi));

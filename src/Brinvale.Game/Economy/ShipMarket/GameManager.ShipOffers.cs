@@ -60,11 +60,12 @@ public sealed partial class GameManager
     {
         var terms = SpecialShipTerms.All[index];
         var card = ShipCard(ship, ship.Name ?? "");
-        if (ShipyardData.Ships.Prices.TryGetValue(index, out var price))
+        if (ShipyardData.SaleOf(ship.Type) is { } sale)
         {
+            var price = ShipyardData.Ships.Sales[sale].Price;
             var buy = Phrase.Of($"{Slot.Buy} {price.Count.Grouped}");
             var picture = Currencies.Picture(price.Good);
-            card.Cover.Add(new GoldButton(buy, () => MarketOzelGemiSatinAlmaMenusunuAc(index), picture));
+            card.Cover.Add(new GoldButton(buy, () => MarketOzelGemiSatinAlmaMenusunuAc(sale), picture));
         }
 
         var tooltip = Tooltip(card, ship, ship.Name ?? "");

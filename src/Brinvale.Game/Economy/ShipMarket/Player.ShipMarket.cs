@@ -11,7 +11,7 @@ public sealed partial class Player
     [Reply]
     public partial void OzelMarketHangiGemilerVarSunucuVeriDonus(int[] gelenveriler);
 
-    /// <summary>Buys a special ship, by its place in the list.</summary>
+    /// <summary>Buys a special ship, by the number of its sale.</summary>
     [Command]
     public partial void OzelGemiSatinAlSQL(int hangiGemi);
 

@@ -9,8 +9,8 @@ public sealed record SpecialShipTerms(Phrase Way, Phrase NoteLabel, Phrase Note)
     /// <summary>In the order of <see cref="ShipCatalogue.Special"/>.</summary>
     public static IReadOnlyList<SpecialShipTerms> All { get; } =
     [
-        new(Slot.DesignForVornCoins, Slot.EliteLevel20Bonuses, Phrase.Empty),
-        new(Slot.DesignForVornCoins, Phrase.Of($"{Slot.NoExtraBonus}. {Slot.DesignForVornCoins}"), Phrase.Empty),
+        new(Caption.SoldInVornCoinMarket, Slot.EliteLevel20Bonuses, Phrase.Empty),
+        Medal(Slot.ExperienceMasterMedalTitle),
         Medal(Slot.EliteChampionMedalTitle),
         Medal(Slot.BattleHeroMedalTitle),
         Medal(Slot.GoldLordMedalTitle),
@@ -20,13 +20,13 @@ public sealed record SpecialShipTerms(Phrase Way, Phrase NoteLabel, Phrase Note)
         Said(Slot.NeedsSilverAchievements),
         Said(Slot.NeedsGoldAchievements),
         .. Run(3, Slot.DesignFromEvent),
-        new(Slot.DesignFromEvent, Slot.NoExtraBonus, Phrase.Empty),
+        ForVornCoins(),
         .. Run(2, Slot.DesignFromBonusMap),
         Said(Slot.DesignFromBaron),
         .. Run(4, Slot.DesignFromEvent),
         Said(Slot.DesignFromVideos),
         .. Run(3, Slot.DesignFromEvent),
-        new(Slot.DesignFromEvent, Slot.NoExtraBonus, Phrase.Empty),
+        ForVornCoins(),
         .. Run(2, Slot.DesignFromEvent),
         Said(Slot.DesignNeedsAllMedals),
         .. Run(9, Slot.DesignFromEvent),
@@ -51,6 +51,10 @@ public sealed record SpecialShipTerms(Phrase Way, Phrase NoteLabel, Phrase Note)
 
     private static SpecialShipTerms Medal(Slot medal) =>
         new(Phrase.Of($"{Slot.MedalLabel}\n{medal}"), Slot.MedalLabel, medal);
+
+    /// <summary>The tooltip also says that the ship brings no more than its looks.</summary>
+    private static SpecialShipTerms ForVornCoins() =>
+        new(Slot.DesignForVornCoins, Phrase.Of($"{Slot.NoExtraBonus}. {Slot.DesignForVornCoins}"), Phrase.Empty);
 
     /// <summary>The lock says where the ship is had, and the tooltip also where it is not.</summary>
     private static SpecialShipTerms Auctioned() => new(
