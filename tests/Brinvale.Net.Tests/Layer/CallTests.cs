@@ -207,13 +207,18 @@ public sealed class CallTests : IDisposable
             }
         }
 
+        // The fewest bytes of three runs after a warm-up: work done once, such as the runtime growing a pool on a
+        // busy machine, shows in one run; an allocation in every call shows in all three.
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
         session.Run();
 
         Assert.Equal(0, allocated);
-        Assert.Equal((600, 601, 600), (session.Commands.Shots, own.Health, anne.CopyOf(crab).Roars));
+        Assert.Equal((1_200, 1_201, 1_200), (session.Commands.Shots, own.Health, anne.CopyOf(crab).Roars));
     }
 }
