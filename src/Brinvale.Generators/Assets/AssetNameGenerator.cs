@@ -35,11 +35,15 @@ public sealed class AssetNameGenerator : IIncrementalGenerator
             "static partial class",
             @"/icons/.*\.svg$",
             static file =>
-                [$"public static readonly Brinvale.Engine.Picture {IconName(file)} = Assets.Svg(\"{IconPath(file)}\");"],
+                [
+                    $"public static readonly Brinvale.Engine.Picture {IconName(file)} = "
+                    + $"Assets.Svg(\"{IconPath(file)}\");",
+                ],
             static files =>
             [
                 "/// <summary>Every icon.</summary>",
-                $"public static readonly Brinvale.Engine.Picture[] All = [{string.Join(", ", files.Select(IconName))}];",
+                $"public static readonly Brinvale.Engine.Picture[] All = "
+                + $"[{string.Join(", ", files.Select(IconName))}];",
             ]);
     }
 

@@ -73,7 +73,9 @@ public sealed partial class GameServer
         var isCritical = Scene.Random.Chance(player.topKritikHasar / Percent);
         var volley = player.Maxhasar + ((long)player.toplarinsayisi * ball.Damage);
         var damage = int.CreateSaturating(Math.Round(volley * factor * (isCritical ? CriticalFactor : 1)));
-        var defence = target.Get<Player>() is { } defender ? ShipyardData.Of(defender.hangiGemi).Defence : 0;
+        var defence = target.Get<Player>() is { } defender
+            ? ShipyardData.Of(defender.hangiGemi).Defence + defender.elitPuanDefansBonus
+            : 0;
         return shot with { hasar = Math.Max(damage - defence, 0), kritikgelmedurumu = isCritical };
     }
 

@@ -24,7 +24,7 @@ public sealed partial class GameServer
 
     private static readonly IReadOnlyList<MarketOffer> PremiumOffers = GameManager.PremiumOffers;
 
-    /// <summary>The rows whose flag in the market's reply is 1 once they are bought, in the order of the flags.</summary>
+    /// <summary>The rows whose flag in the market's reply is 1 once they are bought, in the flags' order.</summary>
     private static readonly int?[] PremiumFlagRows =
         [StarterPackageRow, null, Ship17Row, VornPassRow, SeasonWarChestRow, null, StarterPackage2Row];
 
@@ -151,6 +151,7 @@ public sealed partial class GameServer
 
         var left = RunsUntil(playerId, TimedGood.Vip) - Now;
         var english = TextTable.Slots[0].Value;
-        return $"{(int)left.TotalDays} {english[Slot.Day.Number]} {left.Hours % HoursInDay} {english[Slot.Hour.Number]}";
+        var (days, hours) = ((int)left.TotalDays, left.Hours % HoursInDay);
+        return $"{days} {english[Slot.Day.Number]} {hours} {english[Slot.Hour.Number]}";
     }
 }

@@ -75,6 +75,24 @@ public sealed class ShipMarketTests : IDisposable
     }
 
     [Fact]
+    public void ElitePointsAddTheRocketBonusOfTheirLevelToTheShips()
+    {
+        const int openSea = 3;
+        const int level = 2;
+        sea.Move(anne, openSea);
+        var mary = sea.JoinBeside(anne, "MaryRead", up: -14, right: 0);
+        sea.Give(anne, Good.ElitePoints, 9_000_000);
+        sea.Change(anne, sea.Server.Refit);
+        var health = mary.Me.Can;
+
+        sea.Server.RoketAtSunucu(sea.OnServer(anne), sea.OnServer(mary).Object);
+        sea.RunUntil(() => mary.Me.Can < health);
+
+        var ship = ShipyardData.Of(anne.Me.hangiGemi).Rocket;
+        Assert.Equal(5_000 + ship + EliteBonuses.Of(level).Rocket, health - mary.Me.Can);
+    }
+
+    [Fact]
     public void ABattleShipSailsFasterAndTakesItsDefenceOffEachVolleyFromAPlayer()
     {
         const int openSea = 3;
@@ -90,7 +108,8 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(speed + figures.Speed, mary.Me.hiz, 0.001);
 
         var (attacker, victim) = (sea.OnServer(anne), sea.OnServer(mary));
-        var volley = attacker.Maxhasar + ((long)attacker.toplarinsayisi * Cannonball.OfType(Cannonball.IronType)!.Damage);
+        var iron = Cannonball.OfType(Cannonball.IronType)!.Damage;
+        var volley = attacker.Maxhasar + ((long)attacker.toplarinsayisi * iron);
         var health = victim.Can;
         sea.RunUntil(
             () =>
@@ -288,7 +307,8 @@ public sealed class ShipMarketTests : IDisposable
         Assert.Equal(
             [ShipyardData.GrandAdmiralType, ShipyardData.SeaSovereignType],
             new[] { GrandAdmiral, SeaSovereign }.Select(flag => ShipCatalogue.Special[flag].Type));
-        Assert.Contains(Slot.ExperienceMasterMedalTitle.Text, Hub.ozelGemiKilitler[ExperienceMasterDesign].LockReason.Text.ToString());
+        var medalLock = Hub.ozelGemiKilitler[ExperienceMasterDesign].LockReason.Text.ToString();
+        Assert.Contains(Slot.ExperienceMasterMedalTitle.Text, medalLock);
 
         anne.Hover(Hub.ozelGemiKilitler[GrandAdmiral].Picture);
         Assert.True(TooltipSays(Slot.EliteLevel20Bonuses));

@@ -56,8 +56,8 @@ public static partial class ShipCatalogue
     ];
 
     /// <summary>
-    /// Builds the models of every ship that the shipyard shows, ahead of need: a few milliseconds each, which a host can
-    /// spend on another thread. Each model is built once, whichever thread asks first.
+    /// Builds the models of every ship that the shipyard shows, ahead of need: a few milliseconds each, which a host
+    /// can spend on another thread. Each model is built once, whichever thread asks first.
     /// </summary>
     public static void PrepareShipyard()
     {

@@ -64,7 +64,8 @@ public sealed partial class GameManager
     public Label premiumKalanZaman90Text => PremiumMarket.Cards[Vip90Row].Title;
 
     /// <summary>The question before a premium purchase.</summary>
-    public PurchaseDialog vornMarketSatinAlmaObje => field ??= Windows.Add(new PurchaseDialog(Slot.VornCoin, Icon.VornCoin));
+    public PurchaseDialog vornMarketSatinAlmaObje =>
+        field ??= Windows.Add(new PurchaseDialog(Slot.VornCoin, Icon.VornCoin));
 
     /// <summary>What the question names.</summary>
     public Label vornAlinacakEsyaText => vornMarketSatinAlmaObje.Question;

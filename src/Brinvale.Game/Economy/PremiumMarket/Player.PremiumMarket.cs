@@ -13,7 +13,7 @@ public sealed partial class Player
     [Command]
     public partial void OzelMarkettenUrunAlSQL(int row);
 
-    /// <summary>The premium coins, the VIP time left in words (empty without VIP), and a flag of 1 for each hidden offer.</summary>
+    /// <summary>The premium coins, the VIP time left in words (empty without VIP), and 1 for each hidden row.</summary>
     [Reply]
     public partial void VornMarketAcVeriSonucu(int coins, string vipTime, int[] flags);
 
@@ -47,5 +47,6 @@ public sealed partial class Player
         gm.RefreshAfterPremiumPurchase(row);
     }
 
-    private partial void OnVornMarketBildirimGeriDonus(int slot) => MarketReply.ShowOutcome(gm.vornMarketSatinAlmaBilidirmObje, slot);
+    private partial void OnVornMarketBildirimGeriDonus(int slot) =>
+        MarketReply.ShowOutcome(gm.vornMarketSatinAlmaBilidirmObje, slot);
 }

@@ -24,7 +24,8 @@ public sealed class PremiumMarketWindow : Window
     {
         Width = 1100;
         Cards = [.. rows.Select(row => Card(hub, row, offers[row.Number]))];
-        var list = new Column(Lines.Select(line => new Row(line.Select(group => Section(group, rows))) { Gap = Space.Large }))
+        var lines = Lines.Select(line => new Row(line.Select(group => Section(group, rows))) { Gap = Space.Large });
+        var list = new Column(lines)
         {
             Gap = Space.Large,
         };

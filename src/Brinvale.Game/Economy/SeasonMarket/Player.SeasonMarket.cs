@@ -37,5 +37,6 @@ public sealed partial class Player
         HotbarVerileriniCekSQL();
     }
 
-    private partial void OnSezonMarketBildirimGeriDonus(int slot) => MarketReply.ShowOutcome(gm.sezonSatinAlmaBilidirmObje, slot);
+    private partial void OnSezonMarketBildirimGeriDonus(int slot) =>
+        MarketReply.ShowOutcome(gm.sezonSatinAlmaBilidirmObje, slot);
 }
