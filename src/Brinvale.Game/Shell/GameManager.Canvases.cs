@@ -14,6 +14,14 @@ public sealed partial class GameManager
     /// </summary>
     public WindowLayer Windows => oyunicicanvas.Windows;
 
+    /// <summary>Adds a window of pages to the windows, and lets every feature that joins the filler add one.</summary>
+    private TabbedWindow Filled(TabbedWindow window, Action<TabbedWindow> filler)
+    {
+        Windows.Add(window);
+        filler(window);
+        return window;
+    }
+
     /// <summary>Switches from the login screen to the game view.</summary>
     public void ShowGameView()
     {

@@ -48,5 +48,5 @@ public sealed partial class Player
     }
 
     private partial void OnVornMarketBildirimGeriDonus(int slot) =>
-        MarketReply.ShowOutcome(gm.vornMarketSatinAlmaBilidirmObje, slot);
+        gm.vornMarketSatinAlmaBilidirmObje.ShowFromServer(slot);
 }

@@ -38,5 +38,5 @@ public sealed partial class Player
     }
 
     private partial void OnSezonMarketBildirimGeriDonus(int slot) =>
-        MarketReply.ShowOutcome(gm.sezonSatinAlmaBilidirmObje, slot);
+        gm.sezonSatinAlmaBilidirmObje.ShowFromServer(slot);
 }

@@ -18,4 +18,14 @@ public sealed class ResultNotice : Window
         Message.Text = message;
         Open();
     }
+
+    /// <summary>Shows the outcome that a reply names; a slot that does not exist is logged and shows nothing.</summary>
+    public void ShowFromServer(int slot)
+    {
+        var text = Slot.FromServer(slot);
+        if (!text.IsEmpty)
+        {
+            Show(text);
+        }
+    }
 }

@@ -15,14 +15,4 @@ public static class MarketReply
             $"The server sent {reply} with a balance of {balance} and {flags.Length} flags, not {expectedFlags}.");
         return false;
     }
-
-    /// <summary>Shows the outcome that a reply names; a slot that does not exist is logged and shows nothing.</summary>
-    public static void ShowOutcome(ResultNotice notice, int slot)
-    {
-        var text = Slot.FromServer(slot);
-        if (!text.IsEmpty)
-        {
-            notice.Show(text);
-        }
-    }
 }
