@@ -1,0 +1,37 @@
+namespace Brinvale.Game;
+
+/// <summary>
+/// The lines of one chat view, oldest at the top, in a scroll view. Each line is a label of its own, so that a new
+/// line is the only one to be laid out.
+/// </summary>
+public sealed class ChatView : Scroller
+{
+    private readonly Column lines;
+
+    public ChatView()
+        : this(new Column())
+    {
+    }
+
+    private ChatView(Column lines)
+        : base(lines) => this.lines = lines;
+
+    /// <summary>Called with a player link that was clicked in a line.</summary>
+    public event Action<TextLink>? LinkClicked;
+
+    public IEnumerable<Label> Lines => lines.Children.OfType<Label>();
+
+    public TextStyle Style { get; init; } = Theme.Body;
+
+    internal void Append(Phrase line)
+    {
+        lines.Add(new Label(line, Style) { BlocksPointer = true, LinkClicked = link => LinkClicked?.Invoke(link) });
+    }
+
+    internal void RemoveOldest() => lines.Remove(lines.Children[0]);
+
+    internal void Clear() => lines.Replace();
+
+    /// <summary>Shows the newest line, and follows the lines that come after it.</summary>
+    public void ShowNewest() => Position = 1;
+}
