@@ -1,0 +1,43 @@
+namespace Brinvale.Game;
+
+/// <summary>The grip at the chat window's top right corner, by which the player sizes the window.</summary>
+public sealed class ChatResize : Image
+{
+    public static readonly Vector2 minSize = new(400, 300);
+
+    public static readonly Vector2 maxSize = new(800, 800);
+
+    private Vector2 startSize;
+
+    public ChatResize(Widget chatPanel)
+        : base(Icon.ResizeGrip)
+    {
+        this.chatPanel = chatPanel;
+        Width = Height = 18;
+        BlocksPointer = true;
+        Tooltip = Tips.Text(Caption.ResizeChat);
+    }
+
+    /// <summary>The window that it sizes.</summary>
+    public Widget chatPanel { get; }
+
+    /// <summary>
+    /// The size for a drag from the start size: the window is anchored at its bottom left, so the grip moves its top
+    /// right corner. Each axis stays within the limits.
+    /// </summary>
+    public static Vector2 SizeAfter(Vector2 startSize, Vector2 drag) =>
+        Vector2.Clamp(startSize + new Vector2(drag.X, -drag.Y), minSize, maxSize);
+
+    protected override bool OnDragStart(Pointer pointer)
+    {
+        startSize = new Vector2(chatPanel.Width ?? minSize.X, chatPanel.Height ?? minSize.Y);
+        return true;
+    }
+
+    protected override void OnDrag(Pointer pointer)
+    {
+        var size = SizeAfter(startSize, (pointer.Position - pointer.Start) / Unit);
+        (chatPanel.Width, chatPanel.Height) = (size.X, size.Y);
+        GameManager.gm.Chat.ChatinBoyutunuDuzenle();
+    }
+}

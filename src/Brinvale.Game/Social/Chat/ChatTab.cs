@@ -1,0 +1,28 @@
+namespace Brinvale.Game;
+
+/// <summary>A tab of the chat window, with the marker that says that it holds lines not yet seen.</summary>
+public sealed class ChatTab : Button
+{
+    public ChatTab(Phrase caption, Action choose)
+        : base(Skins.FlatButton)
+    {
+        Caption = new Label(caption, Theme.Strong.Centred);
+        Add(new Row(Caption, Marker) { Gap = Space.Tiny, Anchor = Anchor.Centre });
+        Padding = new Insets(Space.Medium, Space.Tiny);
+        MinHeight = 30;
+        Grow = 1;
+        Clicked += choose;
+    }
+
+    public Label Caption { get; }
+
+    /// <summary>Lit while the tab holds unread lines.</summary>
+    public Image Marker { get; } = new Glyph(Icon.Unread, 12) { Visible = false, Anchor = Anchor.Centre };
+
+    /// <summary>Shows whether its view is the one showing.</summary>
+    public void Show(bool isChosen)
+    {
+        Background = isChosen ? Skins.WellFocused : Skins.Card;
+        Caption.Colour = isChosen ? Palette.Gold : Palette.Cream;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Brinvale.Game;
+
+/// <summary>
+/// The chat at the bottom left of the sea: a tab for each of the global, fleet and alliance views, the lines of the
+/// chosen one, and the typed line that serves them all.
+/// </summary>
+public sealed class ChatWindow : Panel
+{
+    /// <summary>The cap of the global view.</summary>
+    public const int GlobalCap = 100;
+
+    private const float ScrollIconSize = 16;
+
+    public ChatWindow(GameManager hub)
+    {
+        Controller = UIChat.ChatController.ForChat(GlobalCap, chatView, Filochatview, Hapishanechatview);
+        Controller.inputField = inputField;
+        GlobalTab = new ChatTab(Slot.GlobalChannel, hub.GlobalSohbetVerilerineBakildi);
+        FleetTab = new ChatTab(Slot.Fleet, hub.FiloSohbetiIlkVeriCek);
+        AllianceTab = new ChatTab(Slot.Alliance, hub.AlyansSohbetineBakildi);
+        var scrollUp = new IconButton(Icon.ChevronDown, Caption.ScrollChatUp, Controller.ScrollButtonUp, ScrollIconSize);
+        scrollUp.Image.Rotation = 180;
+        var scrollDown = new IconButton(
+            Icon.ChevronDown, Caption.ScrollChatDown, Controller.ScrollButtonDown, ScrollIconSize);
+        var views = new Panel(chatView, Filochatview, Hapishanechatview) { Grow = 1, Background = Skins.Well };
+        views.Padding = Space.Small;
+        var sendShip = new IconButton(Icon.Speech, Slot.SendShip, Controller.LocalMesajYolla);
+        inputField.Grow = 1;
+        inputField.Submitted += Controller.GlobalMesaJyolla;
+        inputField.Changed += _ => hub.ChatOzelMesajAktiflestir(inputField);
+        inputField.FocusChanged += hasFocus =>
+            (hasFocus ? (Action)Controller.InputFieldSelect : Controller.InputFieldDeselect)();
+        Add(new Column(
+            new Row(GlobalTab, FleetTab, AllianceTab, new ChatResize(this) { Anchor = Anchor.Top }) { Gap = Space.Tiny },
+            new Row(views, new Column(scrollUp, new Spacer(), scrollDown)) { Grow = 1, Gap = Space.Tiny },
+            new Row(inputField, new GoldButton(Slot.Send, Controller.GlobalMesaJyolla), sendShip) { Gap = Space.Small })
+        {
+            Gap = Space.Small,
+        });
+        Background = Skins.Plate;
+        Padding = Space.Medium;
+        BlocksPointer = true;
+        (Width, Height) = (ChatResize.minSize.X, ChatResize.minSize.Y);
+        Anchor = Anchor.BottomLeft;
+        Visible = false;
+        Choose(chatView);
+    }
+
+    public UIChat.ChatController Controller { get; }
+
+    /// <summary>The global view, which also shows private lines.</summary>
+    public ChatView chatView { get; } = new();
+
+    public ChatView Filochatview { get; } = new() { Visible = false };
+
+    public ChatView Hapishanechatview { get; } = new() { Visible = false };
+
+    public ChatInput inputField { get; } = new();
+
+    public ChatTab GlobalTab { get; }
+
+    public ChatTab FleetTab { get; }
+
+    public ChatTab AllianceTab { get; }
+
+    /// <summary>Shows one of the three views, and marks its tab.</summary>
+    public void Choose(ChatView view)
+    {
+        foreach (var (tab, shown) in Tabs())
+        {
+            shown.Visible = shown == view;
+            tab.Show(shown == view);
+        }
+    }
+
+    /// <summary>Each tab with the view that it shows.</summary>
+    public IEnumerable<(ChatTab Tab, ChatView View)> Tabs() =>
+        [(GlobalTab, chatView), (FleetTab, Filochatview), (AllianceTab, Hapishanechatview)];
+}
