@@ -211,6 +211,26 @@ public sealed class ChatTests : IDisposable
         Assert.Empty(anne.FleetLines);
     }
 
+    [Theory]
+    [InlineData("Rüzgâr iyi, ılık ve güneşli")]
+    [InlineData("Попутного ветра, капитан!")]
+    [InlineData("رياح طيبة يا قبطان 123")]
+    public void LinesInOtherScriptsArriveAsTypedOrPasted(string line)
+    {
+        anne.Say(line);
+        anne.Device.Clipboard = line;
+        anne.Click(Window(anne).inputField);
+        anne.Send(
+            InputEvent.Down(Key.LeftControl),
+            InputEvent.Down(Key.V),
+            InputEvent.Up(Key.V),
+            InputEvent.Up(Key.LeftControl));
+        anne.Press(Key.Return);
+        sea.Run(0.25);
+
+        Assert.Equal([$"AnneBonny: {line}", $"AnneBonny: {line}"], bess.GlobalLines.TakeLast(2));
+    }
+
     private List<string> Received(TestClient client)
     {
         var names = new List<string>();
