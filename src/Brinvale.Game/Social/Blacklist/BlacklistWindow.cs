@@ -33,8 +33,8 @@ public sealed class BlacklistWindow : Window
     };
 
     /// <summary>The list as shown: every id as "[id] ", on one line that wraps.</summary>
-    public Label karaListeEklenenOyuncularText { get; } = new Body();
+    public Label karaListeEklenenOyuncularText { get; } = new Body { Anchor = Anchor.TopLeft };
 
     /// <summary>Says that the list is empty.</summary>
-    public Label Empty { get; } = new Body(Caption.BlacklistEmpty) { Colour = Palette.Faint };
+    public Label Empty { get; } = new Body(Caption.BlacklistEmpty) { Colour = Palette.Faint, Anchor = Anchor.TopLeft };
 }

@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 public sealed class ChatInput : TextField
 {
     public ChatInput()
-        : base(Slot.PrivateChatHelp) => MaxLength = UIChat.ChatController.maxInputLength;
+        : base() => MaxLength = UIChat.ChatController.maxInputLength;
 
     protected override bool OnKey(Key key)
     {

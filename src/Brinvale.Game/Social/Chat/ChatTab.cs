@@ -6,18 +6,24 @@ public sealed class ChatTab : Button
     public ChatTab(Phrase caption, Action choose)
         : base(Skins.FlatButton)
     {
-        Caption = new Label(caption, Theme.Strong.Centred);
-        Add(new Row(Caption, Marker) { Gap = Space.Tiny, Anchor = Anchor.Centre });
-        Padding = new Insets(Space.Medium, Space.Tiny);
+        Caption = new Label(caption, Theme.Strong.Centred) { Anchor = Anchor.Centre };
+        Add(Caption);
+        Add(Marker);
+        Padding = new Insets(Space.Small, Space.Tiny);
         MinHeight = 30;
-        Grow = 1;
+        MinWidth = 72;
         Clicked += choose;
     }
 
     public Label Caption { get; }
 
     /// <summary>Lit while the tab holds unread lines.</summary>
-    public Image Marker { get; } = new Glyph(Icon.Unread, 12) { Visible = false, Anchor = Anchor.Centre };
+    public Image Marker { get; } = new Glyph(Icon.Unread, 10)
+    {
+        Visible = false,
+        Anchor = Anchor.TopRight,
+        Offset = new Vector2(Space.Tiny, -Space.Tiny),
+    };
 
     /// <summary>Shows whether its view is the one showing.</summary>
     public void Show(bool isChosen)

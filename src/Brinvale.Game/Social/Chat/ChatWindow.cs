@@ -11,6 +11,9 @@ public sealed class ChatWindow : Panel
 
     private const float ScrollIconSize = 16;
 
+    /// <summary>Its size until the player drags it larger, on the canvas of <see cref="ChatResize"/>.</summary>
+    private static readonly Vector2 StartSize = new(450, 390);
+
     public ChatWindow(GameManager hub)
     {
         Controller = UIChat.ChatController.ForChat(GlobalCap, chatView, Filochatview, Hapishanechatview);
@@ -24,23 +27,24 @@ public sealed class ChatWindow : Panel
             Icon.ChevronDown, Caption.ScrollChatDown, Controller.ScrollButtonDown, ScrollIconSize);
         var views = new Panel(chatView, Filochatview, Hapishanechatview) { Grow = 1, Background = Skins.Well };
         views.Padding = Space.Small;
-        var sendShip = new IconButton(Icon.Speech, Slot.SendShip, Controller.LocalMesajYolla);
+        var sendShip = new IconButton(Icon.Speech, Slot.SendShip, Controller.LocalMesajYolla, size: 28);
         inputField.Grow = 1;
         inputField.Submitted += Controller.GlobalMesaJyolla;
         inputField.Changed += _ => hub.ChatOzelMesajAktiflestir(inputField);
         inputField.FocusChanged += hasFocus =>
             (hasFocus ? (Action)Controller.InputFieldSelect : Controller.InputFieldDeselect)();
         Add(new Column(
-            new Row(GlobalTab, FleetTab, AllianceTab, new ChatResize(this) { Anchor = Anchor.Top }) { Gap = Space.Tiny },
+            new Row(GlobalTab, FleetTab, AllianceTab) { Gap = Space.Tiny, Margin = new Insets(0, 0, Space.Large, 0) },
             new Row(views, new Column(scrollUp, new Spacer(), scrollDown)) { Grow = 1, Gap = Space.Tiny },
             new Row(inputField, new GoldButton(Slot.Send, Controller.GlobalMesaJyolla), sendShip) { Gap = Space.Small })
         {
             Gap = Space.Small,
         });
+        Add(new ChatResize(this) { Anchor = Anchor.TopRight });
         Background = Skins.Plate;
         Padding = Space.Medium;
         BlocksPointer = true;
-        (Width, Height) = (ChatResize.minSize.X, ChatResize.minSize.Y);
+        (Width, Height) = (StartSize.X * ChatResize.CanvasUnit, StartSize.Y * ChatResize.CanvasUnit);
         Anchor = Anchor.BottomLeft;
         Visible = false;
         Choose(chatView);

@@ -2,6 +2,9 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>The height that the chat's button takes below the chat window.</summary>
+    private const float ChatButtonRoom = 48;
+
     private static readonly Colour PrivateLineColour = new(0, 1, 0);
 
     /// <summary>The chat window; it counts as open while it is shown.</summary>
@@ -129,11 +132,16 @@ public sealed partial class GameManager
 
     private void AddChatHint() => Chat.AddMessageToChat(Phrase.Of($"<color=yellow>{Slot.PrivateChatHelp}</color>"));
 
+    /// <summary>
+    /// The button goes into the bottom left region. The window stands over the regions, above the button: the player
+    /// may make it wider than the region.
+    /// </summary>
     [Joins(nameof(FillGameView), 70)]
     private void PlaceChat(GameView view)
     {
-        view.BottomLeft.Add(chatBilgisayar);
         view.BottomLeft.Add(ChatButton);
+        view.Centre.Add(chatBilgisayar);
+        chatBilgisayar.Margin = new Insets(Space.Medium, 0, 0, Space.Medium + ChatButtonRoom);
     }
 
     /// <summary>The next account must not read what was said to the last one.</summary>

@@ -8,11 +8,11 @@ public sealed class SpeechBubble : Component, IUpdate
     private const string Name = "Speech bubble";
     private const float Seconds = 6;
     private const float FadeSeconds = 1;
-    private const float Rise = 9;
+    private const float Rise = 4;
 
     private readonly Label said = new(Phrase.Empty, Theme.Body with { Align = TextAlign.Centre })
     {
-        Colour = Palette.Ink,
+        Colour = Palette.Cream,
         MaxLines = 4,
     };
 
@@ -23,8 +23,7 @@ public sealed class SpeechBubble : Component, IUpdate
     {
         bubble = new Panel(said)
         {
-            Background = Skins.Card,
-            BackgroundTint = Colour.Hex(0xFBF0D2),
+            Background = Skins.Plate,
             Padding = new Insets(Space.Medium, Space.Small),
             MaxWidth = 240,
         };
