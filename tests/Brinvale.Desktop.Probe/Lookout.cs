@@ -48,7 +48,8 @@ internal sealed class Lookout
             hub.hedefgemi?.Get<NetObject>()?.Id,
             panel.IsShown ? ShownTexts(panel) : [],
             Gauged(hub.Status.TecrubeSlider),
-            logbook.IsShown ? logbook.Text.ToString() : null);
+            logbook.IsShown ? logbook.Text.ToString() : null,
+            ShownTexts(hub.chatBilgisayar));
     }
 
     private static SightedShip Sighted<T>(Scene scene, GameManager hub, T ship, Vector3 here)

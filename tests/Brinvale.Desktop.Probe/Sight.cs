@@ -6,13 +6,15 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="TargetId">The network id of the target, if there is one.</param>
 /// <param name="TargetPanel">What the target panel says; nothing while it is hidden.</param>
 /// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
+/// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
     uint? TargetId,
     IReadOnlyList<string> TargetPanel,
     SightedGauge Experience,
-    string? Logbook);
+    string? Logbook,
+    IReadOnlyList<string> Chat);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>

@@ -59,7 +59,7 @@ internal sealed class VirtualDesktop : IDisposable
     public ChildProcess StartListening(string assembly, params string[] arguments) =>
         Spawn("dotnet", [Built(assembly), .. arguments], input: null);
 
-    /// <summary>Waits for the program's window, and directs all that follows at it.</summary>
+    /// <summary>Waits for the program's window, raises it over any other, and directs all that follows at it.</summary>
     public void Focus(ChildProcess program)
     {
         string[] query = ["search", "--onlyvisible", "--pid", $"{program.Id}"];
@@ -71,6 +71,7 @@ internal sealed class VirtualDesktop : IDisposable
                 return window.Length > 0;
             },
             "a window");
+        Run("xdotool", "windowraise", window);
         Run("xdotool", "windowfocus", "--sync", window);
     }
 

@@ -18,7 +18,10 @@ internal sealed class PlayedGame : IDisposable
     private readonly TestSea twinSea = new();
     private readonly bool isWatched;
     private readonly ChildProcess server;
+    private readonly List<(ChildProcess Game, TestClient Twin, string Home)> games = [];
+    private readonly string serverPort;
     private ChildProcess game;
+    private string home;
     private int questions;
 
     /// <param name="isPopulated">
@@ -33,8 +36,11 @@ internal sealed class PlayedGame : IDisposable
         File.WriteAllText(settings, $$"""{ "practiceServer": { "populate": {{populate}} } }""");
         server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
+        serverPort = port.Value;
         File.WriteAllText(settings, $$"""{ "server1": { "port": {{port}} } }""");
+        home = Desktop.Home;
         (game, Twin) = Launch();
+        games.Add((game, Twin, home));
     }
 
     public VirtualDesktop Desktop { get; } = new();
@@ -62,7 +68,7 @@ internal sealed class PlayedGame : IDisposable
 
     public string? Preference(string key)
     {
-        var path = Path.Combine(Desktop.Home, PreferenceFile.FileName);
+        var path = Path.Combine(home, PreferenceFile.FileName);
         return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))?[key]?.ToString() : null;
     }
 
@@ -93,7 +99,7 @@ internal sealed class PlayedGame : IDisposable
         Fill(form.kullanicikayitadtext, name);
         Fill(form.kullanicikayitsifretext, TestSea.Password);
         Fill(form.kullanicikayittekrarsifretext, TestSea.Password);
-        Fill(form.kullaniciemailtext, "anne@example.org");
+        Fill(form.kullaniciemailtext, $"{name.ToLowerInvariant()}@example.org");
         Click(form.Submit);
         WaitUntil(() => Preference(PreferenceKey.RememberedName(0)) is { Length: > 0 }, "the login");
         TwinSea.Run(0.5);
@@ -115,10 +121,30 @@ internal sealed class PlayedGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what) => game.WaitUntil(condition, what);
 
-    /// <summary>Neither the game nor the server has logged an error so far.</summary>
+    /// <summary>
+    /// Starts one more game against the same server, with a data folder of its own, and plays it from now on.
+    /// </summary>
+    public void LaunchAnother()
+    {
+        home = Path.Combine(Desktop.Home, $"game-{games.Count + 1}");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, "settings.json"), $$"""{ "server1": { "port": {{serverPort}} } }""");
+        Desktop.Environment[DataFolder.Variable] = home;
+        (game, Twin) = Launch();
+        games.Add((game, Twin, home));
+    }
+
+    /// <summary>Plays one of the games, in the order of their start, from now on.</summary>
+    public void Play(int index)
+    {
+        (game, Twin, home) = games[index];
+        Desktop.Focus(game);
+    }
+
+    /// <summary>Neither the games nor the server has logged an error so far.</summary>
     public void AssertNoError()
     {
-        foreach (var program in new[] { game, server })
+        foreach (var program in games.Select(played => played.Game).Append(server))
         {
             Assert.DoesNotContain(program.Lines, line => line.Contains(" error: "));
         }
@@ -159,7 +185,9 @@ internal sealed class PlayedGame : IDisposable
         Assert.Equal(0, game.WaitForExit());
         AssertNoError();
         Twin.Quit();
+        var index = games.FindIndex(played => played.Game == game);
         (game, Twin) = Launch();
+        games[index] = (game, Twin, home);
     }
 
     public void Dispose()

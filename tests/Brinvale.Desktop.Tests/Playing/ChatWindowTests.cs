@@ -1,0 +1,49 @@
+using Brinvale.Game;
+
+namespace Brinvale.Desktop.Tests;
+
+public sealed class ChatWindowTests : IDisposable
+{
+    private const int First = 0;
+    private const int Second = 1;
+
+    private readonly PlayedGame game = new(isWatched: true);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TwoGameWindowsTalkThroughTheChat()
+    {
+        game.Register("AnneBonny");
+        OpenChat();
+        game.LaunchAnother();
+        game.Register("BessTrask");
+        OpenChat();
+
+        game.Play(First);
+        Say("Ahoy from the first window");
+        game.Play(Second);
+        game.LookFor(sight => sight.Chat.FirstOrDefault(line => line == "AnneBonny: Ahoy from the first window"), "the line");
+
+        Say("Попутного ветра, Anne");
+        game.Play(First);
+        game.LookFor(sight => sight.Chat.FirstOrDefault(line => line == "BessTrask: Попутного ветра, Anne"), "the reply");
+        game.Picture("chat-first-window");
+        game.AssertNoError();
+    }
+
+    private void OpenChat()
+    {
+        game.Click(game.Twin.Hub.ChatButton);
+        game.TwinSea.Run(0.25);
+    }
+
+    /// <summary>Types a line into the chat with the keyboard, and sends it with Enter.</summary>
+    private void Say(string line)
+    {
+        var input = game.Twin.Hub.chatBilgisayar.inputField;
+        game.Fill(input, line);
+        game.Desktop.Press("Return");
+        game.Twin.Press(Key.Return);
+    }
+}
