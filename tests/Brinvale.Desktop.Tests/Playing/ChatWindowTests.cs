@@ -1,5 +1,3 @@
-using Brinvale.Game;
-
 namespace Brinvale.Desktop.Tests;
 
 public sealed class ChatWindowTests : IDisposable
