@@ -17,6 +17,15 @@ public sealed partial class TestClient
         return ship?.Find("Speech bubble")?.Get<SpeechBubble>();
     }
 
+    /// <summary>Makes the players of these clients members of a fleet, as the server sees them, and lets that arrive.</summary>
+    public static void JoinFleet(int fleet, params IEnumerable<TestClient> clients)
+    {
+        foreach (var client in clients)
+        {
+            client.sea.Change(client, ship => ship.oyuncununklanid = fleet);
+        }
+    }
+
     /// <summary>Opens the chat if it is closed, and shows a view through its tab.</summary>
     public void OpenChat(ChatTab? tab = null)
     {

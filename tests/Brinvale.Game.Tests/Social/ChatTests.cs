@@ -14,9 +14,7 @@ public sealed class ChatTests : IDisposable
         anne = sea.Join("AnneBonny");
         bess = sea.Join("BessTrask");
         cal = sea.Join("CalicoJack");
-        sea.OnServer(anne).oyuncununklanid = Fleet;
-        sea.OnServer(bess).oyuncununklanid = Fleet;
-        sea.Run(0.25);
+        TestClient.JoinFleet(Fleet, anne, bess);
         foreach (var client in new[] { anne, bess, cal })
         {
             client.OpenChat();
@@ -138,8 +136,7 @@ public sealed class ChatTests : IDisposable
         }
 
         var late = sea.Join("MaryRead");
-        sea.OnServer(late).oyuncununklanid = Fleet;
-        sea.Run(0.25);
+        TestClient.JoinFleet(Fleet, late);
         late.OpenChat(late.Hub.chatBilgisayar.FleetTab);
 
         Assert.Equal(30, late.FleetLines.Count);

@@ -18,9 +18,7 @@ public static class ChatFigures
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
         var bess = sea.Join("BessTrask");
-        sea.OnServer(anne).oyuncununklanid = Fleet;
-        sea.OnServer(bess).oyuncununklanid = Fleet;
-        sea.Run(0.25);
+        TestClient.JoinFleet(Fleet, anne, bess);
         anne.OpenChat();
         var sender = bess.Me.oyuncununid;
         var hub = sea.Server.Scene.Service<GameManager>();

@@ -81,9 +81,7 @@ public static class ChatStops
     {
         var anne = sea.Join("AnneBonny");
         var bess = sea.Join("BessTrask");
-        sea.OnServer(anne).oyuncununklanid = Fleet;
-        sea.OnServer(bess).oyuncununklanid = Fleet;
-        sea.Run(0.25);
+        TestClient.JoinFleet(Fleet, anne, bess);
         anne.OpenChat();
         bess.OpenChat();
         return (anne, bess);
