@@ -100,6 +100,55 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void TheGripSizesTheWindowWithinItsLimits()
+    {
+        var window = Window(anne);
+        var grip = window.Tree().OfType<ChatResize>().Single();
+        var corner = grip.ScreenBounds.Centre;
+
+        anne.Drag(corner, corner + new Vector2(2000, -2000));
+        Assert.Equal(ChatResize.maxSize * ChatResize.CanvasUnit, new Vector2(window.Width ?? 0, window.Height ?? 0));
+
+        corner = grip.ScreenBounds.Centre;
+        anne.Drag(corner, corner + new Vector2(-2000, 2000));
+        Assert.Equal(ChatResize.minSize * ChatResize.CanvasUnit, new Vector2(window.Width ?? 0, window.Height ?? 0));
+    }
+
+    [Fact]
+    public void TheScrollButtonsMoveOnlyAViewThatOverflows()
+    {
+        var view = Window(anne).chatView;
+        anne.Click(Caption.ScrollChatUp, within: Window(anne));
+        Assert.Equal(1, view.Position);
+
+        for (var line = 1; line <= 20; line++)
+        {
+            bess.Say($"Line {line}");
+        }
+
+        anne.Click(Caption.ScrollChatUp, within: Window(anne));
+        Assert.InRange(view.Position, 0.8f, 0.99f);
+        anne.Click(Caption.ScrollChatDown, within: Window(anne));
+        Assert.Equal(1, view.Position);
+    }
+
+    [Fact]
+    public void AnOpeningSlashColoursTheLineAndEscapeOnlyLeavesIt()
+    {
+        var input = Window(anne).inputField;
+        anne.Hub.Bag.Open();
+        anne.Fill(input, "/12 hi");
+        Assert.Equal(new Colour(0, 1, 0), input.Colour);
+
+        anne.Fill(input, "hi");
+        Assert.Equal(Colour.White, input.Colour);
+
+        anne.Press(Key.Escape);
+        Assert.False(anne.Hub.Ui.IsTyping);
+        Assert.True(anne.Hub.Bag.Visible);
+    }
+
+    [Fact]
     public void ALinkFirstPreparesAPrivateLineAndThenOpensThePlayerMenu()
     {
         anne.Say("Who will sail with me?");
