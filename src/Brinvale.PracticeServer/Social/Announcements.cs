@@ -23,7 +23,7 @@ public sealed partial class GameServer
     private const int AssistantNotice = 5;
 
     /// <summary>Tells everyone of a sinking between players, and pays the battle points for it.</summary>
-    private void PlayerSunk(Player killer, Player victim)
+    public void PlayerSunk(Player killer, Player victim)
     {
         Hub.OyuncularaDonenOlumBildirimi(
             Phrase.Of($"<b>{killer.oyuncuadi}</b> sank <b>{victim.oyuncuadi}</b>").ToMarkup());

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The announcement panel: a brass-framed banner at the top of the sea, hidden while nothing is announced.</summary>
+/// <summary>The announcement panel: a brass-framed banner over the sea, hidden while nothing is announced.</summary>
 public sealed class AnnouncementBanner : Plate
 {
     private const float Emblem = 26;

@@ -7,6 +7,8 @@ public sealed partial class GameManager
     /// <summary>The panel stays up this long after the newest announcement.</summary>
     private const float AnnouncementSeconds = 5;
 
+    private const int EventAdmiral = DilSistemi.EventAdmiralName;
+
     /// <summary>The number of announcements made, by which a hide timer knows whether a newer one came.</summary>
     public int duyuruSayac { get; private set; }
 
@@ -57,8 +59,9 @@ public sealed partial class GameManager
         return id switch
         {
             1 or 6 => (line, Phrase.Of($"{FeedTime()} <color=yellow>{line}</color>")),
-            2 when IsOnOurSide(number) && MapLabel(text) is { } map => (Phrase.Of($"{map}. {Slot.MapUnderAttack}"), default),
-            3 => (Phrase.Of($"{LastShot(name)} {DilSistemiObje.EventReadString(DilSistemi.EventAdmiralName)}"), default),
+            2 when IsOnOurSide(number) && MapLabel(text) is { } map =>
+                (Phrase.Of($"{map}. {Slot.MapUnderAttack}"), default),
+            3 => (Phrase.Of($"{LastShot(name)} {DilSistemiObje.EventReadString(EventAdmiral)}"), default),
             4 => (Phrase.Of($"{text}{Slot.FleetIsland}"), default),
             5 when IsAmount(number) => (Phrase.Of($"{LastShot(name)} {number} <b>{Slot.ElitePoint}</b>"), default),
             7 => (Slot.LastShotUnrewarded.Fill(("(Tavrenik)", name)), default),
