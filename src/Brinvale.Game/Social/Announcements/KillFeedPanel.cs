@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The kill feed: death notices and some announcements, in small type on a shade over the sea.</summary>
+/// <summary>The kill feed: death notices and some announcements, in small outlined type over the sea.</summary>
 public sealed class KillFeedPanel : Panel
 {
     /// <summary>The most lines that the feed keeps.</summary>
@@ -10,11 +10,9 @@ public sealed class KillFeedPanel : Panel
 
     public KillFeedPanel()
     {
-        View = new ChatView { Style = Theme.Small, Grow = 1 };
+        View = new ChatView { Style = Theme.Small with { Outlined = true }, Grow = 1 };
         Add(View);
         Controller = UIChat.ChatController.ForFeed(Cap, View);
-        Background = Skins.Shade;
-        Padding = new Insets(Space.Small, Space.Tiny);
         Height = FeedHeight;
 
         // The feed follows its newest line until the player scrolls it elsewhere.
