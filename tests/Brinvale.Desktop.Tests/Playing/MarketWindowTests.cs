@@ -8,10 +8,13 @@ public sealed class MarketWindowTests : IDisposable
 {
     private const int RocketRow = 3;
     private const int Rockets = 120;
+    private const int Units = 10;
 
     private readonly PlayedGame game = new(isWatched: true);
 
     private GameManager Hub => game.Twin.Hub;
+
+    private EquipmentPage Page => Hub.EquipmentPage;
 
     public void Dispose() => game.Dispose();
 
@@ -19,7 +22,7 @@ public sealed class MarketWindowTests : IDisposable
     public void RocketsTypedAndBoughtWithTheMouseReachTheStoreAndTheShipyardShowsWhatTheyCost()
     {
         game.Register("AnneBonny");
-        OpenShipyard();
+        Open(Slot.MenuShipyard, Hub.Shipyard);
         var (gold, held) = (game.Holding(Good.Gold), game.Holding(Good.Rocket));
         var price = Material.All[RocketRow].Price;
         Assert.Equal(Good.Gold, price.Good);
@@ -43,7 +46,7 @@ public sealed class MarketWindowTests : IDisposable
 
         game.Click(Caption.Close, within: Hub.marketSatinAlmaBilidirmObje);
         var shipyard = game.SeesOnTop(Hub.Shipyard);
-        Assert.Contains((gold - cost).Grouped.ToString(), shipyard.Texts);
+        Assert.Contains((gold - cost).Grouped, shipyard.Texts);
         Assert.Contains($"{Slot.OwnedLabel.Text} {(held + Rockets).Grouped}", shipyard.Texts);
         Assert.Equal("", field.Text);
         game.Picture("market-3-shipyard");
@@ -51,48 +54,93 @@ public sealed class MarketWindowTests : IDisposable
     }
 
     [Fact]
-    public void MastsThatTheDiamondsCannotPayAreRefusedAndLeaveTheStoreAndTheBalancesAsTheyWere()
+    public void MastsThatTheDiamondsCannotPayChangeNothingAndCannonsBoughtInsteadAreFittedAndRaiseTheFigures()
     {
         game.Register("AnneBonny");
-        OpenShipyard();
-        game.Click(Slot.Masts, within: Hub.Shipyard);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(Hub.Shipyard);
+        Open(Slot.MenuShipyard, Hub.Shipyard);
         var mast = Equipment.Masts.Single(grade => grade.Name == Slot.GoldMast);
-        game.Click(game.Twin.Shown.OfType<OfferCard>().Single(card => card.Title.Text.ToString() == mast.Name.Text).Buy);
-        game.SeesOnTop(Hub.EquipmentQuantity);
-        game.Click(Slot.TenUnits, within: Hub.EquipmentQuantity);
-        game.SeesOnTop(Hub.marketSatinAlmaObje);
-        var before = Balances();
         var price = MarketPrices.Loaded.Equipment[mast.Id];
-        Assert.True(price.Good == Good.Diamond && 10 * price.Count > before.Diamonds, $"{price} for each");
+        var before = Balances();
+        Assert.True(price.Good == Good.Diamond && Units * price.Count > before.Diamonds, $"{price} for each");
 
-        game.Click(Slot.Buy, within: Hub.marketSatinAlmaObje);
-        game.TwinSea.Run(0.5);
+        Buy(Slot.Masts, mast);
         var notice = game.SeesOnTop(Hub.marketSatinAlmaBilidirmObje);
         Assert.Contains(Slot.TransactionFailed.Text, notice.Texts);
         game.Picture("market-4-refused");
         Assert.Equal(before, Balances());
-
         game.Click(Caption.Close, within: Hub.marketSatinAlmaBilidirmObje);
-        var shipyard = game.SeesOnTop(Hub.Shipyard);
-        Assert.Contains(before.Diamonds.Grouped.ToString(), shipyard.Texts);
+        Assert.Contains(before.Diamonds.Grouped, game.SeesOnTop(Hub.Shipyard).Texts);
+
+        Buy(Slot.Cannons, Equipment.Cannons[1]);
+        Assert.Contains(Slot.TransactionSuccessful.Text, game.SeesOnTop(Hub.marketSatinAlmaBilidirmObje).Texts);
+        game.Click(Caption.Close, within: Hub.marketSatinAlmaBilidirmObje);
+        game.Click(Caption.Close, within: Hub.Shipyard);
+
+        Open(Slot.Inventory, Hub.Inventory);
+        var figures = Figures();
+        Assert.Equal("0:25", FittedCannons());
+        Move(Page.Fitted[EquipmentKind.Cannon][0], Units);
+        Move(Page.Depot[EquipmentKind.Cannon][1], Units);
+        game.WaitUntil(() => FittedCannons() == "0:15,1:10", "the bronze cannons on the ship in the store");
+
+        // The window says all that its twin says, the figures among them.
+        game.SeesOnTop(Hub.Inventory);
+        Assert.NotEqual(figures, Figures());
+        Assert.Equal(["660", "16.2", "2.96", "%72", "%2"], Figures()[..5]);
+        game.Picture("market-5-fitted");
         game.AssertNoError();
     }
 
-    private void OpenShipyard()
+    private void Open(Slot entry, Window window)
     {
         game.Click(Slot.Menu);
         game.SeesOnTop(Hub.MainMenu, isTicking: true);
-        game.Click(Slot.MenuShipyard, within: Hub.MainMenu);
+        game.Click(entry, within: Hub.MainMenu);
         game.TwinSea.Run(0.5);
-        game.SeesOnTop(Hub.Shipyard);
+        game.SeesOnTop(window);
     }
 
-    /// <summary>What the server stored of the balances and of the equipment in the depot.</summary>
-    private (long Gold, long Diamonds, string Depot) Balances()
+    /// <summary>Asks for ten pieces of a grade on its page of the shipyard, and says yes.</summary>
+    private void Buy(Slot page, Equipment grade)
     {
-        var depot = game.Stored<Fittings>()?.Depot ?? [];
-        return (game.Holding(Good.Gold), game.Holding(Good.Diamond), string.Join(",", depot.OrderBy(pair => pair.Key)));
+        game.Click(page, within: Hub.Shipyard);
+        game.TwinSea.Run(0.5);
+        game.SeesOnTop(Hub.Shipyard);
+        var card = game.Twin.Shown.OfType<OfferCard>().Single(card => card.Title.Text.ToString() == grade.Name.Text);
+        game.Click(card.Buy);
+        game.SeesOnTop(Hub.EquipmentQuantity);
+        game.Click(Slot.TenUnits, within: Hub.EquipmentQuantity);
+        game.SeesOnTop(Hub.marketSatinAlmaObje);
+        game.Click(Slot.Buy, within: Hub.marketSatinAlmaObje);
+        game.TwinSea.Run(0.5);
     }
+
+    /// <summary>Moves pieces between the warehouse and the ship, with the slider of the transfer window.</summary>
+    private void Move(topaktar slot, int amount)
+    {
+        var transfer = Hub.esyaAktarmaMenusu;
+        game.Click(slot.Tile);
+        game.TwinSea.Run(0.5);
+        game.SeesOnTop(transfer);
+        game.Click(transfer.esyaAktramaSlider.PointOf(amount));
+        game.Twin.Slide(transfer.esyaAktramaSlider, amount);
+        Assert.Equal($"{amount}", game.SeesOnTop(transfer).Texts[^2]);
+        game.Click(transfer.Confirm);
+        game.TwinSea.Run(0.5);
+        game.SeesOnTop(Hub.Inventory);
+    }
+
+    private List<string> Figures() => [.. Page.envanterBilgilerText.Select(text => text.Text.ToString())];
+
+    /// <summary>What the server stored of the balances and of the equipment in the warehouse.</summary>
+    private (long Gold, long Diamonds, string Depot) Balances() =>
+        (game.Holding(Good.Gold), game.Holding(Good.Diamond), Listed(game.Stored<Fittings>()?.Depot));
+
+    /// <summary>What the server stored of the cannons on the ship.</summary>
+    private string FittedCannons() => Listed(
+        game.Stored<Fittings>()?.Fitted.Where(pair => Equipment.Find(pair.Key)?.Kind == EquipmentKind.Cannon));
+
+    private static string Listed(IEnumerable<KeyValuePair<int, long>>? pieces) =>
+        string.Join(",", (pieces ?? []).Where(pair => pair.Value > 0).OrderBy(pair => pair.Key)
+            .Select(pair => $"{pair.Key}:{pair.Value}"));
 }
