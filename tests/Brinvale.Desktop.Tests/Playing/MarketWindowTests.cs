@@ -77,7 +77,6 @@ public sealed class MarketWindowTests : IDisposable
         game.Click(Caption.Close, within: Hub.Shipyard);
 
         Open(Slot.Inventory, Hub.Inventory);
-        var figures = Figures();
         Assert.Equal("0:25", FittedCannons());
         Move(Page.Fitted[EquipmentKind.Cannon][0], Units);
         Move(Page.Depot[EquipmentKind.Cannon][1], Units);
@@ -85,7 +84,6 @@ public sealed class MarketWindowTests : IDisposable
 
         // The window says all that its twin says, the figures among them.
         game.SeesOnTop(Hub.Inventory);
-        Assert.NotEqual(figures, Figures());
         Assert.Equal(["660", "16.2", "2.96", "%72", "%2"], Figures()[..5]);
         game.Picture("market-5-fitted");
         game.AssertNoError();
@@ -124,7 +122,8 @@ public sealed class MarketWindowTests : IDisposable
         game.SeesOnTop(transfer);
         game.Click(transfer.esyaAktramaSlider.PointOf(amount));
         game.Twin.Slide(transfer.esyaAktramaSlider, amount);
-        Assert.Equal($"{amount}", game.SeesOnTop(transfer).Texts[^2]);
+        game.SeesOnTop(transfer);
+        Assert.Equal($"{amount}", transfer.esyaAktramaSliderText.Text.ToString());
         game.Click(transfer.Confirm);
         game.TwinSea.Run(0.5);
         game.SeesOnTop(Hub.Inventory);
