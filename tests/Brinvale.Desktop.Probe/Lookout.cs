@@ -48,7 +48,8 @@ internal sealed class Lookout
             hub.hedefgemi?.Get<NetObject>()?.Id,
             panel.IsShown ? ShownTexts(panel) : [],
             Gauged(hub.Status.TecrubeSlider),
-            logbook.IsShown ? logbook.Text.ToString() : null);
+            logbook.IsShown ? logbook.Text.ToString() : null,
+            [.. hub.Windows.OpenWindows.Select(Sighted)]);
     }
 
     private static SightedShip Sighted<T>(Scene scene, GameManager hub, T ship, Vector3 here)
@@ -66,6 +67,13 @@ internal sealed class Lookout
             pixel.Y,
             Vector3.Distance(position, here),
             isClickable);
+    }
+
+    private static SightedWindow Sighted(Window window)
+    {
+        var bounds = window.ScreenBounds;
+        return new SightedWindow(
+            window.Title.Text.ToString(), ShownTexts(window), bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private static string[] ShownTexts(Widget widget) =>
