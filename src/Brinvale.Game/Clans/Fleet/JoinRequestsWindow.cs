@@ -1,0 +1,64 @@
+namespace Brinvale.Game;
+
+/// <summary>Those who have asked to join the fleet, each to be accepted or refused.</summary>
+public sealed class JoinRequestsWindow : Window
+{
+    public const int Rows = 10;
+
+    private const float NameWidth = 220;
+    private const float ExperienceWidth = 130;
+
+    public JoinRequestsWindow(GameManager hub)
+        : base(Slot.Applications, Icon.Fleet)
+    {
+        Width = 640;
+        OyuncuIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1, Width = NameWidth })];
+        OyuncuIstekTecrubeText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1 })];
+        KlanaIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ => RowButton(Slot.Accept, Icon.Tick, hub.KlanaKabulEt))];
+        KlanaIstekReddetButon =
+            [.. Enumerable.Range(0, Rows).Select(_ => RowButton(Slot.Refuse, Icon.Cross, hub.KlanaIstekReddet))];
+        IstekSatirlari = [.. Enumerable.Range(0, Rows).Select(RequestRow)];
+        Content.Replace(filoadibasvurular, new Column(IstekSatirlari) { Gap = Space.Tiny }, Empty);
+    }
+
+    /// <summary>The fleet's shown name.</summary>
+    public Label filoadibasvurular { get; } = new Heading { MaxLines = 1 };
+
+    public IReadOnlyList<Label> OyuncuIstekAdText { get; }
+
+    public IReadOnlyList<Label> OyuncuIstekTecrubeText { get; }
+
+    public IReadOnlyList<Filopanelioyuncuid> KlanaIstekKabulButon { get; }
+
+    public IReadOnlyList<Filopanelioyuncuid> KlanaIstekReddetButon { get; }
+
+    /// <summary>The rows, each hidden while it holds no request.</summary>
+    public IReadOnlyList<Widget> IstekSatirlari { get; }
+
+    /// <summary>Says so while nobody has applied.</summary>
+    public Label Empty { get; } = new Hint(Caption.NoApplications) { Style = Theme.Small.Centred };
+
+    private static Filopanelioyuncuid RowButton(Phrase caption, Picture icon, Action<Filopanelioyuncuid> onClick) =>
+        new(caption, onClick, icon);
+
+    private Row RequestRow(int row)
+    {
+        var experience = new Row(new Glyph(Icon.Experience, 20), OyuncuIstekTecrubeText[row])
+        {
+            Gap = Space.Tiny,
+            Width = ExperienceWidth,
+        };
+        return new Row(
+            OyuncuIstekAdText[row],
+            experience,
+            new Spacer(),
+            KlanaIstekKabulButon[row],
+            KlanaIstekReddetButon[row])
+        {
+            Gap = Space.Small,
+            Background = Skins.Card,
+            Padding = new Insets(Space.Medium, Space.Tiny),
+            Visible = false,
+        };
+    }
+}
