@@ -6,7 +6,7 @@ public sealed class FleetOverviewPage : Row
     public const int Places = 7;
 
     private const float EmblemSize = 84;
-    private const float PortraitSize = 72;
+    private const float PortraitSize = 56;
     private const float PlaceWidth = 150;
     private const float SideWidth = 300;
 
@@ -30,11 +30,11 @@ public sealed class FleetOverviewPage : Row
     /// <summary>Their ships.</summary>
     public IReadOnlyList<Image> filoOyuncuBilgileriImage { get; }
 
-    /// <summary>The description, for the ranks that may change it.</summary>
+    /// <summary>The description as the ranks that may change it edit it.</summary>
     public TextField KlanAciklama { get; } = new(Slot.FleetDescriptionPlaceholder) { MaxLength = 200, Grow = 1 };
 
-    /// <summary>The description, for everyone else.</summary>
-    public Label KlanAciklamaOkunur { get; } = new Body { MaxLines = 4 };
+    /// <summary>The description as everyone reads it.</summary>
+    public Label KlanAciklamaOkunur { get; } = new Body { MaxLines = 3 };
 
     public Button KlanAciklamaButon { get; }
 
@@ -99,9 +99,10 @@ public sealed class FleetOverviewPage : Row
             new Heading(Caption.FleetLeadership),
             new Row(places.Take(3)) { Gap = Space.Small, Anchor = Anchor.Centre },
             new Row(places.Skip(3)) { Gap = Space.Small, Anchor = Anchor.Centre },
-            new Heading(Caption.FleetDescription),
-            KlanAciklamaOkunur,
-            new Row(KlanAciklama, KlanAciklamaButon) { Gap = Space.Small })
+            new Card(
+                new Heading(Caption.FleetDescription),
+                KlanAciklamaOkunur,
+                new Row(KlanAciklama, KlanAciklamaButon) { Gap = Space.Small }))
         {
             Gap = Space.Small,
             Grow = 1,

@@ -169,7 +169,6 @@ public sealed partial class GameManager
         page.KlanIstekButon.Visible = leads;
         page.KlanAciklamaButon.Visible = leads;
         page.KlanAciklama.Visible = leads;
-        page.KlanAciklamaOkunur.Visible = !leads;
     }
 
     /// <summary>The leader's place, then each co-leader and officer who holds one; the others read as empty.</summary>

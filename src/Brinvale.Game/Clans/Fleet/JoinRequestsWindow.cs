@@ -6,12 +6,11 @@ public sealed class JoinRequestsWindow : Window
     public const int Rows = 10;
 
     private const float NameWidth = 220;
-    private const float ExperienceWidth = 130;
 
     public JoinRequestsWindow(GameManager hub)
         : base(Slot.Applications, Icon.Fleet)
     {
-        Width = 640;
+        Width = 700;
         OyuncuIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1, Width = NameWidth })];
         OyuncuIstekTecrubeText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1 })];
         KlanaIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ => RowButton(Slot.Accept, Icon.Tick, hub.KlanaKabulEt))];
@@ -46,12 +45,11 @@ public sealed class JoinRequestsWindow : Window
         var experience = new Row(new Glyph(Icon.Experience, 20), OyuncuIstekTecrubeText[row])
         {
             Gap = Space.Tiny,
-            Width = ExperienceWidth,
+            Grow = 1,
         };
         return new Row(
             OyuncuIstekAdText[row],
             experience,
-            new Spacer(),
             KlanaIstekKabulButon[row],
             KlanaIstekReddetButon[row])
         {
