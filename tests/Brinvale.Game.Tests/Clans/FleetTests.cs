@@ -37,7 +37,9 @@ public sealed class FleetTests : IDisposable
         Assert.Equal(($"Sea Wolves <color=yellow>[{fleetId}]</color>", "AnneBonny"), (
             Overview(anne).FiloAdiText.Text.ToMarkup(),
             Overview(anne).filoOyuncuBilgileriText[0].Text.ToString()));
-        Assert.Equal((2_000, "SWF", 1), (sea.Holding(anne, Good.Diamond), anne.Me.klantagi, anne.Hub.FleetRank));
+        Assert.Equal(
+            (2_000, "SWF", FleetRanks.Leader),
+            (sea.Holding(anne, Good.Diamond), anne.Me.klantagi, anne.Me.oyuncununklanuyetagid));
         Assert.True(Overview(anne).KlanIstekButon.IsShown && Overview(anne).KlanAciklama.IsShown);
 
         bess.OpenFromMenu(Slot.Fleet);
@@ -67,12 +69,12 @@ public sealed class FleetTests : IDisposable
         Assert.False(requests.IstekSatirlari[0].IsShown);
         Assert.True(requests.Empty.IsShown);
         Assert.Equal((fleetId, "SWF"), (bess.Me.oyuncununklanid, bess.Me.klantagi));
-        Assert.StartsWith("<color=red>[SWF]</color> BessRead", carl.Ship("BessRead")!.Plate.oyuncuadi.Text.ToMarkup());
-        Assert.StartsWith("<color=yellow>[SWF]</color> BessRead", anne.Ship("BessRead")!.Plate.oyuncuadi.Text.ToMarkup());
+        Assert.StartsWith("<color=red>[SWF]</color> BessRead", PlateOf(carl, "BessRead"));
+        Assert.StartsWith("<color=yellow>[SWF]</color> BessRead", PlateOf(anne, "BessRead"));
 
         bess.OpenFromMenu(Slot.Fleet);
         Assert.True(bess.Hub.KlanVarObje.IsShown);
-        Assert.Equal(4, bess.Hub.FleetRank);
+        Assert.Equal(FleetRanks.Member, bess.Me.oyuncununklanuyetagid);
         Assert.False(Overview(bess).KlanIstekButon.IsShown || Overview(bess).KlanAciklama.IsShown);
         Assert.Equal($"{Slot.OnlinePlayersLabel.Text} 2", Overview(bess).filoAktifOyuncularText.Text.ToString());
     }
@@ -220,6 +222,9 @@ public sealed class FleetTests : IDisposable
         client.Click(Slot.Apply, within: Search(client));
         sea.Run(0.25);
     }
+
+    private static string PlateOf(TestClient client, string name) =>
+        client.Ship(name)!.Plate.oyuncuadi.Text.ToMarkup();
 
     private static (string Text, Colour Colour) Notice(TestClient client) =>
         (Search(client).KlanBildirimText.Text.ToString(), Search(client).KlanBildirimText.Colour);

@@ -29,9 +29,6 @@ public sealed partial class GameManager
     /// <summary>The own fleet, or the search and the founding for a player in none.</summary>
     public FleetWindow FleetWindow => field ??= (FleetWindow)Filled(new FleetWindow(this), FillFleet);
 
-    /// <summary>The own rank in the fleet, as the last has-fleet reply gave it.</summary>
-    public int FleetRank { get; private set; }
-
     public Column KlanVarObje => FleetWindow.KlanVarObje;
 
     public NoFleetView KlanYokObje => FleetWindow.KlanYokObje;
@@ -50,6 +47,7 @@ public sealed partial class GameManager
     /// <summary>Fills the fleet window from a has-fleet reply, and opens it.</summary>
     public void KlaniVarmiKontrolEtMenuDuzenle(FleetReport report)
     {
+        ShowLeaderControls(report.IsInFleet ? report.Rank : 0);
         if (!report.IsInFleet)
         {
             FiloPenceresiAc(report);
@@ -64,7 +62,6 @@ public sealed partial class GameManager
         page.FiloAdiText.Text = Phrase.Of($"{report.Name} <color=yellow>[{report.Id}]</color>");
         var level = KlanLevelHesapla(report.Kills);
         page.klanLevelBonuslarText.Text = level.Bonuses + IslandBonuses(report.IslandState);
-        ShowLeaderControls(report.Rank);
         if (report.Emblem >= 0 && report.Emblem < filoResimleri.Count)
         {
             page.klaninResmi.Picture = filoResimleri[report.Emblem];
@@ -163,7 +160,12 @@ public sealed partial class GameManager
     /// <summary>The rank's controls, shown to those who have them and hidden from everyone else.</summary>
     private void ShowLeaderControls(int rank)
     {
-        FleetRank = rank;
+        if (rank is < 0 or > FleetRanks.Member)
+        {
+            Log.Warning($"The has-fleet reply gives rank {rank}, which does not exist.");
+        }
+
+        Me?.oyuncununklanuyetagid = rank;
         var page = FleetWindow.Overview;
         var leads = FleetRanks.Leads(rank);
         page.KlanIstekButon.Visible = leads;
@@ -178,41 +180,44 @@ public sealed partial class GameManager
         foreach (var place in Enumerable.Range(0, FleetOverviewPage.Places))
         {
             page.filoOyuncuBilgileriText[place].Text = Slot.Empty;
-            page.filoOyuncuBilgileriImage[place].Visible = place == 0;
+            page.filoOyuncuBilgileriImage[place].Visible = false;
         }
 
-        FillPlace(0, report.Leader, 0, mayBeEmpty: false);
-        FillPlace(1, report.CoLeaders, 0);
-        FillPlace(2, report.CoLeaders, 2);
-        foreach (var officer in Enumerable.Range(0, FleetRanks.Officers))
+        FillPlaces(0, report.Leader, 1, mayBeEmpty: false);
+        FillPlaces(1, report.CoLeaders, FleetRanks.CoLeaders);
+        FillPlaces(1 + FleetRanks.CoLeaders, report.Officers, FleetRanks.Officers);
+    }
+
+    /// <summary>Fills places from pairs of a name and a ship picture index, as far as the pairs reach.</summary>
+    private void FillPlaces(int first, string[] entries, int places, bool mayBeEmpty = true)
+    {
+        if (entries.Length < 2 * places)
         {
-            FillPlace(3 + officer, report.Officers, officer * 2);
+            Log.Warning($"The has-fleet reply holds {entries.Length} entries for {places} places, not {2 * places}.");
+        }
+
+        foreach (var place in Enumerable.Range(0, Math.Min(places, entries.Length / 2)))
+        {
+            var (name, picture) = (entries[2 * place], entries[(2 * place) + 1]);
+            if (!mayBeEmpty || name.Length > 0)
+            {
+                FillPlace(first + place, name, picture);
+            }
         }
     }
 
-    private void FillPlace(int place, string[] entries, int entry, bool mayBeEmpty = true)
+    private void FillPlace(int place, string name, string index)
     {
         var page = FleetWindow.Overview;
-        if (entry + 1 >= entries.Length)
-        {
-            Log.Warning($"The has-fleet reply holds {entries.Length} entries for place {place}, not {entry + 2}.");
-            return;
-        }
-
-        if (mayBeEmpty && entries[entry].Length == 0)
-        {
-            return;
-        }
-
-        page.filoOyuncuBilgileriText[place].Text = entries[entry];
-        if (ShipPicture(entries[entry + 1]) is { } picture)
+        page.filoOyuncuBilgileriText[place].Text = name;
+        if (ShipPicture(index) is { } picture)
         {
             page.filoOyuncuBilgileriImage[place].Picture = picture;
             page.filoOyuncuBilgileriImage[place].Visible = true;
         }
         else
         {
-            Log.Warning($"The has-fleet reply names ship picture \"{entries[entry + 1]}\", which does not exist.");
+            Log.Warning($"The has-fleet reply names ship picture \"{index}\", which does not exist.");
         }
     }
 

@@ -13,9 +13,14 @@ public sealed class JoinRequestsWindow : Window
         Width = 700;
         OyuncuIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1, Width = NameWidth })];
         OyuncuIstekTecrubeText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1 })];
-        KlanaIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ => RowButton(Slot.Accept, Icon.Tick, hub.KlanaKabulEt))];
-        KlanaIstekReddetButon =
-            [.. Enumerable.Range(0, Rows).Select(_ => RowButton(Slot.Refuse, Icon.Cross, hub.KlanaIstekReddet))];
+        KlanaIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ => new Filopanelioyuncuid(
+            Slot.Accept,
+            hub.KlanaKabulEt,
+            Icon.Tick))];
+        KlanaIstekReddetButon = [.. Enumerable.Range(0, Rows).Select(_ => new Filopanelioyuncuid(
+            Slot.Refuse,
+            hub.KlanaIstekReddet,
+            Icon.Cross))];
         IstekSatirlari = [.. Enumerable.Range(0, Rows).Select(RequestRow)];
         Content.Replace(filoadibasvurular, new Column(IstekSatirlari) { Gap = Space.Tiny }, Empty);
     }
@@ -36,9 +41,6 @@ public sealed class JoinRequestsWindow : Window
 
     /// <summary>Says so while nobody has applied.</summary>
     public Label Empty { get; } = new Hint(Caption.NoApplications) { Style = Theme.Small.Centred };
-
-    private static Filopanelioyuncuid RowButton(Phrase caption, Picture icon, Action<Filopanelioyuncuid> onClick) =>
-        new(caption, onClick, icon);
 
     private Row RequestRow(int row)
     {
