@@ -174,10 +174,7 @@ public sealed class FleetTests : IDisposable
     {
         var fleetId = FoundAndAccept();
         var carl = sea.JoinBeside(anne, "CarlVane");
-        carl.Me.KlanBasvurSql(fleetId);
-        sea.Run(0.25);
-        anne.Click(Overview(anne).KlanIstekButon);
-        sea.Run(0.25);
+        ShowRequest(carl, fleetId);
 
         anne.Click(anne.Hub.JoinRequests.KlanaIstekReddetButon[0]);
         sea.Run(0.5);
@@ -193,14 +190,20 @@ public sealed class FleetTests : IDisposable
         anne.OpenFromMenu(Slot.Fleet);
         Found(anne, "Sea Wolves", "SWF");
         var fleetId = anne.Me.oyuncununklanid;
-        bess.Me.KlanBasvurSql(fleetId);
-        sea.Run(0.25);
-        anne.Click(Overview(anne).KlanIstekButon);
-        sea.Run(0.25);
+        ShowRequest(bess, fleetId);
         anne.Click(anne.Hub.JoinRequests.KlanaIstekKabulButon[0]);
         sea.Run(0.5);
         Assert.Equal(fleetId, bess.Me.oyuncununklanid);
         return fleetId;
+    }
+
+    /// <summary>A player applies to Anne's fleet, and she opens the requests.</summary>
+    private void ShowRequest(TestClient applicant, int fleetId)
+    {
+        applicant.Me.KlanBasvurSql(fleetId);
+        sea.Run(0.25);
+        anne.Click(Overview(anne).KlanIstekButon);
+        sea.Run(0.25);
     }
 
     private void SpendAllDiamonds(TestClient client)
