@@ -116,19 +116,26 @@ public sealed class FleetTests : IDisposable
     }
 
     [Fact]
-    public void OnlyALeaderOrCoLeaderIsShownTheRequests()
+    public void OnlyALeaderOrCoLeaderMaySeeTheRequestsOrChangeTheDescription()
     {
         var fleetId = FoundAndAccept();
+        anne.Fill(Overview(anne).KlanAciklama, "Dusk to dawn");
+        anne.Click(Overview(anne).KlanAciklamaButon);
+        sea.Run(0.5);
+        Assert.True(anne.Sees(Slot.TransactionSuccessful));
+        Assert.Equal("Dusk to dawn", Overview(anne).KlanAciklamaOkunur.Text.ToString());
+
         var sent = bess.RecordCommands();
         var replies = new List<string>();
         bess.Connection.Client.CallReceived += call => replies.Add(call.Name);
-
         bess.Me.KlanIstekGosterSql();
+        bess.Me.KlanAciklamaKaydetSql("Ours now");
         sea.Run(0.5);
 
-        Assert.Contains(nameof(Player.KlanIstekGosterSql), sent);
+        Assert.Equal([nameof(Player.KlanIstekGosterSql), nameof(Player.KlanAciklamaKaydetSql)], sent.Take(2));
         Assert.DoesNotContain(nameof(Player.KlanIstekGosterDonenVeriSonucu), replies);
         Assert.True(bess.Sees(Slot.TransactionFailed));
+        Assert.Equal("Dusk to dawn", sea.Server.Store.Find<StoredFleet>(fleetId)!.Description);
         Assert.Equal(fleetId, bess.Me.oyuncununklanid);
     }
 
