@@ -49,6 +49,7 @@ internal sealed class Lookout
             panel.IsShown ? ShownTexts(panel) : [],
             Gauged(hub.Status.TecrubeSlider),
             logbook.IsShown ? logbook.Text.ToString() : null,
+            [.. hub.Windows.OpenWindows.Select(Sighted)],
             ShownTexts(hub.chatBilgisayar));
     }
 
@@ -67,6 +68,13 @@ internal sealed class Lookout
             pixel.Y,
             Vector3.Distance(position, here),
             isClickable);
+    }
+
+    private static SightedWindow Sighted(Window window)
+    {
+        var bounds = window.ScreenBounds;
+        return new SightedWindow(
+            window.Title.Text.ToString(), ShownTexts(window), bounds.X, bounds.Y, bounds.Width, bounds.Height);
     }
 
     private static string[] ShownTexts(Widget widget) =>

@@ -6,6 +6,7 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="TargetId">The network id of the target, if there is one.</param>
 /// <param name="TargetPanel">What the target panel says; nothing while it is hidden.</param>
 /// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
+/// <param name="Windows">The open windows, topmost first.</param>
 /// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
 public sealed record Sight(
     SightedShip? Own,
@@ -14,6 +15,7 @@ public sealed record Sight(
     IReadOnlyList<string> TargetPanel,
     SightedGauge Experience,
     string? Logbook,
+    IReadOnlyList<SightedWindow> Windows,
     IReadOnlyList<string> Chat);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
@@ -26,3 +28,7 @@ public sealed record SightedShip(
 /// <summary>A bar of the status panel, with its caption and where it is drawn.</summary>
 public sealed record SightedGauge(
     double Value, double Maximum, string Caption, float X, float Y, float Width, float Height);
+
+/// <summary>An open window: its title, what its shown labels say in drawing order, and where it is drawn.</summary>
+public sealed record SightedWindow(
+    string Title, IReadOnlyList<string> Texts, float X, float Y, float Width, float Height);

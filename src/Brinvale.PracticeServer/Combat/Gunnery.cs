@@ -165,6 +165,7 @@ public sealed partial class GameServer
         if (victim.Can == 0)
         {
             attacker.OdulDonusuLevelAtlamaEfekti(attacker.Object, attacker.oyuncununmadalyasi, victim.Object);
+            PlayerSunk(attacker, victim);
         }
     }
 }

@@ -12,8 +12,8 @@ public sealed class FirstFightTests : IDisposable
     /// <summary>The kind of the computer's ships that pays experience.</summary>
     private const string StandardShip = nameof(BotKontrol);
 
-    /// <summary>How far the cannons of a new ship carry, with some room for the prey to sail on.</summary>
-    private const float Reach = 17;
+    /// <summary>Within the 16 units that a new ship's wood cannons carry, with room for the prey to sail on.</summary>
+    private const float Reach = 14;
 
     /// <summary>A click on the sea this far towards the prey sails within reach, and not onto its hull.</summary>
     private const float Approach = 0.6f;

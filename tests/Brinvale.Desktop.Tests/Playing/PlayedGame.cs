@@ -50,20 +50,17 @@ internal sealed class PlayedGame : IDisposable
     public TestClient Twin { get; private set; }
 
     /// <summary>Where the server last stored the first player's ship.</summary>
-    public Berth? Berth
-    {
-        get
-        {
-            using var store = new Store(Path.Combine(Desktop.Home, "practice-server.db"));
-            return store.Find<StoredShip>(1)?.Berth;
-        }
-    }
+    public Berth? Berth => Stored<StoredShip>()?.Berth;
 
     /// <summary>How much of a good the first player holds, as the server last stored it.</summary>
-    public long Holding(Good good)
+    public long Holding(Good good) => Stored<Holdings>()?[good] ?? 0;
+
+    /// <summary>A record of the first player's, as the server last stored it.</summary>
+    public T? Stored<T>()
+        where T : StoredRecord
     {
         using var store = new Store(Path.Combine(Desktop.Home, "practice-server.db"));
-        return store.Find<Holdings>(1)?[good] ?? 0;
+        return store.Find<T>(1);
     }
 
     public string? Preference(string key)
@@ -167,6 +164,26 @@ internal sealed class PlayedGame : IDisposable
         T? found = null;
         WaitUntil(() => (found = find(Look())) is not null, what);
         return found!;
+    }
+
+    /// <summary>
+    /// Looks until the game's topmost window is the twin's window, drawn where the twin has it and saying all that it
+    /// says, and gives it.
+    /// </summary>
+    /// <param name="isTicking">The window shows a clock, so only its title has to agree.</param>
+    public SightedWindow SeesOnTop(Window window, bool isTicking = false)
+    {
+        var bounds = window.ScreenBounds;
+        var agreeing = isTicking ? 1 : int.MaxValue;
+        var texts = Twin.Shown.Where(widget => widget.Ancestry().Contains(window)).OfType<Label>()
+            .Select(label => label.Text.ToString()).Take(agreeing).ToList();
+        return LookFor(
+            sight => sight.Windows.FirstOrDefault() is { } top && top.Texts.Take(agreeing).SequenceEqual(texts)
+                && Math.Abs(top.X - bounds.X) < 1 && Math.Abs(top.Y - bounds.Y) < 1
+                && Math.Abs(top.Width - bounds.Width) < 1 && Math.Abs(top.Height - bounds.Height) < 1
+                    ? top
+                    : null,
+            $"the window that shows \"{string.Join(" | ", texts)}\" at {bounds}");
     }
 
     /// <summary>Keeps the window as it is now among the test's pictures.</summary>

@@ -166,6 +166,7 @@ public sealed class RangeAndCompassTests : IDisposable
 
         sea.Run(7);
         sea.Change(anne, ship => ship.oyuncununklanid = 7);
+        anne.Hub.dostKlanIdler = [7, 8];
         sea.OnServer(anne).PusulaKullanSunucuVeriDonus(ships, [8], admirals);
         sea.Run(0.2);
         (string, Vector3)[] expected =

@@ -107,11 +107,11 @@ public sealed class ChatTests : IDisposable
         var corner = grip.ScreenBounds.Centre;
 
         anne.Drag(corner, corner + new Vector2(2000, -2000));
-        Assert.Equal(ChatResize.maxSize * ChatResize.CanvasUnit, new Vector2(window.Width ?? 0, window.Height ?? 0));
+        AssertShownAt(ChatResize.maxSize * ChatResize.CanvasUnit, window);
 
         corner = grip.ScreenBounds.Centre;
         anne.Drag(corner, corner + new Vector2(-2000, 2000));
-        Assert.Equal(ChatResize.minSize * ChatResize.CanvasUnit, new Vector2(window.Width ?? 0, window.Height ?? 0));
+        AssertShownAt(ChatResize.minSize * ChatResize.CanvasUnit, window);
     }
 
     [Fact]
@@ -191,6 +191,18 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(30, late.FleetLines.Count);
         Assert.Equal("AnneBonny: Line 11", late.FleetLines[0]);
         Assert.Equal("AnneBonny: Line 40", late.FleetLines[^1]);
+    }
+
+    [Fact]
+    public void LeavingTheFleetEmptiesTheFleetView()
+    {
+        anne.OpenChat(Window(anne).FleetTab);
+        anne.Say("Form up");
+        Assert.NotEmpty(bess.FleetLines);
+
+        TestClient.JoinFleet(0, bess);
+
+        Assert.Empty(bess.FleetLines);
     }
 
     [Fact]
@@ -275,6 +287,13 @@ public sealed class ChatTests : IDisposable
         sea.Run(0.25);
 
         Assert.Equal([$"AnneBonny: {line}", $"AnneBonny: {line}"], bess.GlobalLines.TakeLast(2));
+    }
+
+    /// <summary>The window is shown at this size, give or take the rounding to whole pixels.</summary>
+    private static void AssertShownAt(Vector2 size, ChatWindow window)
+    {
+        var shown = window.ScreenBounds.Size / window.Unit;
+        Assert.True(Vector2.Distance(size, shown) < 1, $"The window is {shown}, not {size}.");
     }
 
     private List<string> Received(TestClient client)

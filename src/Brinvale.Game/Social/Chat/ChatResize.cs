@@ -15,7 +15,7 @@ public sealed class ChatResize : Image
 
     private Vector2 startSize;
 
-    public ChatResize(Widget chatPanel)
+    public ChatResize(ChatWindow chatPanel)
         : base(Icon.ResizeGrip)
     {
         this.chatPanel = chatPanel;
@@ -25,7 +25,7 @@ public sealed class ChatResize : Image
     }
 
     /// <summary>The window that it sizes.</summary>
-    public Widget chatPanel { get; }
+    public ChatWindow chatPanel { get; }
 
     /// <summary>
     /// The size for a drag from the start size: the window is anchored at its bottom left, so the grip moves its top
@@ -43,7 +43,7 @@ public sealed class ChatResize : Image
     protected override void OnDrag(Pointer pointer)
     {
         var size = SizeAfter(startSize, (pointer.Position - pointer.Start) / chatPanel.Unit);
-        (chatPanel.Width, chatPanel.Height) = (size.X, size.Y);
+        chatPanel.Resize(size);
         GameManager.gm.Chat.ChatinBoyutunuDuzenle();
     }
 }

@@ -44,13 +44,20 @@ public sealed class ChatWindow : Panel
         Background = Skins.Plate;
         Padding = Space.Medium;
         BlocksPointer = true;
-        (Width, Height) = (StartSize.X * ChatResize.CanvasUnit, StartSize.Y * ChatResize.CanvasUnit);
+        Resize(StartSize * ChatResize.CanvasUnit);
         Anchor = Anchor.BottomLeft;
         Visible = false;
+        VisibleChanged += isOpen => Room.Visible = isOpen;
         Choose(chatView);
     }
 
     public UIChat.ChatController Controller { get; }
+
+    /// <summary>
+    /// As high as the window while it is open, for the region under it: what the region holds above the chat stays
+    /// above the window, which may be wider than the region.
+    /// </summary>
+    public Panel Room { get; } = new() { Visible = false };
 
     /// <summary>The global view, which also shows private lines.</summary>
     public ChatView chatView { get; } = new();
@@ -66,6 +73,12 @@ public sealed class ChatWindow : Panel
     public ChatTab FleetTab { get; }
 
     public ChatTab AllianceTab { get; }
+
+    public void Resize(Vector2 size)
+    {
+        (Width, Height) = (size.X, size.Y);
+        Room.Height = size.Y;
+    }
 
     /// <summary>Shows one of the three views, and marks its tab.</summary>
     public void Choose(ChatView view)

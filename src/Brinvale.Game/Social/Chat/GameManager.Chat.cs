@@ -2,8 +2,7 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>The height that the chat's button takes below the chat window.</summary>
-    private const float ChatButtonRoom = 48;
+    private const float ChatButtonHeight = 44;
 
     private static readonly Colour PrivateLineColour = new(0, 1, 0);
 
@@ -102,6 +101,7 @@ public sealed partial class GameManager
         var button = new IconButton(Icon.Chat, Caption.Chat, SohbetiAcKapa, size: 36);
         button.Add(mesajBildirimiGenel);
         button.Anchor = Anchor.BottomLeft;
+        button.Height = ChatButtonHeight;
         return button;
     }
 
@@ -133,15 +133,16 @@ public sealed partial class GameManager
     private void AddChatHint() => Chat.AddMessageToChat(Phrase.Of($"<color=yellow>{Slot.PrivateChatHelp}</color>"));
 
     /// <summary>
-    /// The button goes into the bottom left region. The window stands over the regions, above the button: the player
-    /// may make it wider than the region.
+    /// The button and the window's room go into the bottom left region. The window itself stands over the regions,
+    /// above the button, since the player may make it wider than the region.
     /// </summary>
-    [Joins(nameof(FillGameView), 70)]
+    [Joins(nameof(FillGameView), 100)]
     private void PlaceChat(GameView view)
     {
+        view.BottomLeft.Add(chatBilgisayar.Room);
         view.BottomLeft.Add(ChatButton);
         view.Centre.Add(chatBilgisayar);
-        chatBilgisayar.Margin = new Insets(Space.Medium, 0, 0, Space.Medium + ChatButtonRoom);
+        chatBilgisayar.Margin = new Insets(Space.Medium, 0, 0, Space.Medium + ChatButtonHeight + Space.Small);
     }
 
     /// <summary>The next account must not read what was said to the last one.</summary>

@@ -51,6 +51,10 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>What the fleet that the player has left said must not stay in view.</summary>
+    [Joins(nameof(OwnFleetChanged))]
+    private void EmptyFleetChat() => Chat.EmptyFleet();
+
     private partial void Onoyuncularadonensohbetveri(string message, string senderName, int senderId)
     {
         if (karaListediOyuncular.Contains(senderId))
