@@ -9,7 +9,9 @@ public static class ChatStops
     public static TestClient Chat(TestSea sea)
     {
         var (anne, bess) = Crew(sea);
-        sea.Server.Scene.Service<GameManager>().oyuncularadonensohbetveri("349", "", 0);
+        var hub = sea.Server.Scene.Service<GameManager>();
+        hub.oyuncularadonensohbetveri("349", "", 0);
+        hub.OyuncularaDonenOlumBildirimi("<color=red>MaryRead</color> sank <color=yellow>EdwardLow</color>");
         bess.Say("Fair winds! Who sails for the reef?");
         anne.Say($"/{bess.Me.oyuncununid} I do, keep a berth");
         bess.Say("Попутного ветра! 3 корабля у острова");
