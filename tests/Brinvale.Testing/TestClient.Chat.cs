@@ -14,7 +14,7 @@ public sealed partial class TestClient
     {
         var ship = Scene.WithTag(Player.Tag).FirstOrDefault(
             found => found.Require<Player>().oyuncununid == speaker.Me.oyuncununid);
-        return ship?.Find("Speech bubble")?.Get<SpeechBubble>();
+        return ship?.Find(SpeechBubble.ChatTextPrefab.Name)?.Get<SpeechBubble>();
     }
 
     /// <summary>Makes the players of these clients members of a fleet, as the server sees them, and lets that arrive.</summary>

@@ -9,6 +9,9 @@ public sealed partial class GameManager
     /// <summary>The chat window; it counts as open while it is shown.</summary>
     public ChatWindow chatBilgisayar => field ??= new ChatWindow(this);
 
+    /// <summary>What a click on a player link in the chat does.</summary>
+    public ClickableText chatLinks => field ??= new ClickableText(this);
+
     /// <summary>The chat's lines.</summary>
     public UIChat.ChatController Chat => chatBilgisayar.Controller;
 
@@ -82,20 +85,6 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>
-    /// A click on a player link in a chat line: the first fills in a private line, a further one opens the player menu.
-    /// </summary>
-    public void ChatLinkClicked(TextLink link)
-    {
-        if (Chat.inputField is { Text.Length: > 0 })
-        {
-            AraMenu.Open();
-        }
-
-        bakilanMesaj = link.Text;
-        ProfilIdyeDegerAta(link.Id);
-    }
-
     private IconButton ChatToggle()
     {
         var button = new IconButton(Icon.Chat, Caption.Chat, SohbetiAcKapa, size: 36);
@@ -126,7 +115,7 @@ public sealed partial class GameManager
     {
         foreach (var view in chatBilgisayar.Tabs().Select(tab => tab.View))
         {
-            view.LinkClicked += ChatLinkClicked;
+            view.LinkClicked += chatLinks.OnPointerClick;
         }
     }
 

@@ -118,9 +118,12 @@ public sealed partial class GameManager
 
         if (gemiSohbetAcikmiMod)
         {
-            SpeechBubble.Show(ship, message);
+            ChatTextYarat(ship, message);
         }
     }
+
+    /// <summary>Shows a speech bubble over a ship.</summary>
+    public static void ChatTextYarat(SceneObject ship, string text) => SpeechBubble.Show(ship, text);
 
     private partial void OnOyuncuChattenKickle(int playerId)
     {

@@ -5,7 +5,6 @@ namespace Brinvale.Game;
 /// <summary>A line said over a ship, which floats above it for a few seconds and fades. A newer line replaces it.</summary>
 public sealed class SpeechBubble : Component, IUpdate
 {
-    private const string Name = "Speech bubble";
     private const float Seconds = 6;
     private const float FadeSeconds = 1;
     private const float Rise = 4;
@@ -19,15 +18,22 @@ public sealed class SpeechBubble : Component, IUpdate
     private readonly Panel bubble;
     private double shownAt;
 
-    private SpeechBubble()
+    private SpeechBubble() => bubble = new Panel(said)
     {
-        bubble = new Panel(said)
-        {
-            Background = Skins.Plate,
-            Padding = new Insets(Space.Medium, Space.Small),
-            MaxWidth = 240,
-        };
-    }
+        Background = Skins.Plate,
+        Padding = new Insets(Space.Medium, Space.Small),
+        MaxWidth = 240,
+    };
+
+    /// <summary>The bubble: it keeps the view's rotation, so that it stays above its ship on the screen.</summary>
+    public static Template ChatTextPrefab { get; } = new("Speech bubble", holder =>
+    {
+        holder.Add(new FixRotation());
+        var shown = holder.Add(new SpeechBubble());
+        var anchor = holder.AddChild("Anchor");
+        anchor.LocalPosition = Vector3.UnitY * Rise;
+        anchor.Add(new WorldWidget(shown.bubble) { Pivot = new Vector2(0.5f, 1) });
+    });
 
     /// <summary>The text that it shows.</summary>
     public string Text => said.Text.ToString();
@@ -35,13 +41,9 @@ public sealed class SpeechBubble : Component, IUpdate
     /// <summary>Shows a line over a ship, in lower case.</summary>
     public static void Show(SceneObject ship, string line)
     {
-        ship.Find(Name)?.Destroy();
-        var holder = ship.AddChild(Name);
-        holder.Add(new FixRotation());
-        var anchor = holder.AddChild("Anchor");
-        anchor.LocalPosition = Vector3.UnitY * Rise;
-        var shown = holder.Add(new SpeechBubble());
-        anchor.Add(new WorldWidget(shown.bubble) { Pivot = new Vector2(0.5f, 1) });
+        ship.Find(ChatTextPrefab.Name)?.Destroy();
+        var holder = ship.Scene.Instantiate(ChatTextPrefab, parent: ship);
+        var shown = holder.Require<SpeechBubble>();
         shown.said.Text = line.ToLower(CultureInfo.CurrentCulture);
         shown.shownAt = shown.Clock.Time;
         holder.DestroyAfter(Seconds);
