@@ -17,7 +17,7 @@ public sealed partial class TestClient
         return ship?.Find(SpeechBubble.ChatTextPrefab.Name)?.Get<SpeechBubble>();
     }
 
-    /// <summary>Makes the players of these clients members of a fleet, as the server sees them, and lets that arrive.</summary>
+    /// <summary>Makes the players of these clients members of a fleet on the server, and lets that arrive.</summary>
     public static void JoinFleet(int fleet, params IEnumerable<TestClient> clients)
     {
         foreach (var client in clients)

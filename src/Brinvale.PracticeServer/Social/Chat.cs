@@ -134,7 +134,8 @@ public sealed partial class GameServer
             case LighterWord:
                 using (Network.Server.Addressing(connection => connection == player.NetObject.Owner))
                 {
-                    Hub.oyuncularadonensohbetveri(Slot.ChatRuleFlooding.Number.ToString(CultureInfo.InvariantCulture), "", 0);
+                    var rule = Slot.ChatRuleFlooding.Number.ToString(CultureInfo.InvariantCulture);
+                    Hub.oyuncularadonensohbetveri(rule, "", 0);
                 }
 
                 return null;
@@ -148,7 +149,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>A staff line with its prefix turned into the sender's mark, when the sender has the right to it.</summary>
+    /// <summary>A staff line with its prefix turned into the sender's mark, when the sender has the right.</summary>
     private string? StaffLine(Player player, string text)
     {
         var rights = RightsOf(player);

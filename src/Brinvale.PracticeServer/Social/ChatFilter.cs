@@ -1,6 +1,6 @@
 namespace Brinvale.PracticeServer;
 
-/// <summary>The words that the chat does not pass, in capitals, at two levels; see <see cref="ChatFilterSettings"/>.</summary>
+/// <summary>The words of one level that the chat does not pass, in capitals.</summary>
 public sealed record BannedWords
 {
     /// <summary>Found anywhere in a line.</summary>

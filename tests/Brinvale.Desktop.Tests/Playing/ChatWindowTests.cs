@@ -21,14 +21,17 @@ public sealed class ChatWindowTests : IDisposable
         game.Play(First);
         Say("Ahoy from the first window");
         game.Play(Second);
-        game.LookFor(sight => sight.Chat.FirstOrDefault(line => line == "AnneBonny: Ahoy from the first window"), "the line");
+        Shows("AnneBonny: Ahoy from the first window");
 
         Say("Попутного ветра, Anne");
         game.Play(First);
-        game.LookFor(sight => sight.Chat.FirstOrDefault(line => line == "BessTrask: Попутного ветра, Anne"), "the reply");
+        Shows("BessTrask: Попутного ветра, Anne");
         game.Picture("chat-first-window");
         game.AssertNoError();
     }
+
+    /// <summary>Looks until the chat of the game that is played shows the line.</summary>
+    private void Shows(string line) => game.LookFor(sight => sight.Chat.FirstOrDefault(shown => shown == line), line);
 
     private void OpenChat()
     {

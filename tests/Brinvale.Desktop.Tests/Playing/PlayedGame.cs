@@ -96,7 +96,7 @@ internal sealed class PlayedGame : IDisposable
         Fill(form.kullanicikayitadtext, name);
         Fill(form.kullanicikayitsifretext, TestSea.Password);
         Fill(form.kullanicikayittekrarsifretext, TestSea.Password);
-        Fill(form.kullaniciemailtext, $"{name.ToLowerInvariant()}@example.org");
+        Fill(form.kullaniciemailtext, $"captain{games.Count}@example.org");
         Click(form.Submit);
         WaitUntil(() => Preference(PreferenceKey.RememberedName(0)) is { Length: > 0 }, "the login");
         TwinSea.Run(0.5);

@@ -4,7 +4,7 @@ public static class ChatStops
 {
     private const int Fleet = 7;
 
-    /// <summary>The global view with lines of every kind, and unread lines waiting in the fleet and alliance tabs.</summary>
+    /// <summary>The global view with lines of every kind, and unread lines in the fleet and alliance tabs.</summary>
     [Stop("chat")]
     public static TestClient Chat(TestSea sea)
     {
@@ -68,8 +68,8 @@ public static class ChatStops
     public static TestClient Blacklist(TestSea sea)
     {
         var (anne, bess) = Crew(sea);
-        var others = new[] { "CalicoJack", "MaryRead", "EdwardLow" }.Select(sea.OpenAccount).Prepend(bess.Me.oyuncununid);
-        foreach (var id in others)
+        var others = new[] { "CalicoJack", "MaryRead", "EdwardLow" }.Select(sea.OpenAccount);
+        foreach (var id in others.Prepend(bess.Me.oyuncununid))
         {
             sea.Server.KaraListeEkleCikarSql(sea.OnServer(anne), id, BlacklistAction.Add);
         }

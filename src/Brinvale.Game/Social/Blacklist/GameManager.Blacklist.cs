@@ -50,7 +50,8 @@ public sealed partial class GameManager
     }
 
     [Joins(nameof(FillMainMenu), MenuOrder.People + 20)]
-    private void OfferBlacklist(MainMenuWindow menu) => menu.AddEntry(Icon.Blacklist, Slot.MenuBlacklist, KaraListeGoster);
+    private void OfferBlacklist(MainMenuWindow menu) =>
+        menu.AddEntry(Icon.Blacklist, Slot.MenuBlacklist, KaraListeGoster);
 
     [Joins(nameof(FillPlayerMenu), 30)]
     private void OfferBlacklistEntry(PlayerMenuWindow menu) =>

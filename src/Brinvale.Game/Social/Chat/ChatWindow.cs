@@ -21,7 +21,8 @@ public sealed class ChatWindow : Panel
         GlobalTab = new ChatTab(Slot.GlobalChannel, hub.GlobalSohbetVerilerineBakildi);
         FleetTab = new ChatTab(Slot.Fleet, hub.FiloSohbetiIlkVeriCek);
         AllianceTab = new ChatTab(Slot.Alliance, hub.AlyansSohbetineBakildi);
-        var scrollUp = new IconButton(Icon.ChevronDown, Caption.ScrollChatUp, Controller.ScrollButtonUp, ScrollIconSize);
+        var scrollUp = new IconButton(
+            Icon.ChevronDown, Caption.ScrollChatUp, Controller.ScrollButtonUp, ScrollIconSize);
         scrollUp.Image.Rotation = 180;
         var scrollDown = new IconButton(
             Icon.ChevronDown, Caption.ScrollChatDown, Controller.ScrollButtonDown, ScrollIconSize);

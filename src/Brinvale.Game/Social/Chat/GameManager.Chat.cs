@@ -35,7 +35,7 @@ public sealed partial class GameManager
 
     public Image mesajBildirimiAlyansBilgisayar => chatBilgisayar.AllianceTab.Marker;
 
-    /// <summary>Opens or closes the chat. Opening it puts out the marker of the view that shows, and the general one.</summary>
+    /// <summary>Opens or closes the chat; opening it puts out the general marker and that of the view.</summary>
     public void SohbetiAcKapa()
     {
         chatBilgisayar.Visible = !chatBilgisayar.Visible;

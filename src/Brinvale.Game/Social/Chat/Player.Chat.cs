@@ -39,8 +39,8 @@ public sealed partial class Player
     {
         if (messages.Length != names.Length)
         {
-            Log.Warning(
-                $"The server sent {nameof(FiloSohbetMesajDondur)} with {messages.Length} lines and {names.Length} names.");
+            var reply = nameof(FiloSohbetMesajDondur);
+            Log.Warning($"The server sent {reply} with {messages.Length} lines and {names.Length} names.");
         }
 
         gm.ShowFleetHistory(messages, names);

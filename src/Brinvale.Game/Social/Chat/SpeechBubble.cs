@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brinvale.Game;
 
-/// <summary>A line said over a ship, which floats above it for a few seconds and fades. A newer line replaces it.</summary>
+/// <summary>A line said over a ship, which floats above it for a few seconds; a newer one replaces it.</summary>
 public sealed class SpeechBubble : Component, IUpdate
 {
     private const float Seconds = 6;

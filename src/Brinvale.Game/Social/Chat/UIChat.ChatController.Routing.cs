@@ -9,7 +9,7 @@ public static partial class UIChat
         /// <summary>The character limit of the typed line, which the server holds lines to as well.</summary>
         public const int maxInputLength = 120;
 
-        /// <summary>The last position at which a blank still lets a line with a stray first character be private.</summary>
+        /// <summary>The last place where a blank lets a line with a stray first character be private.</summary>
         private const int LastStrayBlank = 7;
 
         /// <summary>The typed line that serves all three views.</summary>
