@@ -79,6 +79,9 @@ public sealed partial class GameServer
             store.Write(fleetId, new StoredFleet { Name = name, Tag = tag });
             SetFleet(id, fleetId, FleetRanks.Leader);
             player.Klankurmadenemesisonucu(Slot.FleetCreated.Number, true);
+
+            // The founding's answer does not ask for the balances, so the price paid is shown from here.
+            AltinVeElmasimiziGuncelleSQL(player);
         }
     }
 

@@ -38,8 +38,9 @@ public sealed class FleetTests : IDisposable
             Overview(anne).FiloAdiText.Text.ToMarkup(),
             Overview(anne).filoOyuncuBilgileriText[0].Text.ToString()));
         Assert.Equal(
-            (2_000, "SWF", FleetRanks.Leader),
-            (sea.Holding(anne, Good.Diamond), anne.Me.klantagi, anne.Me.oyuncununklanuyetagid));
+            (2_000, 2_000, "SWF", FleetRanks.Leader),
+            (sea.Holding(anne, Good.Diamond), anne.Me.oyuncununElmasi, anne.Me.klantagi,
+                anne.Me.oyuncununklanuyetagid));
         Assert.True(Overview(anne).KlanIstekButon.IsShown && Overview(anne).KlanAciklama.IsShown);
 
         bess.OpenFromMenu(Slot.Fleet);
