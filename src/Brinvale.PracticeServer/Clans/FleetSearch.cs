@@ -56,7 +56,7 @@ public sealed partial class GameServer
         {
             player.Klankurmadenemesisonucu(ShownAsMinutes(waited), false);
         }
-        else if (!IsFleetName(name) || !IsFleetName(tag) || name.Length > LongestFleetName
+        else if (!IsFleetName(name) || !tag.All(char.IsLetterOrDigit) || name.Length > LongestFleetName
                  || !FleetFounding.IsWellFormed(name, tag))
         {
             player.KlanBildirimGeriDonus(Slot.FleetNameOrTagTooShort.Number);

@@ -116,6 +116,22 @@ public sealed class FleetTests : IDisposable
         Assert.Equal((Slot.FleetNameOrTagTooShort.Text, Colour.White), Notice(anne));
     }
 
+    [Theory]
+    [InlineData("Sea Wolves", "S F")]
+    [InlineData("Sea  Wolves", "SWF")]
+    [InlineData("<b>Sea</b>", "SWF")]
+    [InlineData("Sea Wolves", "S<F")]
+    public void TheServerRefusesANameOrTagThatIsNotLettersAndDigits(string name, string tag)
+    {
+        var diamonds = sea.Holding(anne, Good.Diamond);
+        anne.OpenFromMenu(Slot.Fleet);
+
+        Found(anne, name, tag);
+
+        Assert.True(anne.Sees(Slot.FleetNameOrTagTooShort));
+        Assert.Equal((diamonds, 0), (sea.Holding(anne, Good.Diamond), anne.Me.oyuncununklanid));
+    }
+
     [Fact]
     public void OnlyALeaderOrCoLeaderMaySeeTheRequestsOrChangeTheDescription()
     {
