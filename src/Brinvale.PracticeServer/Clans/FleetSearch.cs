@@ -56,7 +56,7 @@ public sealed partial class GameServer
         {
             player.Klankurmadenemesisonucu(ShownAsMinutes(waited), false);
         }
-        else if (!IsFleetName(name) || !IsFleetName(tag) || name.Length > LongestFleetName
+        else if (!IsFleetName(name) || !tag.All(char.IsLetterOrDigit) || name.Length > LongestFleetName
                  || !FleetFounding.IsWellFormed(name, tag))
         {
             player.KlanBildirimGeriDonus(Slot.FleetNameOrTagTooShort.Number);
@@ -79,6 +79,9 @@ public sealed partial class GameServer
             store.Write(fleetId, new StoredFleet { Name = name, Tag = tag });
             SetFleet(id, fleetId, FleetRanks.Leader);
             player.Klankurmadenemesisonucu(Slot.FleetCreated.Number, true);
+
+            // The founding's answer does not ask for the balances, so the price paid is shown from here.
+            AltinVeElmasimiziGuncelleSQL(player);
         }
     }
 

@@ -38,8 +38,9 @@ public sealed class FleetTests : IDisposable
             Overview(anne).FiloAdiText.Text.ToMarkup(),
             Overview(anne).filoOyuncuBilgileriText[0].Text.ToString()));
         Assert.Equal(
-            (2_000, "SWF", FleetRanks.Leader),
-            (sea.Holding(anne, Good.Diamond), anne.Me.klantagi, anne.Me.oyuncununklanuyetagid));
+            (2_000, 2_000, "SWF", FleetRanks.Leader),
+            (sea.Holding(anne, Good.Diamond), anne.Me.oyuncununElmasi, anne.Me.klantagi,
+                anne.Me.oyuncununklanuyetagid));
         Assert.True(Overview(anne).KlanIstekButon.IsShown && Overview(anne).KlanAciklama.IsShown);
 
         bess.OpenFromMenu(Slot.Fleet);
@@ -113,6 +114,22 @@ public sealed class FleetTests : IDisposable
 
         Assert.DoesNotContain(nameof(Player.KlanOlusturSql), sent);
         Assert.Equal((Slot.FleetNameOrTagTooShort.Text, Colour.White), Notice(anne));
+    }
+
+    [Theory]
+    [InlineData("Sea Wolves", "S F")]
+    [InlineData("Sea  Wolves", "SWF")]
+    [InlineData("<b>Sea</b>", "SWF")]
+    [InlineData("Sea Wolves", "S<F")]
+    public void TheServerRefusesANameOrTagThatIsNotLettersAndDigits(string name, string tag)
+    {
+        var diamonds = sea.Holding(anne, Good.Diamond);
+        anne.OpenFromMenu(Slot.Fleet);
+
+        Found(anne, name, tag);
+
+        Assert.True(anne.Sees(Slot.FleetNameOrTagTooShort));
+        Assert.Equal((diamonds, 0), (sea.Holding(anne, Good.Diamond), anne.Me.oyuncununklanid));
     }
 
     [Fact]
