@@ -132,6 +132,29 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(1, view.Position);
     }
 
+    [Theory]
+    [InlineData(0.5f, true, 0.4f)]
+    [InlineData(0.1f, true, 0f)]
+    [InlineData(0.11f, true, 0f)]
+    [InlineData(0.5f, false, 0.6f)]
+    [InlineData(0.9f, false, 1f)]
+    [InlineData(0.89f, false, 1f)]
+    public void TheWheelMovesTheChatByTenths(float before, bool isUp, float after) =>
+        Assert.Equal(after, ChatView.AfterNotch(before, isUp), 0.0001f);
+
+    [Fact]
+    public void AWheelNotchOverTheChatScrollsIt()
+    {
+        for (var line = 1; line <= 20; line++)
+        {
+            bess.Say($"Line {line}");
+        }
+
+        var view = Window(anne).chatView;
+        anne.Send(InputEvent.MouseMove(view.ScreenBounds.Centre), InputEvent.Wheel(1));
+        Assert.Equal(0.9f, view.Position, 0.0001f);
+    }
+
     [Fact]
     public void AnOpeningSlashColoursTheLineAndEscapeOnlyLeavesIt()
     {

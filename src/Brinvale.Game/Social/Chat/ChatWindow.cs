@@ -61,11 +61,11 @@ public sealed class ChatWindow : Panel
     public Panel Room { get; } = new() { Visible = false };
 
     /// <summary>The global view, which also shows private lines.</summary>
-    public ChatView chatView { get; } = new();
+    public ChatView chatView { get; } = new() { ScrollsByTenths = true };
 
-    public ChatView Filochatview { get; } = new() { Visible = false };
+    public ChatView Filochatview { get; } = new() { Visible = false, ScrollsByTenths = true };
 
-    public ChatView Hapishanechatview { get; } = new() { Visible = false };
+    public ChatView Hapishanechatview { get; } = new() { Visible = false, ScrollsByTenths = true };
 
     public ChatInput inputField { get; } = new();
 
