@@ -38,7 +38,7 @@ public sealed class ChatView : Scroller
     /// <summary>Shows the newest line, and follows the lines that come after it.</summary>
     public void ShowNewest() => Position = 1;
 
-    /// <summary>Where a notch of the wheel takes a view that scrolls by tenths; up is towards the oldest line.</summary>
+    /// <summary>Where a notch takes a view that scrolls by tenths; up is towards the oldest line.</summary>
     public static float AfterNotch(float position, bool isUp) => isUp
         ? (position <= 0.11f ? 0 : position - 0.1f)
         : (position >= 0.89f ? 1 : position + 0.1f);
