@@ -50,7 +50,8 @@ internal sealed class Lookout
             Gauged(hub.Status.TecrubeSlider),
             logbook.IsShown ? logbook.Text.ToString() : null,
             [.. hub.Windows.OpenWindows.Select(Sighted)],
-            ShownTexts(hub.chatBilgisayar));
+            ShownTexts(hub.chatBilgisayar),
+            hub.Ui.IsTyping);
     }
 
     private static SightedShip Sighted<T>(Scene scene, GameManager hub, T ship, Vector3 here)

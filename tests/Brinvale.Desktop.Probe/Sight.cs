@@ -8,6 +8,7 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
 /// <param name="Windows">The open windows, topmost first.</param>
 /// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
+/// <param name="IsTyping">A text field has the focus, so that keys go into it.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -16,7 +17,8 @@ public sealed record Sight(
     SightedGauge Experience,
     string? Logbook,
     IReadOnlyList<SightedWindow> Windows,
-    IReadOnlyList<string> Chat);
+    IReadOnlyList<string> Chat,
+    bool IsTyping);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>

@@ -5,7 +5,7 @@ public sealed class ChatWindowTests : IDisposable
     private const int First = 0;
     private const int Second = 1;
 
-    private readonly PlayedGame game = new(isWatched: true);
+    private readonly PlayedGame game = new(isWatched: true, windows: 2);
 
     public void Dispose() => game.Dispose();
 
@@ -39,11 +39,16 @@ public sealed class ChatWindowTests : IDisposable
         game.TwinSea.Run(0.25);
     }
 
-    /// <summary>Types a line into the chat with the keyboard, and sends it with Enter.</summary>
+    /// <summary>
+    /// Clicks into the chat's line, waits until the game has given it the keys, so that no key arrives before the
+    /// click, types the line and sends it with Enter.
+    /// </summary>
     private void Say(string line)
     {
-        var input = game.Twin.Hub.chatBilgisayar.inputField;
-        game.Fill(input, line);
+        game.Click(game.Twin.Hub.chatBilgisayar.inputField);
+        game.LookFor(sight => sight.IsTyping ? sight : null, "the chat's line to take the keys");
+        game.Desktop.Type(line);
+        game.Twin.Type(line);
         game.Desktop.Press("Return");
         game.Twin.Press(Key.Return);
     }

@@ -17,7 +17,11 @@ internal sealed class PlayedGame : IDisposable
 {
     private readonly TestSea twinSea = new();
     private readonly bool isWatched;
+    private readonly bool isSideBySide;
     private readonly ChildProcess server;
+    /// <summary>Room on the screen for one window, so that no window covers another's clicks.</summary>
+    private const int WindowSpacing = 1300;
+
     private readonly List<(ChildProcess Game, TestClient Twin, string Home)> games = [];
     private readonly string serverPort;
     private ChildProcess game;
@@ -28,9 +32,12 @@ internal sealed class PlayedGame : IDisposable
     /// The computer's ships sail the sea. Without them, no wandering ship takes a click that is meant for the water.
     /// </param>
     /// <param name="isWatched">The probe plays the game, so that <see cref="Look"/> can ask it what it shows.</param>
-    public PlayedGame(bool isPopulated = false, bool isWatched = false)
+    /// <param name="windows">How many games it plays side by side, each in a window of its own.</param>
+    public PlayedGame(bool isPopulated = false, bool isWatched = false, int windows = 1)
     {
         this.isWatched = isWatched;
+        isSideBySide = windows > 1;
+        Desktop = new VirtualDesktop(width: Math.Max(windows * WindowSpacing, 1600));
         var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
         var populate = isPopulated ? "true" : "false";
         File.WriteAllText(settings, $$"""{ "practiceServer": { "populate": {{populate}} } }""");
@@ -43,7 +50,7 @@ internal sealed class PlayedGame : IDisposable
         games.Add((game, Twin, home));
     }
 
-    public VirtualDesktop Desktop { get; } = new();
+    public VirtualDesktop Desktop { get; }
 
     public TestSea TwinSea => twinSea;
 
@@ -127,7 +134,7 @@ internal sealed class PlayedGame : IDisposable
         Directory.CreateDirectory(home);
         File.WriteAllText(Path.Combine(home, "settings.json"), $$"""{ "server1": { "port": {{serverPort}} } }""");
         Desktop.Environment[DataFolder.Variable] = home;
-        (game, Twin) = Launch();
+        (game, Twin) = Launch(games.Count);
         games.Add((game, Twin, home));
     }
 
@@ -203,7 +210,7 @@ internal sealed class PlayedGame : IDisposable
         AssertNoError();
         Twin.Quit();
         var index = games.FindIndex(played => played.Game == game);
-        (game, Twin) = Launch();
+        (game, Twin) = Launch(index);
         games[index] = (game, Twin, home);
     }
 
@@ -213,7 +220,8 @@ internal sealed class PlayedGame : IDisposable
         twinSea.Dispose();
     }
 
-    private (ChildProcess Game, TestClient Twin) Launch()
+    /// <param name="place">Which of the windows side by side it is.</param>
+    private (ChildProcess Game, TestClient Twin) Launch(int place = 0)
     {
         var started = isWatched
             ? Desktop.StartListening("Brinvale.Desktop.Probe", "game")
@@ -221,6 +229,11 @@ internal sealed class PlayedGame : IDisposable
         var twin = twinSea.Launch();
         started.WaitForLine(line => line.EndsWith("is ready.", StringComparison.Ordinal));
         Desktop.Focus(started);
+        if (isSideBySide)
+        {
+            Desktop.Move(place * WindowSpacing, 0);
+        }
+
         return (started, twin);
     }
 }
