@@ -75,7 +75,7 @@ internal sealed class VirtualDesktop : IDisposable
         Run("xdotool", "windowfocus", "--sync", window);
     }
 
-    /// <summary>Moves the window that input is directed at, so that its top left corner is at a point of the screen.</summary>
+    /// <summary>Moves the window that input is directed at, its top left corner to a point of the screen.</summary>
     public void Move(int x, int y) => Run("xdotool", "windowmove", "--sync", window, $"{x}", $"{y}");
 
     /// <summary>Buttons are 1 left, 2 middle and 3 right; 4 and 5 turn the wheel.</summary>
