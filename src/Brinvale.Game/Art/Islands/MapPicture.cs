@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brinvale.Game;
@@ -48,10 +49,10 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private static void Draw(SKCanvas canvas, IEnumerable<Vector2> ring, Colour colour, float lineWidth = 0)
+    private static void Draw(SKCanvas canvas, ReadOnlySpan<Vector2> ring, Colour colour, float lineWidth = 0)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly(ring.Select(point => new SKPoint(point.X, point.Y)).ToArray(), close: true);
+        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(ring).ToArray(), close: true);
         using var path = builder.Detach();
         using var brush = Brush(colour, lineWidth);
         canvas.DrawPath(path, brush);
@@ -105,11 +106,17 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
     /// A ring moved outwards by a distance, for the shallows round an island: a fill of it paints far quicker than a
     /// broad stroke along the shore.
     /// </summary>
-    private static IEnumerable<Vector2> Grown(Vector2[] ring, float distance) => ring.Select((point, i) =>
+    private static Vector2[] Grown(Vector2[] ring, float distance)
     {
-        var along = ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length];
-        return along == Vector2.Zero ? point : point - Vector2.Normalize(along).Left * distance;
-    });
+        var grown = new Vector2[ring.Length];
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var along = ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length];
+            grown[i] = along == Vector2.Zero ? ring[i] : ring[i] - Vector2.Normalize(along).Left * distance;
+        }
+
+        return grown;
+    }
 
     private void PaintGate(SKCanvas canvas, Gate gate)
     {
