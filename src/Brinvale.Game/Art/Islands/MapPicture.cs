@@ -28,10 +28,11 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         var view = map.Frame.MinimapView;
         var (across, down) = (width / view.Height, height / view.Width);
         canvas.Concat(new SKMatrix(0, -across, view.Bottom * across, -down, 0, view.Right * down, 0, 0, 1));
+        var pixel = 1 / MathF.Min(across, down);
         PaintSea(canvas, view);
         foreach (var island in map.Islands)
         {
-            PaintIsland(canvas, island);
+            PaintIsland(canvas, island, pixel);
         }
 
         foreach (var gate in map.Gates)
@@ -49,10 +50,12 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private static void Draw(SKCanvas canvas, ReadOnlySpan<Vector2> ring, Colour colour, float lineWidth = 0)
+    /// <param name="spacing">Points nearer than this to the last one drawn are left out.</param>
+    private static void Draw(
+        SKCanvas canvas, ReadOnlySpan<Vector2> ring, Colour colour, float lineWidth = 0, float spacing = 0)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(ring).ToArray(), close: true);
+        builder.AddPoly(Thinned(ring, spacing), close: true);
         using var path = builder.Detach();
         using var brush = Brush(colour, lineWidth);
         canvas.DrawPath(path, brush);
@@ -71,11 +74,13 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         }
     }
 
-    private void PaintIsland(SKCanvas canvas, Island island)
+    /// <param name="pixel">The width of a pixel, in world units.</param>
+    private void PaintIsland(SKCanvas canvas, Island island, float pixel)
     {
-        Draw(canvas, Grown(island.Outline, 3 * Stroke), look.Shallows.Faded(0.18f));
-        Draw(canvas, Grown(island.Outline, 1.3f * Stroke), look.Shallows.Faded(0.45f));
-        Draw(canvas, island.Outline, island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.4f) : look.Sand.Shaded(1.15f));
+        var land = island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.4f) : look.Sand.Shaded(1.15f);
+        Draw(canvas, Grown(island.Outline, 3 * Stroke), look.Shallows.Faded(0.18f), spacing: pixel);
+        Draw(canvas, Grown(island.Outline, 1.3f * Stroke), look.Shallows.Faded(0.45f), spacing: pixel);
+        Draw(canvas, island.Outline, land, spacing: pixel);
         if (island.Kind != IslandKind.Rock && hasRelief)
         {
             PaintRelief(canvas, island);
@@ -100,6 +105,27 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         {
             Draw(canvas, ring, heights);
         }
+    }
+
+    /// <summary>
+    /// The ring without the points that lie nearer than the spacing to the last one kept. A shore has points every
+    /// two units, several to a pixel on a thumbnail, and each costs as much to fill as one that can be seen.
+    /// </summary>
+    private static SKPoint[] Thinned(ReadOnlySpan<Vector2> ring, float spacing)
+    {
+        var kept = new List<SKPoint>(ring.Length);
+        var last = ring[0];
+        kept.Add(new SKPoint(last.X, last.Y));
+        foreach (var point in ring[1..])
+        {
+            if (Vector2.DistanceSquared(point, last) >= spacing * spacing)
+            {
+                kept.Add(new SKPoint(point.X, point.Y));
+                last = point;
+            }
+        }
+
+        return kept.Count >= 3 ? [.. kept] : MemoryMarshal.Cast<Vector2, SKPoint>(ring).ToArray();
     }
 
     /// <summary>
