@@ -3,9 +3,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinvale.Desktop;
 
 /// <summary>Draws scenes: the world through the scene's camera, and the interface over it.</summary>
-public sealed class Renderer(GraphicsDevice device) : IDisposable
+public sealed unsafe class Renderer(GraphicsDevice device) : IDisposable
 {
     private static readonly Colour Backdrop = Colour.Hex(0x081426);
+
+    private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Sdl.FindGlFunction("glFlush");
 
     private readonly WorldPass world = new(device);
     private readonly Layer resampled = new(device);
@@ -22,6 +24,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (scene.Camera is { } camera)
         {
             DrawWorld(camera);
+
+            // Sent to be drawn now, while the interface is recorded. Held back, it would all be drawn when the
+            // interface uploads its first new picture, since the atlas is still bound to the world's draws.
+            if (flush is not null)
+            {
+                flush();
+            }
         }
         else
         {
