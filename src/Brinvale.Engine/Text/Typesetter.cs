@@ -23,6 +23,9 @@ public sealed class Typesetter(ISpriteSheet? sprites)
     /// </summary>
     private readonly Dictionary<LayoutKey, TextLayout> layouts = [];
 
+    /// <summary>The ellipsis that ends a text cut short, in each style; it is only ever copied once shaped.</summary>
+    private readonly Dictionary<(TextStyle, float Unit, bool PrefersRightToLeft), Grapheme> ellipses = [];
+
     /// <summary>
     /// A paragraph takes the direction of its first letter. With this on, one that has any right-to-left letter runs
     /// from right to left even if it begins with a Latin name; a lone name or number still stays as it is.
@@ -68,10 +71,26 @@ public sealed class Typesetter(ISpriteSheet? sprites)
     {
         var text = MarkupInterpreter.Run(Bounded(markup), style, sprites);
         var paragraphs = text.SplitIntoParagraphs().ConvertAll(each => Shape(each, style, unit));
-        var ellipsis = maxLines > 0 ? ShapePlain(Ellipsis, style, unit).Graphemes[0] : null;
+        var ellipsis = maxLines > 0 ? EllipsisIn(style, unit) : null;
         var wrapped = LineWrapper.Wrap(paragraphs, maxWidth, maxLines, ellipsis);
         wrapped = wrapped with { IsTruncated = wrapped.IsTruncated || markup.Length > LongestText };
         return new TextComposer(glyphs, style, unit, text.Links).Compose(wrapped, withCarets: false);
+    }
+
+    private Grapheme EllipsisIn(TextStyle style, float unit)
+    {
+        var key = (style, unit, PrefersRightToLeft);
+        if (!ellipses.TryGetValue(key, out var ellipsis))
+        {
+            if (ellipses.Count == Remembered)
+            {
+                ellipses.Clear();
+            }
+
+            ellipses[key] = ellipsis = ShapePlain(Ellipsis, style, unit).Graphemes[0];
+        }
+
+        return ellipsis;
     }
 
     private static string Bounded(string text) => text[..Math.Min(text.Length, LongestText)];
