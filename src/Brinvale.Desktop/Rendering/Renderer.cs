@@ -3,11 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinvale.Desktop;
 
 /// <summary>Draws scenes: the world through the scene's camera, and the interface over it.</summary>
-public sealed unsafe class Renderer(GraphicsDevice device) : IDisposable
+public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
     private static readonly Colour Backdrop = Colour.Hex(0x081426);
-
-    private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Sdl.FindGlFunction("glFlush");
 
     private readonly WorldPass world = new(device);
     private readonly Layer resampled = new(device);
@@ -21,23 +19,20 @@ public sealed unsafe class Renderer(GraphicsDevice device) : IDisposable
     public void Draw(Scene scene)
     {
         using var scope = scene.Enter();
+
+        // Recorded first, so that the pictures that it paints are uploaded before anything is drawn: once the world
+        // is on its way, an upload would wait for all of it to be drawn.
+        overlays.RecordFrame(scene);
         if (scene.Camera is { } camera)
         {
             DrawWorld(camera);
-
-            // Sent to be drawn now, while the interface is recorded. Held back, it would all be drawn when the
-            // interface uploads its first new picture, since the atlas is still bound to the world's draws.
-            if (flush is not null)
-            {
-                flush();
-            }
         }
         else
         {
             device.Wipe(Backdrop);
         }
 
-        overlays.Draw(scene);
+        overlays.Draw();
     }
 
     public void Dispose()
