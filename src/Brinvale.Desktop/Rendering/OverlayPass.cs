@@ -10,6 +10,7 @@ internal sealed class OverlayPass : IDisposable
     private readonly Canvas canvas;
     private readonly Shader<Uniforms> shader;
     private readonly QuadBuffer<CanvasVertex> quads;
+    private Vector2 screenSize;
 
     private readonly CanvasVertex[] unitSquare = Array.ConvertAll(
         [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY],
@@ -28,10 +29,17 @@ internal sealed class OverlayPass : IDisposable
             new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
     }
 
-    public void Draw(Scene scene)
+    /// <summary>Records the interface and uploads the pictures that it needs, for <see cref="Draw"/> to draw.</summary>
+    public void RecordFrame(Scene scene)
     {
         pictures.Record((scene, canvas), static frame => Record(frame.scene, frame.canvas));
-        Prepare(BlendState.AlphaBlend, scene.ScreenSize, pictures.Texture);
+        screenSize = scene.ScreenSize;
+    }
+
+    /// <summary>Draws what was recorded last.</summary>
+    public void Draw()
+    {
+        Prepare(BlendState.AlphaBlend, screenSize, pictures.Texture);
         quads.Draw(canvas.Vertices, canvas.VertexCount);
     }
 

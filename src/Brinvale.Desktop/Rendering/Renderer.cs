@@ -19,6 +19,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Draw(Scene scene)
     {
         using var scope = scene.Enter();
+
+        // Recorded first, so that the pictures that it paints are uploaded before anything is drawn: once the world
+        // is on its way, an upload would wait for all of it to be drawn.
+        overlays.RecordFrame(scene);
         if (scene.Camera is { } camera)
         {
             DrawWorld(camera);
@@ -28,7 +32,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             device.Wipe(Backdrop);
         }
 
-        overlays.Draw(scene);
+        overlays.Draw();
     }
 
     public void Dispose()

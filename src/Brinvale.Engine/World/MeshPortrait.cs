@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -66,6 +67,8 @@ public sealed class MeshPortrait(Func<Mesh> mesh) : Picture
         return points;
     }
 
+    /// <remarks>Compiled fully at once, as <see cref="Raster.Triangle"/> is, for the same reason.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(Mesh subject, Raster raster)
     {
         var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(Heading))

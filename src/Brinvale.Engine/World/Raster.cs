@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Brinvale.Engine;
 
@@ -24,6 +25,11 @@ internal sealed class Raster : IDisposable
     public ReadOnlySpan<uint> Pixels => pixels.AsSpan(0, Width * Height);
 
     /// <summary>Corners are in pixels with Y down, and Z is depth. Only a clockwise triangle is drawn.</summary>
+    /// <remarks>
+    /// Compiled fully at once: a window of portraits draws thousands of triangles in its first frame, long before the
+    /// runtime would have optimised a method that starts out quickly compiled, which takes twice the time.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, uint colour)
     {
         var normal = Vector3.Cross(b - a, c - a);

@@ -2,7 +2,8 @@ namespace Brinvale.Game;
 
 /// <summary>
 /// What a host can make ready on another thread while the game starts, so that no window stalls on its first showing:
-/// parsing every icon, growing the maps and building the shipyard's ships take the better part of a second.
+/// parsing every icon, growing the maps, building the shipyard's ships and reading the markets' prices take the better
+/// part of a second.
 /// </summary>
 public static class AheadOfNeed
 {
@@ -15,5 +16,8 @@ public static class AheadOfNeed
 
         SeaChart.PrepareOpenSea();
         ShipCatalogue.PrepareShipyard();
+
+        // The shipyard's first page is the first to want them, and the first reading of a table costs some 15 ms.
+        _ = MarketPrices.Loaded;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brinvale.Game;
@@ -27,10 +28,11 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         var view = map.Frame.MinimapView;
         var (across, down) = (width / view.Height, height / view.Width);
         canvas.Concat(new SKMatrix(0, -across, view.Bottom * across, -down, 0, view.Right * down, 0, 0, 1));
+        var pixel = 1 / MathF.Min(across, down);
         PaintSea(canvas, view);
         foreach (var island in map.Islands)
         {
-            PaintIsland(canvas, island);
+            PaintIsland(canvas, island, pixel);
         }
 
         foreach (var gate in map.Gates)
@@ -48,10 +50,12 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private static void Draw(SKCanvas canvas, IEnumerable<Vector2> ring, Colour colour, float lineWidth = 0)
+    /// <param name="spacing">Points nearer than this to the last one drawn are left out.</param>
+    private static void Draw(
+        SKCanvas canvas, ReadOnlySpan<Vector2> ring, Colour colour, float lineWidth = 0, float spacing = 0)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly(ring.Select(point => new SKPoint(point.X, point.Y)).ToArray(), close: true);
+        builder.AddPoly(Thinned(ring, spacing), close: true);
         using var path = builder.Detach();
         using var brush = Brush(colour, lineWidth);
         canvas.DrawPath(path, brush);
@@ -70,11 +74,13 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
         }
     }
 
-    private void PaintIsland(SKCanvas canvas, Island island)
+    /// <param name="pixel">The width of a pixel, in world units.</param>
+    private void PaintIsland(SKCanvas canvas, Island island, float pixel)
     {
-        Draw(canvas, Grown(island.Outline, 3 * Stroke), look.Shallows.Faded(0.18f));
-        Draw(canvas, Grown(island.Outline, 1.3f * Stroke), look.Shallows.Faded(0.45f));
-        Draw(canvas, island.Outline, island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.4f) : look.Sand.Shaded(1.15f));
+        var land = island.Kind == IslandKind.Rock ? look.Rock.Shaded(1.4f) : look.Sand.Shaded(1.15f);
+        Draw(canvas, Grown(island.Outline, 3 * Stroke), look.Shallows.Faded(0.18f), spacing: pixel);
+        Draw(canvas, Grown(island.Outline, 1.3f * Stroke), look.Shallows.Faded(0.45f), spacing: pixel);
+        Draw(canvas, island.Outline, land, spacing: pixel);
         if (island.Kind != IslandKind.Rock && hasRelief)
         {
             PaintRelief(canvas, island);
@@ -102,14 +108,41 @@ public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
     }
 
     /// <summary>
+    /// The ring without the points that lie nearer than the spacing to the last one kept. A shore has points every
+    /// two units, several to a pixel on a thumbnail, and each costs as much to fill as one that can be seen.
+    /// </summary>
+    private static SKPoint[] Thinned(ReadOnlySpan<Vector2> ring, float spacing)
+    {
+        var kept = new List<SKPoint>(ring.Length);
+        var last = ring[0];
+        kept.Add(new SKPoint(last.X, last.Y));
+        foreach (var point in ring[1..])
+        {
+            if (Vector2.DistanceSquared(point, last) >= spacing * spacing)
+            {
+                kept.Add(new SKPoint(point.X, point.Y));
+                last = point;
+            }
+        }
+
+        return kept.Count >= 3 ? [.. kept] : MemoryMarshal.Cast<Vector2, SKPoint>(ring).ToArray();
+    }
+
+    /// <summary>
     /// A ring moved outwards by a distance, for the shallows round an island: a fill of it paints far quicker than a
     /// broad stroke along the shore.
     /// </summary>
-    private static IEnumerable<Vector2> Grown(Vector2[] ring, float distance) => ring.Select((point, i) =>
+    private static Vector2[] Grown(Vector2[] ring, float distance)
     {
-        var along = ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length];
-        return along == Vector2.Zero ? point : point - Vector2.Normalize(along).Left * distance;
-    });
+        var grown = new Vector2[ring.Length];
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var along = ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length];
+            grown[i] = along == Vector2.Zero ? ring[i] : ring[i] - Vector2.Normalize(along).Left * distance;
+        }
+
+        return grown;
+    }
 
     private void PaintGate(SKCanvas canvas, Gate gate)
     {
