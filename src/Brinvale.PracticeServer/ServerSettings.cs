@@ -19,4 +19,6 @@ public sealed record PracticeSettings
     public required bool MapsNeedLevels { get; init; }
 
     public required int PasswordIterations { get; init; }
+
+    public required ChatFilterSettings ChatFilter { get; init; }
 }

@@ -49,7 +49,9 @@ internal sealed class Lookout
             panel.IsShown ? ShownTexts(panel) : [],
             Gauged(hub.Status.TecrubeSlider),
             logbook.IsShown ? logbook.Text.ToString() : null,
-            [.. hub.Windows.OpenWindows.Select(Sighted)]);
+            [.. hub.Windows.OpenWindows.Select(Sighted)],
+            ShownTexts(hub.chatBilgisayar),
+            hub.Ui.IsTyping);
     }
 
     private static SightedShip Sighted<T>(Scene scene, GameManager hub, T ship, Vector3 here)

@@ -7,6 +7,8 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="TargetPanel">What the target panel says; nothing while it is hidden.</param>
 /// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
 /// <param name="Windows">The open windows, topmost first.</param>
+/// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
+/// <param name="IsTyping">A text field has the focus, so that keys go into it.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -14,7 +16,9 @@ public sealed record Sight(
     IReadOnlyList<string> TargetPanel,
     SightedGauge Experience,
     string? Logbook,
-    IReadOnlyList<SightedWindow> Windows);
+    IReadOnlyList<SightedWindow> Windows,
+    IReadOnlyList<string> Chat,
+    bool IsTyping);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>

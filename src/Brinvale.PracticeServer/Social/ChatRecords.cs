@@ -12,6 +12,9 @@ public sealed record ChatLogLine : StoredRecord
 
     public string Text { get; init; } = "";
 
+    /// <summary>The sender's fleet when it was said; 0 for none.</summary>
+    public int Fleet { get; init; }
+
     public DateTimeOffset At { get; init; }
 }
 
@@ -41,6 +44,7 @@ public sealed partial class GameServer
             SenderName = sender.oyuncuadi,
             Channel = channel,
             Text = text,
+            Fleet = sender.oyuncununklanid,
             At = Now,
         });
 }

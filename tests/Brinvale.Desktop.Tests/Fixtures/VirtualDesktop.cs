@@ -14,7 +14,8 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly TemporaryFolder folder;
     private string window = "";
 
-    public VirtualDesktop()
+    /// <param name="width">Wide enough for several windows side by side, when a test plays more than one.</param>
+    public VirtualDesktop(int width = 1600)
     {
         SkipWithout("Xvfb", "xdotool", "setxkbmap");
         folder = new TemporaryFolder();
@@ -34,7 +35,7 @@ internal sealed class VirtualDesktop : IDisposable
         try
         {
             var server = Spawn(
-                "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x900x24", "-fbdir", folder.Path]);
+                "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x900x24", "-fbdir", folder.Path]);
             Environment["DISPLAY"] = ":" + server.WaitForLine(line => int.TryParse(line, out _));
             Run("setxkbmap", "us,ru,ara,tr");
         }
@@ -73,6 +74,9 @@ internal sealed class VirtualDesktop : IDisposable
             "a window");
         Run("xdotool", "windowfocus", "--sync", window);
     }
+
+    /// <summary>Moves the window that input is directed at, its top left corner to a point of the screen.</summary>
+    public void Move(int x, int y) => Run("xdotool", "windowmove", "--sync", window, $"{x}", $"{y}");
 
     /// <summary>Buttons are 1 left, 2 middle and 3 right; 4 and 5 turn the wheel.</summary>
     public void Click(int x, int y, int button = 1) =>

@@ -17,27 +17,40 @@ internal sealed class PlayedGame : IDisposable
 {
     private readonly TestSea twinSea = new();
     private readonly bool isWatched;
+    private readonly bool isSideBySide;
     private readonly ChildProcess server;
+    /// <summary>Room on the screen for one window, so that no window covers another's clicks.</summary>
+    private const int WindowSpacing = 1300;
+
+    private readonly List<(ChildProcess Game, TestClient Twin, string Home)> games = [];
+    private readonly string serverPort;
     private ChildProcess game;
+    private string home;
     private int questions;
 
     /// <param name="isPopulated">
     /// The computer's ships sail the sea. Without them, no wandering ship takes a click that is meant for the water.
     /// </param>
     /// <param name="isWatched">The probe plays the game, so that <see cref="Look"/> can ask it what it shows.</param>
-    public PlayedGame(bool isPopulated = false, bool isWatched = false)
+    /// <param name="windows">How many games it plays side by side, each in a window of its own.</param>
+    public PlayedGame(bool isPopulated = false, bool isWatched = false, int windows = 1)
     {
         this.isWatched = isWatched;
+        isSideBySide = windows > 1;
+        Desktop = new VirtualDesktop(width: Math.Max(windows * WindowSpacing, 1600));
         var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
         var populate = isPopulated ? "true" : "false";
         File.WriteAllText(settings, $$"""{ "practiceServer": { "populate": {{populate}} } }""");
         server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
+        serverPort = port.Value;
         File.WriteAllText(settings, $$"""{ "server1": { "port": {{port}} } }""");
+        home = Desktop.Home;
         (game, Twin) = Launch();
+        games.Add((game, Twin, home));
     }
 
-    public VirtualDesktop Desktop { get; } = new();
+    public VirtualDesktop Desktop { get; }
 
     public TestSea TwinSea => twinSea;
 
@@ -59,7 +72,7 @@ internal sealed class PlayedGame : IDisposable
 
     public string? Preference(string key)
     {
-        var path = Path.Combine(Desktop.Home, PreferenceFile.FileName);
+        var path = Path.Combine(home, PreferenceFile.FileName);
         return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))?[key]?.ToString() : null;
     }
 
@@ -90,7 +103,7 @@ internal sealed class PlayedGame : IDisposable
         Fill(form.kullanicikayitadtext, name);
         Fill(form.kullanicikayitsifretext, TestSea.Password);
         Fill(form.kullanicikayittekrarsifretext, TestSea.Password);
-        Fill(form.kullaniciemailtext, "anne@example.org");
+        Fill(form.kullaniciemailtext, $"captain{games.Count}@example.org");
         Click(form.Submit);
         WaitUntil(() => Preference(PreferenceKey.RememberedName(0)) is { Length: > 0 }, "the login");
         TwinSea.Run(0.5);
@@ -112,10 +125,30 @@ internal sealed class PlayedGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what) => game.WaitUntil(condition, what);
 
-    /// <summary>Neither the game nor the server has logged an error so far.</summary>
+    /// <summary>
+    /// Starts one more game against the same server, with a data folder of its own, and plays it from now on.
+    /// </summary>
+    public void LaunchAnother()
+    {
+        home = Path.Combine(Desktop.Home, $"game-{games.Count + 1}");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, "settings.json"), $$"""{ "server1": { "port": {{serverPort}} } }""");
+        Desktop.Environment[DataFolder.Variable] = home;
+        (game, Twin) = Launch(games.Count);
+        games.Add((game, Twin, home));
+    }
+
+    /// <summary>Plays one of the games, in the order of their start, from now on.</summary>
+    public void Play(int index)
+    {
+        (game, Twin, home) = games[index];
+        Desktop.Focus(game);
+    }
+
+    /// <summary>Neither the games nor the server has logged an error so far.</summary>
     public void AssertNoError()
     {
-        foreach (var program in new[] { game, server })
+        foreach (var program in games.Select(played => played.Game).Append(server))
         {
             Assert.DoesNotContain(program.Lines, line => line.Contains(" error: "));
         }
@@ -176,7 +209,9 @@ internal sealed class PlayedGame : IDisposable
         Assert.Equal(0, game.WaitForExit());
         AssertNoError();
         Twin.Quit();
-        (game, Twin) = Launch();
+        var index = games.FindIndex(played => played.Game == game);
+        (game, Twin) = Launch(index);
+        games[index] = (game, Twin, home);
     }
 
     public void Dispose()
@@ -185,7 +220,8 @@ internal sealed class PlayedGame : IDisposable
         twinSea.Dispose();
     }
 
-    private (ChildProcess Game, TestClient Twin) Launch()
+    /// <param name="place">Which of the windows side by side it is.</param>
+    private (ChildProcess Game, TestClient Twin) Launch(int place = 0)
     {
         var started = isWatched
             ? Desktop.StartListening("Brinvale.Desktop.Probe", "game")
@@ -193,6 +229,11 @@ internal sealed class PlayedGame : IDisposable
         var twin = twinSea.Launch();
         started.WaitForLine(line => line.EndsWith("is ready.", StringComparison.Ordinal));
         Desktop.Focus(started);
+        if (isSideBySide)
+        {
+            Desktop.Move(place * WindowSpacing, 0);
+        }
+
         return (started, twin);
     }
 }

@@ -24,6 +24,11 @@ public sealed partial class GameManager
     /// <summary>The account object.</summary>
     public KullaniciKaydet Accounts => Scene.Service<KullaniciKaydet>();
 
+    /// <summary>What identifies this device to the server, which the login and the chat send.</summary>
+    public string DeviceIdentifier => Scene.Device is var device && device.UniqueId.Length > 0
+        ? device.UniqueId
+        : device.Name;
+
     private SceneObject Backdrop => field ??= LoginBackdrop.Create(Scene);
 
     /// <summary>Logs in with what the login form holds.</summary>
@@ -45,7 +50,7 @@ public sealed partial class GameManager
             oyuncukullaniciadi,
             form.sifretext.Text,
             Version,
-            device.UniqueId.Length > 0 ? device.UniqueId : device.Name,
+            DeviceIdentifier,
             device.Model.Length > 0 ? device.Model : NoDeviceModel,
             device.Kind.ToString());
     }

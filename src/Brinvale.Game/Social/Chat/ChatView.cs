@@ -23,6 +23,9 @@ public sealed class ChatView : Scroller
 
     public TextStyle Style { get; init; } = Theme.Body;
 
+    /// <summary>The wheel moves a tenth of the way a notch, and the last stretch to either end at once.</summary>
+    public bool ScrollsByTenths { get; init; }
+
     internal void Append(Phrase line)
     {
         lines.Add(new Label(line, Style) { BlocksPointer = true, LinkClicked = link => LinkClicked?.Invoke(link) });
@@ -34,4 +37,20 @@ public sealed class ChatView : Scroller
 
     /// <summary>Shows the newest line, and follows the lines that come after it.</summary>
     public void ShowNewest() => Position = 1;
+
+    /// <summary>Where a notch takes a view that scrolls by tenths; up is towards the oldest line.</summary>
+    public static float AfterNotch(float position, bool isUp) => isUp
+        ? (position <= 0.11f ? 0 : position - 0.1f)
+        : (position >= 0.89f ? 1 : position + 0.1f);
+
+    protected override bool OnWheel(float notches)
+    {
+        if (!ScrollsByTenths)
+        {
+            return base.OnWheel(notches);
+        }
+
+        Position = AfterNotch(Position, isUp: notches >= 0);
+        return true;
+    }
 }

@@ -8,7 +8,7 @@ public static partial class UIChat
     /// them. In its second mode it keeps the kill feed instead. An operation of one mode does nothing in the other, so
     /// a line given to the wrong one is dropped.
     /// </summary>
-    public sealed class ChatController
+    public sealed partial class ChatController
     {
         /// <summary>The cap of the fleet and alliance views.</summary>
         public const int SideViewCap = 30;
