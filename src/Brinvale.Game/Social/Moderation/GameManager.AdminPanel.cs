@@ -103,14 +103,17 @@ public sealed partial class GameManager
     private void SetPage(int page)
     {
         adminPanelTextSiralama = page;
-        adminPanelArayuzObje.Page.Text = ((Phrase)Caption.Page).Fill(("(1)", page.Grouped));
+        ShowPage(adminPanelArayuzObje);
     }
+
+    private void ShowPage(AdminPanelWindow panel) =>
+        panel.Page.Text = ((Phrase)Caption.Page).Fill(("(1)", adminPanelTextSiralama.Grouped));
 
     private AdminPanelWindow BuildAdminPanel()
     {
         hasAdminPanel = true;
         var panel = Windows.Add(new AdminPanelWindow(this));
-        SetPage(adminPanelTextSiralama);
+        ShowPage(panel);
         return panel;
     }
 
