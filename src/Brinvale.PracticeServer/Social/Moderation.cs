@@ -137,8 +137,8 @@ public sealed partial class GameServer
 
         var lines = NewestFirst(store.All<ChatLogLine>()).Where(line => line.Sender == playerId);
         player.AdminPanelGosterDondur([.. lines.Take(AdminLogPage).Select(LogLine)]);
-        var isBanned = ChatBanLeft(playerId) > TimeSpan.Zero;
-        player.AdminPanelBanlimiGosterDondur(isBanned ? 1 : 0, isBanned ? Time(store.Read<ChatBan>(playerId).Until) : "");
+        var until = ChatBanLeft(playerId) > TimeSpan.Zero ? Time(store.Read<ChatBan>(playerId).Until) : null;
+        player.AdminPanelBanlimiGosterDondur(until is null ? 0 : 1, until ?? "");
     }
 
     public void AdminPanelSikayetGosterSQL(Player player)

@@ -71,7 +71,8 @@ public sealed class ModerationTests : IDisposable
         Sea.Run(0.25);
 
         Assert.Equal([$"OyuncuBanla({jack}, \"{Insult}\", 7)"], staff.StaffCommands);
-        Assert.InRange(staff.Server.ChatBanLeft(jack), TimeSpan.FromDays(7) - TimeSpan.FromSeconds(1), TimeSpan.FromDays(7));
+        var week = TimeSpan.FromDays(7);
+        Assert.InRange(staff.Server.ChatBanLeft(jack), week - TimeSpan.FromSeconds(1), week);
         Assert.Equal(Insult, staff.Server.Store.Read<ChatBan>(jack).Message);
         Assert.Equal(TimeSpan.Zero, staff.Server.ChatBanLeft(staff.IdOf(staff.Admiral)));
         Assert.Equal(Slot.ChatClosed.Text, staff.Bosun.LastLogbookLine);

@@ -47,7 +47,7 @@ internal sealed class StaffSea : IDisposable
         "OyuncuBanla(", "OyuncuKickle(", "MesajSikayet(", "AdminOyuncuIPBanlaSQL(", "AdminPanel",
     ];
 
-    /// <summary>Does what the chat does on a click on a player's line: names the player and opens the player menu.</summary>
+    /// <summary>Does what the chat does on a click on a player's line: names the player, opens the menu.</summary>
     public void PickLine(TestClient client, TestClient writer, string message) =>
         PickLine(client, IdOf(writer).ToString(CultureInfo.InvariantCulture), message);
 

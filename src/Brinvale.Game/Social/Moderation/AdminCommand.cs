@@ -24,8 +24,7 @@ public abstract record AdminCommand
 
         if (HoldsAfterStart(line, ','))
         {
-            var parts = line.Split(',');
-            return parts.Length == 3 && parts.Select(WholeNumber).ToArray() is [not 0 and var player, not 0 and var order,
+            return line.Split(',').Select(WholeNumber).ToArray() is [not 0 and var player, not 0 and var order,
                 not 0 and var amount]
                 ? new ForPlayer(player, order, amount)
                 : null;
@@ -40,7 +39,9 @@ public abstract record AdminCommand
     {
         if (line.StartsWith(WholeTextPrefix, StringComparison.Ordinal))
         {
-            return line.Length >= WholeTextShortest ? new Text(WholeTextOrder, line[(WholeTextPrefix.Length + 1)..]) : null;
+            return line.Length >= WholeTextShortest
+                ? new Text(WholeTextOrder, line[(WholeTextPrefix.Length + 1)..])
+                : null;
         }
 
         return line.Split('?') is [var order, var value] && WholeNumber(order) is not 0 and var number
