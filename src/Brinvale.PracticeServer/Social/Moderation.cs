@@ -123,7 +123,8 @@ public sealed partial class GameServer
     {
         if (IsAdministrator(player))
         {
-            var lines = NewestFirst(store.All<ChatLogLine>()).Skip((Math.Max(page, 1) - 1) * AdminLogPage);
+            var skipped = (int)Math.Min(int.MaxValue, (Math.Max(page, 1) - 1L) * AdminLogPage);
+            var lines = NewestFirst(store.All<ChatLogLine>()).Skip(skipped);
             player.AdminPanelGosterDondur([.. lines.Take(AdminLogPage).Select(LogLine)]);
         }
     }

@@ -97,6 +97,10 @@ public sealed class AdminPanelTests : IDisposable
         Admiral.Click(Caption.NextPage);
         Sea.Run(0.25);
         Assert.Equal(5, Log.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+
+        Admiral.Me.AdminPanelGosterSQL(int.MaxValue);
+        Sea.Run(0.25);
+        Assert.Equal("", Log);
     }
 
     [Fact]
@@ -174,6 +178,7 @@ public sealed class AdminPanelTests : IDisposable
         var ban = Assert.Single(staff.Server.Store.All<AddressBan>()).Record;
         Assert.Equal((kept, staff.IdOf(Admiral)), (ban.Address, ban.BannedBy));
         Assert.Equal($"Logins from {kept} are refused.", Admiral.LastLogbookLine);
+        Assert.True(Sea.Join("Flint").Hub.oyunicicanvas.Visible);
     }
 
     [Fact]
