@@ -34,7 +34,7 @@ public sealed partial class GameServer
         {
             player.RefuseLogin(Player.TooManyAccounts);
         }
-        else if (RefusalOf(id, cihaz) is { } refusal)
+        else if (RefusalOf(id, cihaz, player.NetObject.Owner?.Address ?? "") is { } refusal)
         {
             player.RefuseLogin(refusal);
         }
@@ -60,9 +60,9 @@ public sealed partial class GameServer
     private bool IsDeviceFull(string device, int playerId) => MostAccountsOnOneDevice
         <= devices.Count(other => other.Key != playerId && other.Value == device && IsOnline(other.Key));
 
-    private string? RefusalOf(int playerId, string device)
+    private string? RefusalOf(int playerId, string device, string address)
     {
-        var attempt = new LoginAttempt(playerId, device);
+        var attempt = new LoginAttempt(playerId, device, address);
         ScreenLogin(attempt);
         return attempt.Refusal;
     }
