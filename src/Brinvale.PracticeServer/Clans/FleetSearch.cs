@@ -116,6 +116,8 @@ public sealed partial class GameServer
             : null;
 
     private string LeaderOf(int fleetId) =>
-        MembersOf(fleetId).Where(member => member.Membership.Rank == FleetRanks.Leader).Select(member => NameOf(member.Id))
+        MembersOf(fleetId)
+            .Where(member => member.Membership.Rank == FleetRanks.Leader)
+            .Select(member => NameOf(member.Id))
             .FirstOrDefault("");
 }

@@ -46,7 +46,8 @@ public sealed partial class GameServer
     {
         if (LedFleet(player) is var (fleetId, fleet))
         {
-            store.Write(fleetId, fleet with { Applicants = fleet.Applicants.Remove(KlandanReddedilecekOlanKullaniciId) });
+            var applicants = fleet.Applicants.Remove(KlandanReddedilecekOlanKullaniciId);
+            store.Write(fleetId, fleet with { Applicants = applicants });
             player.KlanaIstekMenuDuzenleVeriSonucu();
         }
     }

@@ -92,7 +92,8 @@ public sealed partial class GameServer
         var id = order.PlayerId;
         order.Answer = store.Find<Account>(id) is null ? NoSuchPlayer(id)
             : order.Amount <= 0 ? "An amount to give must be above 0."
-            : order.Amount > LargestHolding - Balance(id, good) ? $"{NamedWithId(id)} cannot hold that much more {good}."
+            : order.Amount > LargestHolding - Balance(id, good)
+                ? $"{NamedWithId(id)} cannot hold that much more {good}."
             : null;
         if (order.Answer is not null)
         {

@@ -11,7 +11,8 @@ public static class FleetStops
         sea.Server.Store.Write(sea.OpenAccount("JackRackham"), new FleetMembership { FleetId = fleetId, Rank = 3 });
         sea.Server.Store.Update<StoredFleet>(fleetId, fleet => fleet with
         {
-            Description = "Free sailors of the southern reefs. Sail out at dusk, share the prize, leave no mate behind.",
+            Description =
+                "Free sailors of the southern reefs. Sail out at dusk, share the prize, leave no mate behind.",
             Gold = 1_250_000,
             Diamonds = 48_500,
             Emblem = 3,

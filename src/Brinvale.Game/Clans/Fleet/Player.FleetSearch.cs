@@ -22,11 +22,14 @@ public sealed partial class Player
     [Command]
     public partial void KlanOlusturSql(string klanad, string klantag);
 
-    /// <summary>The outcome of a founding: a text slot or the minutes waited so far, and whether it was founded.</summary>
+    /// <summary>
+    /// The outcome of a founding: a text slot or the minutes waited so far, and whether it was founded.
+    /// </summary>
     [Reply]
     public partial void Klankurmadenemesisonucu(int donenveri, bool klankuruldu);
 
-    private partial void OnKlanarasonuc(string gelenklanadi, string gelenklanlideriad, int gelenklanid, int donenveri) =>
+    private partial void OnKlanarasonuc(
+        string gelenklanadi, string gelenklanlideriad, int gelenklanid, int donenveri) =>
         gm.KlanarasonucMenuDuzenle(gelenklanadi, gelenklanlideriad, gelenklanid, donenveri);
 
     private partial void OnKlanBasvurDonenVerisonucu(int donenveri, string yazi1) =>

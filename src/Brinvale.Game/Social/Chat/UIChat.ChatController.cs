@@ -44,7 +44,8 @@ public static partial class UIChat
 
         private bool IsFeed => Filochatview is null;
 
-        public static ChatController ForChat(int maxMessagesCount, ChatView global, ChatView fleet, ChatView alliance) =>
+        public static ChatController ForChat(
+            int maxMessagesCount, ChatView global, ChatView fleet, ChatView alliance) =>
             new(maxMessagesCount, global, fleet, alliance);
 
         public static ChatController ForFeed(int maxMessagesCount, ChatView feed) =>

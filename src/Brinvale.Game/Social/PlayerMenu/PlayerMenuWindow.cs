@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The menu of a player whose link was clicked in the chat: the message under review, and the actions.</summary>
+/// <summary>
+/// The menu of a player whose link was clicked in the chat: the message under review, and the actions.
+/// </summary>
 public sealed class PlayerMenuWindow : Window
 {
     private readonly Column entries = new() { Gap = Space.Tiny };
