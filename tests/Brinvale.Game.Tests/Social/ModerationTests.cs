@@ -173,7 +173,11 @@ public sealed class ModerationTests : IDisposable
         var (first, second) = (staff.Admiral, staff.Bosun);
         staff.Server.LogChat(Sea.OnServer(staff.Jack), "global", Insult);
         first.OpenFromMenu(Caption.AdminPanel);
+        first.Fill(first.Hub.adminPanelSohbetInputField, staff.IdOf(staff.Jack).ToString(CultureInfo.InvariantCulture));
+        first.Click(Caption.PlayerLog);
+        Sea.Run(0.25);
         Assert.NotEqual("", first.Hub.adminPanelText.Text.ToString());
+        Assert.Equal("Oyuncuda ban yok", first.Hub.adminPanelBanliBilgiText.Text.ToString());
         staff.PickLine(second, staff.Jack, Insult);
         Assert.True(second.Sees(Slot.Kick));
 
@@ -181,7 +185,8 @@ public sealed class ModerationTests : IDisposable
         Sea.Join("Bosun");
         Sea.Run(5);
         Assert.True(first.Hub.logincanvas.Visible && second.Hub.logincanvas.Visible);
-        Assert.Equal("", first.Hub.adminPanelText.Text.ToString());
+        Assert.Equal(("", ""), (first.Hub.adminPanelText.Text.ToString(),
+            first.Hub.adminPanelBanliBilgiText.Text.ToString()));
         Sea.OpenAccount("Swab");
         first.LogIn("Swab");
         second.LogIn("Jack");
