@@ -152,13 +152,12 @@ public sealed partial class GameServer
     /// <summary>A staff line with its prefix turned into the sender's mark, when the sender has the right.</summary>
     private string? StaffLine(Player player, string text)
     {
-        var rights = RightsOf(player);
-        if (HasPrefix(text, ModeratorPrefix) && rights >= Rights.Moderator)
+        if (HasPrefix(text, ModeratorPrefix) && IsStaff(player))
         {
             return ModeratorMark + Linked(player, text[ModeratorPrefix.Length..]);
         }
 
-        return HasPrefix(text, AdministratorPrefix) && rights == Rights.Administrator
+        return HasPrefix(text, AdministratorPrefix) && IsAdministrator(player)
             ? AdministratorMark + Linked(player, text[AdministratorPrefix.Length..])
             : null;
     }

@@ -92,8 +92,7 @@ public sealed partial class GameServer
         var id = order.PlayerId;
         order.Answer = store.Find<Account>(id) is null ? NoSuchPlayer(id)
             : order.Amount <= 0 ? "An amount to give must be above 0."
-            : order.Amount > LargestHolding - Balance(id, good)
-                ? $"{NamedWithId(id)} cannot hold that much more {good}."
+            : order.Amount > LargestHolding - Balance(id, good) ? CannotHold(id, good)
             : null;
         if (order.Answer is not null)
         {
@@ -109,6 +108,8 @@ public sealed partial class GameServer
 
         order.Answer = $"Gave {order.Amount.Grouped} {good} to {NamedWithId(id)}.";
     }
+
+    private string CannotHold(int playerId, Good good) => $"{NamedWithId(playerId)} cannot hold that much more {good}.";
 
     [Joins(nameof(CarryOutOrder))]
     private void Announce(AdminOrder order)

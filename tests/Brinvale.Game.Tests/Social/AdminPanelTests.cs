@@ -182,6 +182,23 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
+    public void ALoginFromABannedAddressIsRefused()
+    {
+        Fill("::ffff:127.0.0.1");
+        Admiral.Click(Caption.BanAddress);
+        Sea.Run(0.25);
+        Sea.OpenAccount("Flint");
+        var flint = Sea.Launch();
+
+        flint.LogIn("Flint");
+        Sea.Run(1);
+
+        Assert.True(flint.Hub.logincanvas.Visible);
+        Assert.Equal(GameServer.AddressBanned, flint.Hub.logincanvas.LoginPlace.kullanicilogintext.Text.ToString());
+        Assert.False(Sea.Server.IsOnline(Sea.Server.FindAccount("Flint")!.Value));
+    }
+
+    [Fact]
     public void WhatIsNoAddressIsNotBanned()
     {
         Fill("Jack");

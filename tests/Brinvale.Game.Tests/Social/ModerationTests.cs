@@ -17,14 +17,15 @@ public sealed class ModerationTests : IDisposable
             Caption.SailToTarget];
 
     [Fact]
-    public void EachSeesTheEntriesThatItsRightsAllow()
+    public void OnlyModeratorsSeeTheStaffEntries()
     {
-        foreach (var (client, isStaff) in new[] { (staff.Admiral, true), (staff.Bosun, true), (staff.Jack, false) })
+        var clients = new[] { (staff.Admiral, false), (staff.Bosun, true), (staff.Jack, false) };
+        foreach (var (client, isModerator) in clients)
         {
             staff.PickLine(client, staff.Jack, Insult);
 
             Assert.True(client.Sees(Slot.ReportMessage));
-            Assert.All(StaffEntries, entry => Assert.Equal(isStaff, client.Sees(entry)));
+            Assert.All(StaffEntries, entry => Assert.Equal(isModerator, client.Sees(entry)));
             Assert.True(client.Sees(Insult));
         }
     }
@@ -169,24 +170,47 @@ public sealed class ModerationTests : IDisposable
     [Fact]
     public void StaffControlsFollowEveryLogin()
     {
-        var first = staff.Admiral;
+        var (first, second) = (staff.Admiral, staff.Bosun);
         staff.Server.LogChat(Sea.OnServer(staff.Jack), "global", Insult);
         first.OpenFromMenu(Caption.AdminPanel);
+        first.Fill(first.Hub.adminPanelSohbetInputField, staff.IdOf(staff.Jack).ToString(CultureInfo.InvariantCulture));
+        first.Click(Caption.PlayerLog);
+        Sea.Run(0.25);
         Assert.NotEqual("", first.Hub.adminPanelText.Text.ToString());
-        staff.PickLine(first, staff.Jack, Insult);
-        Assert.True(first.Sees(Slot.Kick));
+        Assert.Equal("Oyuncuda ban yok", first.Hub.adminPanelBanliBilgiText.Text.ToString());
+        staff.PickLine(second, staff.Jack, Insult);
+        Assert.True(second.Sees(Slot.Kick));
 
-        Sea.Join("Admiral");
+        var admiral = Sea.Join("Admiral");
+        Sea.Join("Bosun");
         Sea.Run(5);
-        Assert.True(first.Hub.logincanvas.Visible);
-        Assert.Equal("", first.Hub.adminPanelText.Text.ToString());
-        first.LogIn("Jack");
-        Sea.RunUntil(() => first.Hub.oyunicicanvas.Visible);
+        Assert.True(first.Hub.logincanvas.Visible && second.Hub.logincanvas.Visible);
+        Assert.Equal(("", ""), (first.Hub.adminPanelText.Text.ToString(),
+            first.Hub.adminPanelBanliBilgiText.Text.ToString()));
+        Sea.OpenAccount("Swab");
+        first.LogIn("Swab");
+        second.LogIn("Jack");
+        Sea.RunUntil(() => first.Hub.oyunicicanvas.Visible && second.Hub.oyunicicanvas.Visible);
 
         first.Click(Slot.Menu);
         Assert.False(first.Sees(Caption.AdminPanel));
-        staff.PickLine(first, staff.Bosun, Insult);
-        Assert.False(first.Sees(Slot.Kick));
+        staff.PickLine(first, admiral, Insult);
+        Assert.True(first.Sees(Slot.Kick));
+        staff.PickLine(second, admiral, Insult);
+        Assert.False(second.Sees(Slot.Kick));
+    }
+
+    [Fact]
+    public void AnAdministratorsModeratorLineIsMarked()
+    {
+        staff.Admiral.OpenChat();
+        staff.Jack.OpenChat();
+
+        staff.Admiral.Say("/MOD Calm seas, please");
+        staff.Admiral.Say("/A All hands on deck");
+
+        Assert.Contains("Admiral: [MOD] Calm seas, please", staff.Jack.GlobalLines);
+        Assert.Contains("Admiral: [ADMIN] All hands on deck", staff.Jack.GlobalLines);
     }
 
     private static List<string> Replies(TestClient client)

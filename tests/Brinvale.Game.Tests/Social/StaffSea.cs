@@ -10,7 +10,7 @@ namespace Brinvale.Game.Tests;
 internal sealed class StaffSea : IDisposable
 {
     public const string Settings = """
-        { "practiceServer": { "administrators": ["Admiral"], "moderators": ["Bosun"] } }
+        { "practiceServer": { "administrators": ["Admiral"], "moderators": ["Bosun", "Swab"] } }
         """;
 
     public StaffSea()

@@ -1,7 +1,8 @@
 namespace Brinvale.Game;
 
-// What the player menu offers against a player: a report for everyone, and for the staff a ban, a kick and a way to
-// sail to the target. The server checks every right again; the client only leaves out what the rights do not allow.
+// What the player menu offers against a player: a report for everyone, and for the moderators a ban, a kick and a way
+// to sail to the target. Administrators have their panel instead. The server checks every right again; the client
+// only leaves out what the rights do not allow.
 public sealed partial class GameManager
 {
     /// <summary>The ban lengths that the player menu offers, in days, with their captions.</summary>
@@ -90,8 +91,6 @@ public sealed partial class GameManager
         }
     }
 
-    private static bool IsStaff(Rights rights) => rights is Rights.Moderator or Rights.Administrator;
-
     [Joins(nameof(FillPlayerMenu), 10)]
     private void OfferReport(PlayerMenuWindow menu) => menu.AddEntry(Icon.Report, Slot.ReportMessage, MesajSikayetEt);
 
@@ -111,6 +110,6 @@ public sealed partial class GameManager
     [Joins(nameof(ShowStaffControls))]
     private void ShowModeratorEntries(Rights rights)
     {
-        yetkiliButonlar.ForEach(entry => entry.Visible = IsStaff(rights));
+        yetkiliButonlar.ForEach(entry => entry.Visible = rights == Rights.Moderator);
     }
 }
