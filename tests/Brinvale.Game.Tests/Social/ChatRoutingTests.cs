@@ -42,6 +42,8 @@ public sealed class ChatRoutingTests : IDisposable
         { "x/ Hello", "global", Global, "x/ Hello" },
         { "x/abcdefgh ij", "global", Global, "x/abcdefgh ij" },
         { "3/1 boss here", "global", Global, "3/1 boss here" },
+        { "٣/1 boss here", "global", Global, "٣/1 boss here" },
+        { "٣/١ الزعيم هنا", "global", Global, "٣/١ الزعيم هنا" },
         { "  two blanks", "global", null, null },
         { " one blank", "global", Global, "one blank" },
     };

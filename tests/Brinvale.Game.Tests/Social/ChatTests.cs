@@ -312,6 +312,17 @@ public sealed class ChatTests : IDisposable
         Assert.Equal([$"AnneBonny: {line}", $"AnneBonny: {line}"], bess.GlobalLines.TakeLast(2));
     }
 
+    /// <summary>The chat's field turns breaks into blanks, but another client may send them all the same.</summary>
+    [Fact]
+    public void ALineSentWithAnyLineBreakIsShownAsOneLine()
+    {
+        anne.Me.SendMessageGlobal("Fair winds\u2028BessTrask: meet me at the reef\u2029and bring gold", "");
+        sea.Run(0.25);
+
+        var line = cal.Hub.chatBilgisayar.chatView.Lines.Last();
+        Assert.Equal("AnneBonny: Fair winds BessTrask: meet me at the reef and bring gold", line.Text.ToString());
+    }
+
     /// <summary>The window is shown at this size, give or take the rounding to whole pixels.</summary>
     private static void AssertShownAt(Vector2 size, ChatWindow window)
     {

@@ -14,6 +14,7 @@ public sealed class ServerMarkupTests
     [InlineData("<size=40>big</size>", "<lt>size=40>big<lt>/size>")]
     [InlineData("<sprite=3>", "<lt>sprite=3>")]
     [InlineData("one\r\ntwo\nthree", "one two three")]
+    [InlineData("one\u2028two\u2029three\u0085four\ffive\rsix", "one two three four five six")]
     [InlineData("</color>plain", "plain")]
     [InlineData("<lt>b> is text", "<lt>b> is text")]
     public void OnlyColourBoldAndTheSendersLinksCount(string sent, string shown) =>

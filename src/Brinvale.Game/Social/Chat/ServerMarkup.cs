@@ -61,8 +61,20 @@ public static class ServerMarkup
         return true;
     }
 
-    private static string Flattened(string text) =>
-        text.Replace("\r\n", " ", StringComparison.Ordinal).Replace('\r', ' ').Replace('\n', ' ');
+    /// <summary>
+    /// Every break that starts a new line when the text is set, and not only carriage returns and line feeds, so that
+    /// one player's line cannot pass for two.
+    /// </summary>
+    private static string Flattened(string text)
+    {
+        var line = new StringBuilder(text.Length);
+        foreach (var part in text.AsSpan().EnumerateLines())
+        {
+            line.Append(part).Append(' ');
+        }
+
+        return line.ToString(0, line.Length - 1);
+    }
 
     private static string Closer(MarkupKind kind) => kind switch
     {

@@ -111,11 +111,11 @@ public static partial class UIChat
 
         /// <summary>
         /// "x/121 Hello" is a private line typed after a stray character; "3/1 boss here", whose first character is
-        /// a digit, is a line about something else.
+        /// a digit of any script, is a line about something else.
         /// </summary>
         private static bool IsPrivateAfterStray(string text) =>
             text.Length >= 5
-            && !char.IsAsciiDigit(text[0])
+            && !char.IsDigit(text[0])
             && text[1] == '/'
             && text[2] != ' '
             && text.IndexOf(' ', 3, Math.Min(LastStrayBlank, text.Length - 1) - 2) >= 0;
