@@ -122,6 +122,11 @@ public sealed partial class GameServer
         }
 
         var id = player.oyuncununid;
+        if (kickedFromChat.Contains(id))
+        {
+            return null;
+        }
+
         if (ChatBanLeft(id) is { TotalMinutes: > 0 } left)
         {
             player.OyuncuBanMesajDondur(Minutes(left));

@@ -78,6 +78,12 @@ public sealed partial class GameServer
         }
     }
 
+    /// <summary>
+    /// Players thrown out of the chat. Their own game stops sending, as it is told to; the server refuses their lines
+    /// too, until their next login, so that a game that does not listen cannot go on.
+    /// </summary>
+    private readonly HashSet<int> kickedFromChat = [];
+
     public void OyuncuKickle(Player player, int playerId)
     {
         if (!IsStaff(player))
@@ -91,6 +97,7 @@ public sealed partial class GameServer
             return;
         }
 
+        kickedFromChat.Add(playerId);
         Hub.OyuncuChattenKickle(playerId);
         player.AdminPanelDonenVeriSonucu($"{NamedWithId(playerId)} is out of the chat.");
     }
@@ -204,4 +211,7 @@ public sealed partial class GameServer
             attempt.Refusal = AddressBanned;
         }
     }
+
+    [Joins(nameof(LoadShip))]
+    private void ForgetChatKick(Player player) => kickedFromChat.Remove(player.oyuncununid);
 }

@@ -92,6 +92,11 @@ public sealed class ModerationTests : IDisposable
         Assert.True(staff.Jack.Hub.oyuncuChatenKicklendimi);
         Assert.False(staff.Admiral.Hub.oyuncuChatenKicklendimi);
         Assert.Equal($"Jack ({staff.IdOf(staff.Jack)}) is out of the chat.", staff.Bosun.LastLogbookLine);
+
+        // A game that ignores the kick is refused by the server.
+        staff.Jack.Me.SendMessageGlobal("Still here", "");
+        Sea.Run(0.25);
+        Assert.DoesNotContain(staff.Admiral.GlobalLines, line => line.EndsWith("Still here", StringComparison.Ordinal));
     }
 
     [Fact]
