@@ -25,7 +25,7 @@ internal static class Program
 
     private static Scene CreateScene(Host host)
     {
-        _ = Task.Run(AheadOfNeed.Prepare);
+        _ = Task.Run(() => AheadOfNeed.Prepare(host.Log));
         var settings = SettingsFile.Load<GameSettings>(DataFolder.Locate(), GameSettings.DefaultText);
         return GameScene.CreateClient(host, settings, new SocketNetwork());
     }

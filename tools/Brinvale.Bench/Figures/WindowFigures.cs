@@ -13,7 +13,7 @@ public static class WindowFigures
     public static double[] Open()
     {
         // As the desktop does while it starts.
-        AheadOfNeed.Prepare();
+        AheadOfNeed.Prepare(new ConsoleLog());
         using var window = new OffscreenWindow();
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
