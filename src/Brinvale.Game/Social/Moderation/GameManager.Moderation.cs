@@ -23,10 +23,11 @@ public sealed partial class GameManager
     /// <summary>The ban length in days that the last ban-length button chose.</summary>
     public int oyuncuBanSuresi { get; private set; }
 
-    public BanConfirmationWindow BanConfirmation => field ??= Windows.Add(new BanConfirmationWindow(this));
+    public QuestionWindow BanConfirmation =>
+        field ??= Windows.Add(new QuestionWindow(Caption.BanTitle, Icon.Ban, Caption.Ban));
 
     /// <summary>The ban confirmation's line.</summary>
-    public Label oyuncuBanlaText => BanConfirmation.oyuncuBanlaText;
+    public Label oyuncuBanlaText => BanConfirmation.Question;
 
     /// <summary>
     /// Chooses a ban length, and asks to confirm the ban of the player of the last clicked link. The confirmation
@@ -36,14 +37,12 @@ public sealed partial class GameManager
     {
         oyuncuBanSuresi = days;
         banTarget = (ProfilidNumber ?? 0, bakilanMesaj);
-        oyuncuBanlaText.Text = $"{days} DAY BAN = [{Profilid}] ID";
-        BanConfirmation.Open();
+        BanConfirmation.Ask($"{days} DAY BAN = [{Profilid}] ID", OyuncuBanla);
     }
 
     /// <summary>Bans the player whom the confirmation names.</summary>
     public void OyuncuBanla()
     {
-        BanConfirmation.Close();
         if (banTarget.PlayerId > 0)
         {
             Me?.OyuncuBanla(banTarget.PlayerId, banTarget.Message, oyuncuBanSuresi);
