@@ -3,19 +3,33 @@ namespace Brinvale.Testing;
 public sealed partial class TestSea
 {
     /// <summary>
-    /// Spawns one of the computer's ships down the screen from a client's, and gives the client's copy.
+    /// Spawns something of the computer's down the screen from a client's ship, standing still until it is attacked,
+    /// and gives the client's copy.
     /// </summary>
     public T SpawnBeside<T>(TestClient client, Func<GameManager, int, T?> spawn, float right = 0)
-        where T : NpcShip
+        where T : Component
     {
         var (map, place) = (client.Me.harita, client.Position + new Vector3(-14, 0, -right));
-        var ship = spawn(Server.Scene.Service<GameManager>(), map)!;
-        ship.botagent.Warp(place);
-        ship.gidilecekkonum = ship.Object.Position;
-        ship.botagent.Stop();
-        Server.Arm(ship);
+        var npc = spawn(Server.Scene.Service<GameManager>(), map)!;
+        if (npc.Object.Get<NavAgent>() is { } agent)
+        {
+            agent.Warp(place);
+            agent.Stop();
+        }
+        else
+        {
+            npc.Object.Position = place;
+        }
+
+        if (npc is NpcShip ship)
+        {
+            ship.gidilecekkonum = ship.Object.Position;
+        }
+
+        Server.Arm(npc);
         Run(0.1);
-        return client.Scene.All<T>().ToList().Single(copy => copy.NetObject.Id == ship.NetObject.Id);
+        var id = npc.Object.Require<NetObject>().Id;
+        return client.Scene.All<T>().ToList().Single(copy => copy.Object.Require<NetObject>().Id == id);
     }
 
     public void Give(TestClient client, Good good, long count)

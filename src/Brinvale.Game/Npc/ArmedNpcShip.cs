@@ -1,13 +1,16 @@
 namespace Brinvale.Game;
 
 /// <summary>A computer ship with cannons and a maximum health of its own.</summary>
-public abstract partial class ArmedNpcShip(NpcKind kind, ShipLook look) : NpcShip(kind, look)
+public abstract partial class ArmedNpcShip(NpcKind kind, ShipLook look) : NpcShip(kind, look), INpcGunner
 {
+    private const float StandardReach = 22;
+    private const float StandardInterval = 3.5f;
+
     /// <summary>The reach of its cannons.</summary>
-    public const float menzil = 22;
+    public virtual float menzil => StandardReach;
 
     /// <summary>The seconds between its volleys.</summary>
-    public const float saldirihizi = 3.5f;
+    public virtual float saldirihizi => StandardInterval;
 
     /// <summary>Maximum health.</summary>
     [Synced(Bit = 1)]

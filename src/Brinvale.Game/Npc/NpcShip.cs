@@ -69,18 +69,6 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
         ship.Add(create());
     });
 
-    /// <summary>One of a reward's amounts, exactly as it arrived.</summary>
-    protected static Phrase Earned(string amount, Slot unit) => Phrase.Of($"{amount} <b>{unit}</b>");
-
-    /// <summary>Writes the reward line, counts the kill and refreshes the balances.</summary>
-    protected static void ReportReward(string name, params IEnumerable<Phrase> amounts)
-    {
-        var head = Slot.SunkAndReceived.Fill(("(Tavrenik)", Phrase.Of($"<b>{name}</b>")));
-        gm.SonOLayYazdir(Phrase.Of($"{head} {Phrase.Join(", ", amounts)}"));
-        gm.Me?.NpcBatirmaSayisiDegerAta(1);
-        gm.AltinVeElmasimiziGuncelle();
-    }
-
     protected override void OnCreate() => Object.Add(botagent);
 
     protected override void Start()

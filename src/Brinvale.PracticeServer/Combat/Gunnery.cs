@@ -141,16 +141,23 @@ public sealed partial class GameServer
                 return;
             }
 
-            if (target.Get<NpcShip>() is { } npc)
-            {
-                HitNpc(attacker, npc, damage);
-            }
-            else if (target.Get<Player>() is { } victim)
+            if (target.Get<Player>() is { } victim)
             {
                 HitPlayer(attacker, victim, damage);
             }
+            else
+            {
+                ShotLanded(attacker, target, damage);
+            }
         });
     }
+
+    /// <summary>
+    /// Join it to take a player's shot on something of the computer's: the kind that it is records the attacker, takes
+    /// the damage and, if that sank it, pays.
+    /// </summary>
+    [Gathers]
+    private partial void ShotLanded(Player attacker, SceneObject target, int damage);
 
     private void HitPlayer(Player attacker, Player victim, int damage)
     {

@@ -11,12 +11,34 @@ public sealed partial class GameServer
 
     private GameManager Hub => Scene.Service<GameManager>();
 
-    /// <summary>Has a ship that was just spawned fire back at whoever attacks it.</summary>
-    public void Arm(NpcShip? ship)
+    /// <summary>Has something of the computer's that was just spawned start its attack step, if it has one.</summary>
+    public void Arm(Component? npc)
     {
-        if (ship is ArmedNpcShip armed)
+        if (npc is not null)
+        {
+            ArmNpc(npc.Object);
+        }
+    }
+
+    /// <summary>Join it to start the attack step of a kind that fires.</summary>
+    [Gathers]
+    private partial void ArmNpc(SceneObject npc);
+
+    [Joins(nameof(ArmNpc))]
+    private void ArmShip(SceneObject npc)
+    {
+        if (npc.Get<ArmedNpcShip>() is { } armed)
         {
             armed.StartRoutine(KeepFiring(armed));
+        }
+    }
+
+    [Joins(nameof(ShotLanded))]
+    private void HitShip(Player attacker, SceneObject target, int damage)
+    {
+        if (target.Get<NpcShip>() is { } npc)
+        {
+            HitNpc(attacker, npc, damage);
         }
     }
 
@@ -51,7 +73,7 @@ public sealed partial class GameServer
     {
         while (true)
         {
-            yield return Wait.Seconds(ArmedNpcShip.saldirihizi);
+            yield return Wait.Seconds(npc.saldirihizi);
             if (npc is SaldiranNPC { sonsaldiranoyuncuscript: null, Can: > 0, HaritaKac: > GameManager.LastSafeMap }
                 && Players.FirstOrDefault(player => IsInReach(npc, player)) is { } prey)
             {
@@ -65,19 +87,21 @@ public sealed partial class GameServer
         }
     }
 
-    private static bool IsInReach(NpcShip npc, Player player) => IsExposed(player.Object, npc.HaritaKac)
-        && Vector3.Distance(player.Object.Position, npc.Object.Position) <= ArmedNpcShip.menzil;
+    /// <summary>Whether a gunner's shot can reach a player now.</summary>
+    public static bool IsInReach(INpcGunner gunner, Player player) => IsExposed(player.Object, gunner.HaritaKac)
+        && Vector3.Distance(player.Object.Position, gunner.Object.Position) <= gunner.menzil;
 
-    private void FireAt(ArmedNpcShip npc, Player enemy)
+    /// <summary>Fires one shot at a player, whose shield takes off a share; the damage lands with the ball.</summary>
+    public void FireAt(INpcGunner gunner, Player enemy)
     {
         var isShielded = Burns(enemy, enemy.kalkanaktif, Good.Shield);
-        var damage = (int)MathF.Round(npc.hasar * (isShielded ? ShieldFactor : 1));
-        npc.RpcGulleYarat(enemy.Object, damage, isShielded);
-        npc.After(BallFlightSeconds, () =>
+        var damage = (int)MathF.Round(gunner.hasar * (isShielded ? ShieldFactor : 1));
+        gunner.RpcGulleYarat(enemy.Object, damage, isShielded);
+        gunner.Object.After(BallFlightSeconds, () =>
         {
-            if (enemy.IsAlive && IsExposed(enemy.Object, npc.HaritaKac))
+            if (enemy.IsAlive && IsExposed(enemy.Object, gunner.HaritaKac))
             {
-                npc.GulleHasarVer(enemy, Math.Min(damage, enemy.Can));
+                gunner.GulleHasarVer(enemy, Math.Min(damage, enemy.Can));
                 SinkIfBeaten(enemy);
             }
         });

@@ -77,7 +77,7 @@ public sealed partial class BotKontrol(int kind) : ArmedNpcShip(NpcData.Loaded.S
 
     private partial void OnOdulDonusu(string name, string experience, string gold, string diamonds)
     {
-        Phrase[] amounts = [Earned(experience, Slot.ExperiencePoint), Earned(gold, Slot.Gold)];
-        ReportReward(name, diamonds == "" ? amounts : [.. amounts, Earned(diamonds, Slot.Diamond)]);
+        Phrase[] amounts = [NpcReward.Earned(experience, Slot.ExperiencePoint), NpcReward.Earned(gold, Slot.Gold)];
+        NpcReward.Report(name, diamonds == "" ? amounts : [.. amounts, NpcReward.Earned(diamonds, Slot.Diamond)]);
     }
 }

@@ -58,5 +58,5 @@ public sealed partial class SaldiranNPC() : ArmedNpcShip(NpcData.Loaded.Aggressi
     }
 
     private partial void OnOdulDonusu(string name, string diamonds) =>
-        ReportReward(name, Earned(diamonds, Slot.Diamond));
+        NpcReward.Report(name, NpcReward.Earned(diamonds, Slot.Diamond));
 }

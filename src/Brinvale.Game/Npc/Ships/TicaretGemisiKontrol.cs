@@ -27,5 +27,6 @@ public sealed partial class TicaretGemisiKontrol() : ArmedNpcShip(NpcData.Loaded
 
     public override void SendReward(NetConnection connection) => OdulDonusu(connection, geminame, paraOdul.Digits);
 
-    private partial void OnOdulDonusu(string name, string gold) => ReportReward(name, Earned(gold, Slot.Gold));
+    private partial void OnOdulDonusu(string name, string gold) =>
+        NpcReward.Report(name, NpcReward.Earned(gold, Slot.Gold));
 }

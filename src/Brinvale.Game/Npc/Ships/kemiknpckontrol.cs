@@ -28,5 +28,5 @@ public sealed partial class kemiknpckontrol() : NpcShip(NpcData.Loaded.Bone, Npc
 
     public override void SendReward(NetConnection connection) => OdulDonusu(connection, geminame);
 
-    private partial void OnOdulDonusu(string name) => ReportReward(name, Earned("1", Slot.Bone));
+    private partial void OnOdulDonusu(string name) => NpcReward.Report(name, NpcReward.Earned("1", Slot.Bone));
 }

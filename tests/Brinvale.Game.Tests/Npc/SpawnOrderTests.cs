@@ -1,0 +1,42 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class SpawnOrderTests
+{
+    private const string Settings = """{ "practiceServer": { "administrators": ["Admiral"] } }""";
+
+    [Theory]
+    [InlineData(OrderedKind.StandardShip + 2, typeof(BotKontrol))]
+    [InlineData(OrderedKind.AggressiveShip, typeof(SaldiranNPC))]
+    [InlineData(OrderedKind.TradeShip, typeof(TicaretGemisiKontrol))]
+    [InlineData(OrderedKind.BoneShip, typeof(kemiknpckontrol))]
+    public void AnOrderSpawnsAKindInThePlayersView(OrderedKind kind, Type component)
+    {
+        using var sea = new TestSea(Settings);
+        var admiral = sea.Join("Admiral");
+        var jack = sea.JoinInOpenWater("Jack");
+
+        admiral.Me.AdminPanelYapilacaklarCokluSQL(jack.Me.oyuncununid, GameServer.SpawnOrders + (int)kind, 1);
+        sea.Run(0.5);
+
+        var arrival = Assert.Single(jack.Scene.All<NpcShip>().ToList(), ship => ship.GetType() == component);
+        Assert.InRange(Vector3.Distance(arrival.Object.Position, jack.Position), 0, 30);
+        Assert.StartsWith("Spawned a ", admiral.LastLogbookLine);
+        Assert.EndsWith($" beside Jack ({jack.Me.oyuncununid}).", admiral.LastLogbookLine);
+    }
+
+    [Theory]
+    [InlineData(99, 1, "There is no kind 99 to spawn.")]
+    [InlineData(2, 77, "Player 77 is not at sea.")]
+    public void AnOrderThatCannotSpawnSaysWhy(int kind, int playerId, string answer)
+    {
+        using var sea = new TestSea(Settings);
+        var admiral = sea.Join("Admiral");
+        var id = playerId == 1 ? admiral.Me.oyuncununid : playerId;
+
+        admiral.Me.AdminPanelYapilacaklarCokluSQL(id, GameServer.SpawnOrders + kind, 1);
+        sea.Run(0.5);
+
+        Assert.Equal(answer, admiral.LastLogbookLine);
+        Assert.Empty(admiral.Scene.All<NpcShip>().ToList());
+    }
+}
