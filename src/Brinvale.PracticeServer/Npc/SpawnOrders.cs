@@ -1,6 +1,6 @@
 namespace Brinvale.PracticeServer;
 
-/// <summary>What an administrator's spawn order can create: an order of 700 and the kind's number.</summary>
+/// <summary>The kinds that the world and an administrator's order (700 and the kind's number) can create.</summary>
 public enum OrderedKind
 {
     /// <summary>The standard ships of the ten strengths follow this one.</summary>
@@ -39,18 +39,16 @@ public enum OrderedKind
     PirateChest = 83,
 }
 
-/// <summary>An order to create one of a kind beside a player, which the kind's own feature carries out.</summary>
-public sealed partial class SpawnRequest(Player beside, int kind, long amount)
+/// <summary>A request to create one of a kind on a map, which the kind's own feature carries out.</summary>
+/// <param name="amount">Read only by the kinds that say what it chooses.</param>
+public sealed partial class SpawnRequest(int map, int kind, long amount = 1)
 {
-    public Player Beside => beside;
+    public int Map => map;
 
     /// <summary>The number of an <see cref="OrderedKind"/>, or of one that follows it.</summary>
     public int Kind => kind;
 
-    /// <summary>The order's amount, which only some kinds read.</summary>
     public long Amount => amount;
-
-    public int Map => beside.harita;
 
     /// <summary>Set by the feature that knows the kind: what it created, if it found a place for it.</summary>
     [Weak]
@@ -78,7 +76,7 @@ public sealed partial class GameServer
     /// <summary>How far down the screen from the player the new arrival is put.</summary>
     private static readonly Vector3 BesideOffset = new(-14, 0, 0);
 
-    /// <summary>Join it to create the kind of a request that belongs to the feature.</summary>
+    /// <summary>Join it to create the kind of a request that belongs to the feature, with its own spawner.</summary>
     [Gathers]
     private partial void SpawnForOrder(SpawnRequest request);
 
@@ -97,7 +95,7 @@ public sealed partial class GameServer
             return;
         }
 
-        var request = new SpawnRequest(beside, order.Code - SpawnOrders, order.Amount);
+        var request = new SpawnRequest(beside.harita, order.Code - SpawnOrders, order.Amount);
         SpawnForOrder(request);
         order.Answer = request switch
         {
