@@ -55,19 +55,30 @@ public sealed partial class GameManager
     {
         var ship = Scene.Instantiate(template).Require<T>();
         setUp(ship);
-        for (var tries = 0; tries < PlacementTries; tries++)
+        if (FindWater(ship.HaritaKac) is { } water)
         {
-            if (SeaChart.Navigation.NearestWater(SpawnKonumDondur(ship.HaritaKac), PlacementReach) is { } water)
-            {
-                ship.botagent.Warp(water);
-                ship.HedefiYolla();
-                OyunNetworkManager.Instance.Server.Spawn(ship.Object);
-                return ship;
-            }
+            ship.botagent.Warp(water);
+            ship.HedefiYolla();
+            OyunNetworkManager.Instance.Server.Spawn(ship.Object);
+            return ship;
         }
 
         Log.Warning($"No water was found for {ship.geminame} on map {ship.HaritaKac}.");
         ship.Object.Destroy();
+        return null;
+    }
+
+    /// <summary>A point of water near a random point of a map's spawn area; none if a few draws find none.</summary>
+    private Vector3? FindWater(int map)
+    {
+        for (var tries = 0; tries < PlacementTries; tries++)
+        {
+            if (SeaChart.Navigation.NearestWater(SpawnKonumDondur(map), PlacementReach) is { } water)
+            {
+                return water;
+            }
+        }
+
         return null;
     }
 }
