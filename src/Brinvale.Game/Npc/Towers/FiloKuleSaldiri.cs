@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 /// The tower of a fleet island. Each client shows its health and the balls that it fires, and the attacked-by panel when
 /// it fires at the own ship.
 /// </summary>
-public sealed partial class FiloKuleSaldiri(int kind) : NetComponent, ITarget, IUpdate, INpcGunner
+public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, INpcGunner
 {
     /// <summary>The tag by which player ships' fire knows a fleet tower.</summary>
     public const string Tag = "filoadasi";
@@ -21,8 +21,13 @@ public sealed partial class FiloKuleSaldiri(int kind) : NetComponent, ITarget, I
         [20_000_000] = 3,
     };
 
+    private readonly int kind;
     private NamePlate? plate;
     private bool isFallen;
+
+    /// <param name="kind">Its template's picture is the one that the kind's own health names.</param>
+    private FiloKuleSaldiri(int kind) =>
+        (this.kind, kuleKac) = (kind, PictureByHealth.GetValueOrDefault(TowerData.Loaded.Fleet[kind].Health));
 
     /// <summary>A template for each kind, in the order of <see cref="TowerData.Fleet"/>.</summary>
     [Spawnable]
