@@ -33,6 +33,11 @@ public sealed partial class GameServer
 {
     private const double ChestCheckSeconds = 0.2;
 
+    private const string OrdinaryChestName = "Chest";
+    private const string EventChestName = "Event Chest";
+    private const string FortuneChestName = "Chest of Fortune";
+    private const string PirateChestName = "Pirate Chest";
+
     /// <summary>The pirate chests that each player was told they could not open, so that it is said once a visit.</summary>
     private HashSet<(SceneObject Chest, int Player)> refusedChests = [];
 
@@ -45,20 +50,19 @@ public sealed partial class GameServer
         var map = request.Map;
         if (request.IsFor(OrderedKind.Chest))
         {
-            request.Answer(nameof(OrderedKind.Chest), Hub.SandikUret(nameof(OrderedKind.Chest), map));
+            request.Answer(OrdinaryChestName, Hub.SandikUret(OrdinaryChestName, map));
         }
         else if (request.IsFor(OrderedKind.EventChest))
         {
-            request.Answer(nameof(OrderedKind.EventChest), Hub.EventSandikUret(nameof(OrderedKind.EventChest), map));
+            request.Answer(EventChestName, Hub.EventSandikUret(EventChestName, map));
         }
         else if (request.IsFor(OrderedKind.FortuneChest))
         {
-            var place = Hub.SpawnKonumDondur(map);
-            request.Answer(nameof(OrderedKind.FortuneChest), Hub.ServetSandikUret(place));
+            request.Answer(FortuneChestName, Hub.ServetSandikUret(Hub.SpawnKonumDondur(map)));
         }
         else if (request.IsFor(OrderedKind.PirateChest))
         {
-            request.Answer(nameof(OrderedKind.PirateChest), Hub.KorsanSandikUret(nameof(OrderedKind.PirateChest), map));
+            request.Answer(PirateChestName, Hub.KorsanSandikUret(PirateChestName, map));
         }
     }
 
