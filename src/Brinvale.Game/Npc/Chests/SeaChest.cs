@@ -9,6 +9,9 @@ public abstract class SeaChest : NetComponent
     /// <summary>The object that holds the model.</summary>
     public const string ModelName = "Sandiklar";
 
+    /// <summary>Turns a chest's long side, and its lock, a little towards the camera.</summary>
+    private const float FacingYaw = -110;
+
     /// <summary>Only the ordinary and event chests are the assistant captain's to collect.</summary>
     protected virtual bool IsForTheAssistant => false;
 
@@ -35,6 +38,7 @@ public abstract class SeaChest : NetComponent
         if (!IsServer && ChooseLook() is { } look)
         {
             var model = Object.AddChild(ModelName).AddChild("Model");
+            model.LocalRotation = Angles.Yaw(FacingYaw);
             model.Add(new ShadowBlob { Size = new Vector2(look.Beam, look.Length) * 1.3f });
             look.AddTo(model);
         }
