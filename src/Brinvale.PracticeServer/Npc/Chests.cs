@@ -38,7 +38,7 @@ public sealed partial class GameServer
     private const string FortuneChestName = "Chest of Fortune";
     private const string PirateChestName = "Pirate Chest";
 
-    /// <summary>The pirate chests that each player was told they could not open, so that it is said once a visit.</summary>
+    /// <summary>The pirate chests that each player was told they cannot open: it is said once a visit.</summary>
     private HashSet<(SceneObject Chest, int Player)> refusedChests = [];
 
     [Joins(nameof(StartFeatures))]

@@ -6,7 +6,7 @@ public sealed partial class GameServer
     /// <summary>A tower this near to a site stands on it.</summary>
     private const float OnSite = 1;
 
-    /// <summary>Puts a fleet tower of a kind on the first free tower site of a map; none if the map has none free.</summary>
+    /// <summary>Puts a fleet tower of a kind on the first free tower site of a map; none if none is free.</summary>
     public FiloKuleSaldiri? SpawnFleetTower(int kind, int map)
     {
         if (FreeSites(map).FirstOrDefault() is not (var site, > 0 and var number))
@@ -79,7 +79,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Fires at its target, and offers it the nearest foe in reach, so that it does not wait to be hit.</summary>
+    /// <summary>Fires at its target, and offers it the nearest foe in reach, so as not to wait to be hit.</summary>
     private IEnumerator<Wait> GuardIsland(FiloKuleSaldiri tower)
     {
         while (!tower.kuleOldumu)
@@ -164,7 +164,7 @@ public sealed partial class GameServer
         return Sites(map).Where(site => !towers.Any(tower => Vector3.Distance(tower, site.Place) < OnSite));
     }
 
-    /// <summary>On the emperor's map each of the four forts is an emperor's; elsewhere the tower is the first's.</summary>
+    /// <summary>On the emperor's map each of the four forts is an emperor's; elsewhere it is the first's.</summary>
     private static int EmperorOf(int map, int siteNumber)
     {
         var forts = SeaChart.Find(map)?.Forts ?? [];

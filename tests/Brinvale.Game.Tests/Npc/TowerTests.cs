@@ -48,6 +48,24 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void TheEmperorsTowerFiresAtWhoeverComesNearAndMarksItsHitsAsItsOwn()
+    {
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        sea.Move(anne, Map, WaterBeside(SeaChart.Find(Map)!.Forts[0].TowerSites[0]));
+        var tower = sea.Server.SpawnEmperorTower(Map)!;
+        sea.Server.Arm(tower);
+
+        sea.RunUntil(() => anne.Me.Can < anne.Me.MaksCan);
+
+        Assert.Equal(1, tower.emperorkuleKac);
+        Assert.Same(tower.Object, sea.OnServer(anne).sonsaldiranoyuncu);
+        Assert.Equal(anne.Me.MaksCan - TowerData.Loaded.Emperor.Damage, anne.Me.Can);
+        Assert.False(anne.Hub.bizeSaldiranKisiYanBilgiObje.Visible);
+        Assert.Null(anne.Scene.All<EmperorFiloKuleKontrol>().ToList().Single().Object.Find("OyuncuCanvas"));
+    }
+
+    [Fact]
     public void ABallAimedAtAnotherShipOpensNoPanel()
     {
         using var sea = new TestSea();
@@ -82,7 +100,8 @@ public sealed class TowerTests
         if (current is not null)
         {
             tower.SonSaldiranOyuncuDegerAta(first);
-            (first.Can, first.gemiOzelBirSeyYapti) = (current == "sunk" ? 0 : 1000, (byte)(current == "invisible" ? 2 : 1));
+            first.Can = current == "sunk" ? 0 : 1000;
+            first.gemiOzelBirSeyYapti = (byte)(current == "invisible" ? 2 : 1);
         }
 
         tower.kacKezAtesEdecek = shots;
@@ -198,7 +217,7 @@ public sealed class TowerTests
         }
     }
 
-    /// <summary>Puts the client in the water beside the first tower site of the map, and a tower on that site.</summary>
+    /// <summary>Puts the client in the water beside the map's first tower site, and a tower on that site.</summary>
     private static FiloKuleSaldiri RaiseTower(TestSea sea, TestClient client, int kind, bool arm = true)
     {
         var site = SeaChart.Find(Map)!.Forts[0].TowerSites[0];

@@ -18,7 +18,7 @@ public sealed partial class GameManager
         ShowAttacker(shooter.MaksCan, shooter.Can, shooter.TargetName, shooter.Portrait);
     }
 
-    /// <summary>Shows which of the computer's towers is firing at the own ship, with one of the special pictures.</summary>
+    /// <summary>Shows which tower is firing at the own ship, with one of the special pictures.</summary>
     public void BizeNPCSaldildigindaAcilanPanel(int maximum, int health, string name, int picture) =>
         ShowAttacker(maximum, health, name, ozelNpcResimler.ElementAtOrDefault(picture));
 

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The pirate chest, which opens only with a pirate key. Its reward comes through the player's object.</summary>
+/// <summary>The pirate chest, which opens only with a pirate key. Its reward comes through the player.</summary>
 public sealed partial class KorsanSandikKontrol : NamedChest
 {
     [Spawnable]

@@ -44,7 +44,7 @@ public abstract class SeaChest : NetComponent
         }
     }
 
-    /// <summary>The logbook line of a chest's reward, and what follows it: the counts, the balances and the missions.</summary>
+    /// <summary>The logbook line of a chest's reward, and what follows it: counts, balances, missions.</summary>
     protected static void Report(Slot head, int amount, int unit, bool isCounted)
     {
         gm.HotbarMiktarlariniCek();
@@ -83,5 +83,6 @@ public abstract partial class CountedChest : NamedChest
     [Reply]
     public partial void SandikDonus(NetConnection connection, int amount, int unit);
 
-    private partial void OnSandikDonus(int amount, int unit) => Report(Slot.ChestCollected, amount, unit, isCounted: true);
+    private partial void OnSandikDonus(int amount, int unit) =>
+        Report(Slot.ChestCollected, amount, unit, isCounted: true);
 }

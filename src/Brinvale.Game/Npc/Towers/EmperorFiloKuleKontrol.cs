@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The tower of the emperor's map. It has no health that anyone sees; each client shows only its balls.</summary>
+/// <summary>The tower of the emperor's map. It has no health that anyone sees; clients show only its balls.</summary>
 public sealed partial class EmperorFiloKuleKontrol : NetComponent, INpcGunner
 {
     [Spawnable]

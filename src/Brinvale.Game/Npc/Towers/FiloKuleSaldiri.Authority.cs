@@ -98,7 +98,7 @@ public sealed partial class FiloKuleSaldiri
         }
     }
 
-    /// <summary>Starts a repair after a quiet minute, stops it on a new hit, and raises the alarm when it is hurt.</summary>
+    /// <summary>Starts a repair after a quiet minute, stops it on a new hit, and raises the alarm if hurt.</summary>
     private IEnumerator<Wait> KuleHasarKontrolSayaci()
     {
         while (true)

@@ -1,8 +1,8 @@
 namespace Brinvale.Game;
 
 /// <summary>
-/// The tower of a fleet island. Each client shows its health and the balls that it fires, and the attacked-by panel when
-/// it fires at the own ship.
+/// The tower of a fleet island. Each client shows its health and the balls that it fires, and the attacked-by panel
+/// when it fires at the own ship.
 /// </summary>
 public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, INpcGunner
 {
