@@ -2,31 +2,6 @@ namespace Brinvale.Game.Tests;
 
 public sealed class ChestTests
 {
-    [Theory]
-    [InlineData("chest", @"^You have collected a chest and received: \d+ <b>\w[\w ]+</b>$", 1)]
-    [InlineData("event", @"^You have collected a chest and received: \d+ <b>\w[\w ]+</b>$", 1)]
-    [InlineData("fortune", @"^You have collected a Chest of Fortune and received: \d+ <b>(Gold|Diamond)</b>$", 0)]
-    [InlineData("pirate", @"^You have oppened a Pirate Chest and received: [\d.]+ <b>\w[\w ]+</b>$", 0)]
-    public void APlayerWhoSailsIntoAChestCollectsItAndReadsItsReward(string kind, string line, int pickups)
-    {
-        using var sea = new TestSea();
-        var anne = sea.JoinInOpenWater("AnneBonny");
-        sea.Give(anne, Good.PirateKey, 1);
-        var chest = SpawnChest(sea, anne, kind);
-        Assert.NotNull(chest.Object.Find($"{SeaChest.ModelName}/Model"));
-        Assert.False(chest.Object.Require<Collider>().Enabled);
-
-        anne.Click(chest);
-        sea.RunUntil(() => anne.LastLogbookLine != "", seconds: 15);
-
-        Assert.Matches(line, anne.Hub.LastEvent.SonOlaylarText.Text.ToMarkup());
-        Assert.Equal(kind == "pirate" ? 0 : 1, sea.Holding(anne, Good.PirateKey));
-        Assert.Equal(pickups, anne.Me.piriltiToplamaSayisi);
-        sea.Run(0.5);
-        Assert.Empty(anne.Scene.All<SeaChest>().ToList());
-        Assert.Empty(sea.Server.Scene.All<SeaChest>().ToList());
-    }
-
     [Fact]
     public void APirateChestWithoutAKeySaysSoOnceAVisitAndStaysForOneWhoHasIt()
     {

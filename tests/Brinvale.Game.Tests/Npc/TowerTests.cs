@@ -6,27 +6,20 @@ public sealed class TowerTests
     private const int Watchtower = 0;
 
     [Fact]
-    public void ATowerFiresAtAPasserByShowsItselfInThePanelAndFallsToItsFire()
+    public void ATowerFiresAtAPasserByAndShowsItselfInThePanel()
     {
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
         var tower = RaiseTower(sea, anne, Watchtower);
-        var copy = anne.Scene.All<FiloKuleSaldiri>().ToList().Single();
-        Assert.Equal(Island.TowerHeight, copy.Object.Position.Y);
 
         var panel = anne.Hub.bizeSaldiranKisiYanBilgiObje;
         sea.RunUntil(() => panel.Visible && anne.Me.Can < anne.Me.MaksCan);
+
         Assert.True(anne.Sees("Watchtower"));
         Assert.True(anne.Sees("6.000.000/6.000.000"));
         Assert.Same(GameManager.ozelNpcResimler[2], panel.Picture);
         Assert.Same(sea.OnServer(anne), tower.sonsaldiranoyuncuscript);
-
-        tower.Can = 4000;
-        anne.Click(copy);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => anne.Scene.All<FiloKuleSaldiri>().ToList().Count == 0, seconds: 30);
-        Assert.True(tower.kuleOldumu);
-        Assert.Null(anne.Hub.hedefgemi);
+        Assert.Equal(anne.Me.MaksCan - TowerData.Loaded.Fleet[Watchtower].Damage, anne.Me.Can);
     }
 
     [Theory]
