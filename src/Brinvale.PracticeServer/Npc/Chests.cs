@@ -101,7 +101,7 @@ public sealed partial class GameServer
     {
         var (place, map, reach) = (chest.Object.Position, chest.NetObject.Zone, ChestData.Loaded.Reach);
         return Players
-            .Where(player => player.IsAlive && player.harita == map
+            .Where(player => player is { IsAlive: true, Can: > 0 } && player.harita == map
                 && Vector3.Distance(player.Object.Position.XZ.AtHeight(0), place.XZ.AtHeight(0)) <= reach)
             .MinBy(player => Vector3.Distance(player.Object.Position, place));
     }
