@@ -17,18 +17,19 @@ public sealed class TowerTests
 
         Assert.True(anne.Sees("Watchtower"));
         Assert.True(anne.Sees("6.000.000/6.000.000"));
-        Assert.Same(GameManager.ozelNpcResimler[2], panel.Picture);
+        Assert.Same(Bestiary.FleetTowers[Watchtower].Portrait, panel.Picture);
         Assert.Same(sea.OnServer(anne), tower.sonsaldiranoyuncuscript);
         Assert.Equal(anne.Me.MaksCan - TowerData.Loaded.Fleet[Watchtower].Damage, anne.Me.Can);
     }
 
+    /// <param name="shown">The kind of tower whose picture the panel shows.</param>
     [Theory]
-    [InlineData(20_000_000, Watchtower, 3)]
-    [InlineData(30_000_000, Watchtower, 12)]
-    [InlineData(6_000_000, 2, 2)]
-    [InlineData(6_500_000, 1, 3)]
-    [InlineData(6_500_000, 2, 12)]
-    public void ThePanelShowsThePictureThatTheMaximumNamesOrElseTheTowersOwn(int maximum, int kind, int picture)
+    [InlineData(20_000_000, Watchtower, 1)]
+    [InlineData(30_000_000, Watchtower, 2)]
+    [InlineData(6_000_000, 2, 0)]
+    [InlineData(6_500_000, 1, 1)]
+    [InlineData(6_500_000, 2, 2)]
+    public void ThePanelShowsThePictureThatTheMaximumNamesOrElseTheTowersOwn(int maximum, int kind, int shown)
     {
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
@@ -37,7 +38,7 @@ public sealed class TowerTests
 
         sea.RunUntil(() => anne.Hub.bizeSaldiranKisiYanBilgiObje.Visible);
 
-        Assert.Same(GameManager.ozelNpcResimler[picture], anne.Hub.bizeSaldiranKisiYanBilgiObje.Picture);
+        Assert.Same(Bestiary.FleetTowers[shown].Portrait, anne.Hub.bizeSaldiranKisiYanBilgiObje.Picture);
     }
 
     [Fact]
