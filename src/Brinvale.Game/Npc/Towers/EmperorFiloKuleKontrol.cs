@@ -36,15 +36,7 @@ public sealed partial class EmperorFiloKuleKontrol : NetComponent, INpcGunner
     public void DegiskenleriAyarla(int emperor) => emperorkuleKac = emperor;
 
     /// <summary>Deals a shot's damage to a player, whom it marks as hit by this tower.</summary>
-    public void GulleHasarVer(Player target, int damage)
-    {
-        if (damage >= 0)
-        {
-            target.Can -= damage;
-            target.SonHasarAlinanZamani = Clock.Time;
-            target.sonsaldiranoyuncu = Object;
-        }
-    }
+    public void GulleHasarVer(Player target, int damage) => INpcGunner.Wound(target, damage, Object);
 
     protected override void Start()
     {
@@ -56,11 +48,6 @@ public sealed partial class EmperorFiloKuleKontrol : NetComponent, INpcGunner
         }
     }
 
-    private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield)
-    {
-        if (target is not null)
-        {
-            GulleHareket.Fire(Object, target, new Shot(Cannonball.IronType, damage) { kalkanaktiflikdurumu = shield });
-        }
-    }
+    private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield) =>
+        INpcGunner.ShowShot(Object, target, damage, shield);
 }

@@ -122,11 +122,7 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
 
     private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield)
     {
-        if (target is not null)
-        {
-            GulleHareket.Fire(Object, target, new Shot(Cannonball.IronType, damage) { kalkanaktiflikdurumu = shield });
-        }
-
+        INpcGunner.ShowShot(Object, target, damage, shield);
         if (gm.MyShip is { } own && own == target)
         {
             kuleKac = PictureByHealth.GetValueOrDefault(MaksCan, kuleKac);
