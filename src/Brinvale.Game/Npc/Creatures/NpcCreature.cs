@@ -110,11 +110,6 @@ public abstract partial class NpcCreature(CreatureKind kind, IFigure look) : Net
         return true;
     }
 
-    /// <summary>Runs just before the dead creature is removed.</summary>
-    protected virtual void Removing()
-    {
-    }
-
     protected override void OnCreate() => Object.Add(agent);
 
     protected override void Start()
@@ -133,7 +128,6 @@ public abstract partial class NpcCreature(CreatureKind kind, IFigure look) : Net
     private IEnumerator<Wait> GemiOldur()
     {
         yield return Wait.Seconds(RemovalSeconds);
-        Removing();
         Object.Destroy();
     }
 }
