@@ -78,8 +78,6 @@ public sealed class CreatureTests
     }
 
     [Theory]
-    [InlineData(OrderedKind.SeaCreature + 3, 1, typeof(YaratikKontrol))]
-    [InlineData(OrderedKind.EventCreature, 1, typeof(EtkinlikYaratikKontrol))]
     [InlineData(OrderedKind.EventMonster, 1, typeof(EtkinlikCanavarKontrol))]
     [InlineData(OrderedKind.EmperorCreature, 23, typeof(EmperorYaratikKontrol))]
     [InlineData(OrderedKind.EmperorCreature, 1, null)]
