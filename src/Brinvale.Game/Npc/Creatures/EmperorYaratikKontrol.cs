@@ -55,15 +55,7 @@ public sealed partial class EmperorYaratikKontrol()
     }
 
     /// <summary>On the server: deals a shot's damage to a player.</summary>
-    public void GulleHasarVer(Player target, int damage)
-    {
-        if (damage >= 0)
-        {
-            target.Can -= damage;
-            target.SonHasarAlinanZamani = Clock.Time;
-            target.sonsaldiranoyuncu = Object;
-        }
-    }
+    public void GulleHasarVer(Player target, int damage) => NpcGunnery.Land(this, target, damage);
 
     public override void SendReward(NetConnection connection) =>
         OdulDonusu(connection, geminame, verilecekOdul.Digits, verilenOdulTuru);
@@ -79,11 +71,6 @@ public sealed partial class EmperorYaratikKontrol()
     private partial void OnOdulDonusu(string name, string amount, int kind) =>
         NpcReward.Report(name, NpcReward.Earned(amount, UnitOf(kind)));
 
-    private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield)
-    {
-        if (target is not null)
-        {
-            GulleHareket.Fire(Object, target, new Shot(Cannonball.IronType, damage) { kalkanaktiflikdurumu = shield });
-        }
-    }
+    private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield) =>
+        NpcGunnery.Show(this, target, damage, shield);
 }
