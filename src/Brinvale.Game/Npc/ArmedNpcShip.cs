@@ -29,8 +29,8 @@ public abstract partial class ArmedNpcShip(NpcKind kind, ShipLook look) : NpcShi
     public partial void RpcGulleYarat(SceneObject? target, int damage, bool shield);
 
     /// <summary>On the server: deals a volley's damage to a player.</summary>
-    public virtual void GulleHasarVer(Player target, int damage) => INpcGunner.Wound(target, damage, Object);
+    public virtual void GulleHasarVer(Player target, int damage) => NpcGunnery.Land(this, target, damage);
 
     private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield) =>
-        INpcGunner.ShowShot(Object, target, damage, shield);
+        NpcGunnery.Show(this, target, damage, shield);
 }

@@ -36,7 +36,7 @@ public sealed partial class EmperorFiloKuleKontrol : NetComponent, INpcGunner
     public void DegiskenleriAyarla(int emperor) => emperorkuleKac = emperor;
 
     /// <summary>Deals a shot's damage to a player, whom it marks as hit by this tower.</summary>
-    public void GulleHasarVer(Player target, int damage) => INpcGunner.Wound(target, damage, Object);
+    public void GulleHasarVer(Player target, int damage) => NpcGunnery.Land(this, target, damage);
 
     protected override void Start()
     {
@@ -49,5 +49,5 @@ public sealed partial class EmperorFiloKuleKontrol : NetComponent, INpcGunner
     }
 
     private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield) =>
-        INpcGunner.ShowShot(Object, target, damage, shield);
+        NpcGunnery.Show(this, target, damage, shield);
 }

@@ -72,7 +72,14 @@ public sealed partial class FiloKuleSaldiri
     }
 
     /// <summary>Deals a shot's damage to a player, who does not count it as this tower's.</summary>
-    public void GulleHasarVer(Player target, int damage) => INpcGunner.Wound(target, damage, shooter: null);
+    public void GulleHasarVer(Player target, int damage)
+    {
+        if (damage >= 0)
+        {
+            target.Can -= damage;
+            target.SonHasarAlinanZamani = Clock.Time;
+        }
+    }
 
     /// <summary>Takes a player's damage; at no health it falls and is removed a moment later.</summary>
     public void NpcninCaniniAzalt(int damage)

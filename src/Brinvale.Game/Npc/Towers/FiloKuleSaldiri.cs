@@ -122,7 +122,7 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
 
     private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield)
     {
-        INpcGunner.ShowShot(Object, target, damage, shield);
+        NpcGunnery.Show(this, target, damage, shield);
         if (gm.MyShip is { } own && own == target)
         {
             kuleKac = PictureByHealth.GetValueOrDefault(MaksCan, kuleKac);
