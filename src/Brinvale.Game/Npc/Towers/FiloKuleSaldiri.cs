@@ -117,7 +117,10 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
     {
         isFallen = true;
         body.Object.Require<Collider>().Layer = Layers.None;
-        Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, Object.Position).DestroyAfter(ExplosionSeconds);
+        if (gm.efektMod)
+        {
+            Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, Object.Position).DestroyAfter(ExplosionSeconds);
+        }
     }
 
     private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield)
