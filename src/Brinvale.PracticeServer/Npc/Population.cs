@@ -22,6 +22,9 @@ public sealed partial class GameServer
 
     private readonly Dictionary<int, MapStock> stocks = [];
 
+    /// <summary>What the stocks hold, gathered once in a census that lost something.</summary>
+    private HashSet<Component>? kept;
+
     /// <summary>The kinds that no feature spawned, so that each is logged once.</summary>
     private readonly HashSet<int> unknownKinds = [];
 
@@ -47,6 +50,7 @@ public sealed partial class GameServer
         while (true)
         {
             yield return Wait.Seconds(CensusSeconds);
+            kept = null;
             var maps = settings.PracticeServer.PopulateAll
                 ? groups.SelectMany(group => group.Maps)
                 : Players.Select(player => (int)player.harita);
@@ -63,6 +67,9 @@ public sealed partial class GameServer
                 {
                     stocks[map] = stock = new MapStock(map, [.. group.Kinds.Select(kind => new KindStock(kind))]);
                     Stock(stock, mostOfEach: int.MaxValue);
+
+                    // Maps stocked together take turns to restock, rather than all in one census.
+                    stock.Stocked += map % (int)(RespawnSeconds / CensusSeconds) * CensusSeconds;
                     if (map == HomeMap.Number)
                     {
                         // The new ships are only listed once they have started.
@@ -90,6 +97,7 @@ public sealed partial class GameServer
                 if (request.Spawned is { } spawned)
                 {
                     kind.Present.Add(spawned);
+                    kept?.Add(spawned);
                     kind.Likeness = (spawned.GetType(), spawned.Object.Name);
                     Arm(spawned);
                 }
@@ -117,8 +125,7 @@ public sealed partial class GameServer
             return;
         }
 
-        var kept = stocks.Values.SelectMany(stock => stock.Kinds).SelectMany(each => each.Present)
-            .ToHashSet();
+        kept ??= [.. stocks.Values.SelectMany(stock => stock.Kinds).SelectMany(each => each.Present)];
         foreach (var net in Network.Server.Spawned.Values)
         {
             if (kind.Missing > 0 && net.Zone == map && net.Object.Name == name
@@ -126,6 +133,7 @@ public sealed partial class GameServer
                 && twin.IsAlive && !kept.Contains(twin))
             {
                 kind.Present.Add(twin);
+                kept.Add(twin);
             }
         }
     }
