@@ -20,6 +20,9 @@ public sealed class EveryKindTests
         { OrderedKind.AggressiveShip, 0, Head + @"\d+ Diamond$" },
         { OrderedKind.TradeShip, 0, Head + @"\d+ Gold$" },
         { OrderedKind.BoneShip, 0, Head + "1 Bone$" },
+        { OrderedKind.SeaCreature, 0, Head + @"\d+ Experience Point$" },
+        { OrderedKind.SeaCreature, 4, Head + @"\d+ Experience Point$" },
+        { OrderedKind.EventCreature, 0, Head + @"\d+ Experience Point, \d+ Event Point, \d+ Event Cannonball$" },
     };
 
     [Theory]
