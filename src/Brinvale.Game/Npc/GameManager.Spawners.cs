@@ -57,7 +57,7 @@ public sealed partial class GameManager
                 return water;
             }
 
-            Log.Info($"No water was found near {point} on map {map}.");
+            Log.Info($"No valid navigation mesh position was found near the target position {point}.");
         }
 
         Log.Warning($"Gave up finding water on map {map} after {PlacementTries} points.");

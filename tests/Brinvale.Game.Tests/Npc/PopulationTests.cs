@@ -17,6 +17,10 @@ public sealed class PopulationTests
         Assert.Equal(
             wanted.Where(kind => kind.Kind < OrderedKind.RaidShip).Sum(kind => kind.Count), onMap[1].Count);
         Assert.Equal(30, onMap[1].OfType<BotKontrol>().Count(ship => ship.geminame == "Reef Rat"));
+
+        // A kind from another feature is stocked by its line in the data alone.
+        var creatures = wanted.Single(kind => kind.Kind == OrderedKind.SeaCreature).Count;
+        Assert.Equal(creatures, sea.Server.Scene.All<YaratikKontrol>().ToList().Count(it => it.HaritaKac == 1));
     }
 
     [Fact]

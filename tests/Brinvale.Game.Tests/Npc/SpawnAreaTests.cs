@@ -64,7 +64,9 @@ public sealed class SpawnAreaTests
         sea.Run(0.1);
 
         Assert.Equal(ships, sea.Server.Scene.All<NpcShip>().ToList().Count);
-        Assert.Equal(2 * GameManager.PlacementTries, sea.ServerLog.Lines(LogLevel.Info).Count(line => line.Contains("No water")));
+        var misses = sea.ServerLog.Lines(LogLevel.Info)
+            .Count(line => line.StartsWith("No valid navigation mesh position", StringComparison.Ordinal));
+        Assert.Equal(2 * GameManager.PlacementTries, misses);
         Assert.Equal(2, sea.ServerLog.Warnings.Count(line => line.Contains("Gave up finding water on map 24")));
     }
 
