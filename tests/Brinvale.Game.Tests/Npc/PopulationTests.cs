@@ -42,7 +42,8 @@ public sealed class PopulationTests
         using var sea = new TestSea(isPopulated: true);
         sea.Join("AnneBonny");
         sea.Run(1.5);
-        var lost = ShipsByMap(sea)[1].OfType<BotKontrol>().Take(3).Cast<NpcShip>().Append(Ship<TicaretGemisiKontrol>(sea));
+        var lost = ShipsByMap(sea)[1].OfType<BotKontrol>().Take(3).Cast<NpcShip>()
+            .Append(Ship<TicaretGemisiKontrol>(sea));
         foreach (var ship in lost.ToList())
         {
             ship.Object.Destroy();
@@ -56,7 +57,8 @@ public sealed class PopulationTests
         Assert.Equal((30, 3), Count(sea));
         sea.Run(10);
         Assert.Equal((30, 3), Count(sea));
-        Assert.Equal(3, sea.Server.StockOf(1).Single(kind => kind.Resident.Kind == OrderedKind.TradeShip).Present.Count);
+        var traders = sea.Server.StockOf(1).Single(kind => kind.Resident.Kind == OrderedKind.TradeShip);
+        Assert.Equal(3, traders.Present.Count);
 
         static (int Standard, int Trade) Count(TestSea sea)
         {

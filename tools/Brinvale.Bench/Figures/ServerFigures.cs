@@ -47,7 +47,7 @@ public static class ServerFigures
             : throw new InvalidOperationException($"{stocked} maps were stocked, and {fought} bots sank a foe.");
     }
 
-    /// <summary>A player on a map, strong enough to fight there for the whole run and sink a foe every few seconds.</summary>
+    /// <summary>A player, sturdy enough to fight on its map all the run, who sinks a foe in a few volleys.</summary>
     private static TestClient Bot(TestSea sea, string name, int map)
     {
         var bot = sea.Join(name);
@@ -69,7 +69,8 @@ public static class ServerFigures
             var screen = new Rect(default, bot.Scene.ScreenSize).Grown(-ScreenMargin);
             var foe = bot.Scene.All<NpcShip>().ToList()
                 .Where(ship => ship.Can > 0
-                    && bot.Scene.Camera?.WorldToScreen(ship.Object.Position + Vector3.UnitY) is { } pixel && screen.Contains(pixel))
+                    && bot.Scene.Camera?.WorldToScreen(ship.Object.Position + Vector3.UnitY) is { } pixel
+                    && screen.Contains(pixel))
                 .MinBy(ship => Vector3.Distance(ship.Object.Position, bot.Position));
             if (foe is null)
             {
