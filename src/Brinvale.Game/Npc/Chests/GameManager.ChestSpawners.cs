@@ -38,15 +38,14 @@ public sealed partial class GameManager
     {
         var chest = Scene.Instantiate(template).Require<T>();
         setUp(chest);
-        if (FindWater(map) is { } water)
+        if (FindWater(map) is not { } water)
         {
-            chest.Object.Require<NavAgent>().Warp(water);
-            OyunNetworkManager.Instance.Server.Spawn(chest.Object);
-            return chest;
+            chest.Object.Destroy();
+            return null;
         }
 
-        Log.Warning($"No water was found for a chest on map {map}.");
-        chest.Object.Destroy();
-        return null;
+        chest.Object.Require<NavAgent>().Warp(water);
+        OyunNetworkManager.Instance.Server.Spawn(chest.Object);
+        return chest;
     }
 }
