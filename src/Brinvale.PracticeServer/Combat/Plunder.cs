@@ -22,10 +22,8 @@ public sealed partial class GameServer
 {
     private const int OncePerDay = 0, NoReapers = 1, Succeeded = 2, Failed = 3, Friend = 4;
 
-    /// <summary>The client's rule, with room for the ships' positions to differ between it and the server.</summary>
-    private const float PlunderReach = 6 + 2;
-
-    private const float PlunderShare = 0.1f;
+    /// <summary>Room for the ships' positions to differ between the client and the server.</summary>
+    private const float PlunderSlack = 2;
 
     /// <summary>The share of the victim's gold that a plunder takes, in hundredths.</summary>
     private const long GoldPercent = 1;
@@ -82,7 +80,6 @@ public sealed partial class GameServer
     }
 
     private static bool IsPlunderable(Player player, Player victim) =>
-        victim != player && player.Can > 0 && victim.harita == player.harita
-        && victim.Can > 0 && victim.Can <= (int)MathF.Round(victim.MaksCan * PlunderShare)
-        && Vector3.Distance(player.Object.Position, victim.Object.Position) <= PlunderReach;
+        victim != player && player.Can > 0 && victim.harita == player.harita && GameManager.PlunderAllows(
+            victim.Can, victim.MaksCan, Vector3.Distance(player.Object.Position, victim.Object.Position) - PlunderSlack);
 }

@@ -24,8 +24,11 @@ public sealed partial class GameManager
     /// <summary>The target is a player's ship, nearly sunk and close by.</summary>
     private bool CanPlunder =>
         hedefgemi is { Tag: Player.Tag } target && target.Get<Player>() is { } ship && MyShip is { } own
-        && ship.Can > 0 && ship.Can <= (int)MathF.Round(ship.MaksCan * PlunderShare)
-        && Vector3.Distance(own.Position, target.Position) <= PlunderReach;
+        && PlunderAllows(ship.Can, ship.MaksCan, Vector3.Distance(own.Position, target.Position));
+
+    /// <summary>A ship with this health, this far away, can be plundered. The limit rounds halves to even.</summary>
+    public static bool PlunderAllows(int health, int maximum, float distance) =>
+        health > 0 && health <= (int)MathF.Round(maximum * PlunderShare) && distance <= PlunderReach;
 
     /// <summary>Uncovers the plunder button while there is something to plunder.</summary>
     public void GemiYagmalaButonGorunurluk() => ShowPlunderCover(!CanPlunder);
