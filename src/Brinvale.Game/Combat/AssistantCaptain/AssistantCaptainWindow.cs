@@ -81,7 +81,6 @@ public sealed class AssistantCaptainWindow : Window
         {
             IsOn = true,
             Padding = new Insets(Space.Small, Space.Tiny),
-            Tooltip = Tips.Text(text),
         };
     }
 }

@@ -9,7 +9,7 @@ public sealed class PlunderButton : IconButton
         Look = Skins.SteelButton;
         Anchor = Anchor.Right;
         Tooltip = Tips.Text(Slot.PlunderRules);
-        Veil = Add(new Panel { Background = Skins.Veil, Anchor = new Anchor(Align.Stretch, Align.Stretch) });
+        Veil = Add(new Panel { Background = Skins.Shade, Anchor = new Anchor(Align.Stretch, Align.Stretch) });
         Padlock = Add(new Glyph(Icon.PadlockShut, 18) { Anchor = Anchor.BottomRight });
     }
 

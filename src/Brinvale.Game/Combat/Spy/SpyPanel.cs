@@ -6,7 +6,7 @@ public sealed class SpyPanel : Column
     public SpyPanel(Action search, Action go)
     {
         casusInputField.Submitted += search;
-        var ask = new PlainButton(Slot.Spy, search, Icon.Spyglass) { Tooltip = Tips.Text(Slot.Spy) };
+        var ask = new PlainButton(Slot.Spy, search, Icon.Spyglass);
         casusKonumaGitButon = new IconButton(Icon.SetSail, Caption.SailToCell, go)
         {
             Look = Skins.GoldButton,
