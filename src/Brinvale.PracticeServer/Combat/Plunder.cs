@@ -79,7 +79,10 @@ public sealed partial class GameServer
         }
     }
 
-    private static bool IsPlunderable(Player player, Player victim) =>
-        victim != player && player.Can > 0 && victim.harita == player.harita && GameManager.PlunderAllows(
-            victim.Can, victim.MaksCan, Vector3.Distance(player.Object.Position, victim.Object.Position) - PlunderSlack);
+    private static bool IsPlunderable(Player player, Player victim)
+    {
+        var distance = Vector3.Distance(player.Object.Position, victim.Object.Position);
+        return victim != player && player.Can > 0 && victim.harita == player.harita
+            && GameManager.PlunderAllows(victim.Can, victim.MaksCan, distance - PlunderSlack);
+    }
 }

@@ -124,7 +124,9 @@ public sealed class AssistantCaptainTests
     {
         using var sea = new TestSea();
         var anne = Assisted(sea, TimeSpan.FromHours(1));
-        var ships = Enumerable.Range(0, 20).Select(i => Foe(anne, "npcgemi", new Vector3(-8 - i % 5, 0, i / 5f))).ToList();
+        var ships = Enumerable.Range(0, 20)
+            .Select(i => Foe(anne, "npcgemi", new Vector3(-8 - i % 5, 0, i / 5f)))
+            .ToList();
         sea.Run(0.1);
         var boss = Foe(anne, "eventcanavar", new Vector3(-16, 0, 0), health: 10);
 

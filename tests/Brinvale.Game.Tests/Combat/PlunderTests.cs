@@ -54,7 +54,8 @@ public sealed class PlunderTests : IDisposable
         sea.Run(0.3);
 
         Assert.Equal(
-            "You tried to plunder the MaryRead ship, but you failed. Both you and your opponent lost 30 Reaper Pirates!",
+            "You tried to plunder the MaryRead ship, but you failed. "
+            + "Both you and your opponent lost 30 Reaper Pirates!",
             anne.LastLogbookLine);
         Assert.Equal(
             "AnneBonny ship tried to plunder your ship, and you lost the following: -30 Reaper Pirate",
@@ -117,7 +118,8 @@ public sealed class PlunderTests : IDisposable
     {
         anne.Hub.Plundered(3, 0, 7, "(100) <b>Jack");
         Assert.Equal(
-            "You tried to plunder the (100) <b>Jack ship, but you failed. Both you and your opponent lost 7 Reaper Pirates!",
+            "You tried to plunder the (100) <b>Jack ship, but you failed. "
+            + "Both you and your opponent lost 7 Reaper Pirates!",
             anne.LastLogbookLine);
 
         anne.Hub.PlunderedBy(2, 1_234_567, 0, "(Tavrenik)");

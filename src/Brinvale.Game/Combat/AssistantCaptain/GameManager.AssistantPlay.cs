@@ -33,7 +33,8 @@ public sealed partial class GameManager
     private static readonly HashSet<string> HuntedTags =
     [
         "npcgemi", "kemiknpcgemi", "saldirannpcgemi", "raidnpcgemi", "bonusnpcgemi", "ticaretgemi", "eventnpcgemi",
-        "eventcanavar", "monster", "eventyaratik", "emperoryaratik", "admiralgemi", "eventadmiralgemi", "emperoradmiral",
+        "eventcanavar", "monster", "eventyaratik", "emperoryaratik",
+        "admiralgemi", "eventadmiralgemi", "emperoradmiral",
     ];
 
     /// <summary>The running play loop.</summary>
@@ -104,7 +105,7 @@ public sealed partial class GameManager
     public int SaldirilacakGemininCanBittimiKontrolEt(SceneObject? candidate) =>
         candidate?.Get<ITarget>()?.Can ?? 0;
 
-    /// <summary>The sensor felt a collider. True if the own ship is where the assistant captain does not work.</summary>
+    /// <summary>The sensor felt a collider. True if the own ship is where the assistant captain cannot work.</summary>
     public bool YardimciKaptanSensoru(Collider other)
     {
         if (hedefgemi is not null)

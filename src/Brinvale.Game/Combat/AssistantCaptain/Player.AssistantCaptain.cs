@@ -35,7 +35,7 @@ public sealed partial class Player
         KonumunuYazdir(point);
     }
 
-    /// <summary>Sails somewhere else on the map once the ship has arrived; a bonus room has nowhere to wander.</summary>
+    /// <summary>Sails elsewhere on the map once the ship has arrived; a bonus room has nowhere to wander.</summary>
     public void GemiyiRastgeleHareketEttir()
     {
         if (harita <= GameManager.LastMapWithGrid
