@@ -84,10 +84,7 @@ public sealed class AssistantCaptainTests
     {
         using var sea = new TestSea();
         var anne = Assisted(sea, TimeSpan.FromHours(1));
-        var chest = anne.Scene.Create("Chest(Clone)");
-        chest.Tag = GameManager.SeaTag;
-        chest.Position = anne.Position + new Vector3(-12, 0, 0);
-        chest.Add(new Collider(new Vector3(2)));
+        var chest = Tagged(anne, "Chest(Clone)", new Vector3(-12, 0, 0));
 
         sea.RunUntil(() => anne.Hub.hedefgemi == chest, seconds: 8);
         sea.RunUntil(() => anne.Hub.hedefgemi is null, seconds: 20);
@@ -171,14 +168,11 @@ public sealed class AssistantCaptainTests
         var anne = sea.JoinInOpenWater("AnneBonny");
         var hub = anne.Hub;
         hub.YardimciKaptanMenuDuzenle(1, running: false);
-        var chest = anne.Scene.Create("Chest(Clone)");
-        chest.Tag = GameManager.SeaTag;
-        var box = chest.Add(new Collider(Vector3.One));
-        var sea2 = anne.Scene.Create("Sea");
-        sea2.Tag = GameManager.SeaTag;
+        var chest = Tagged(anne, "Chest(Clone)", new Vector3(-30, 0, 0));
+        var water = Tagged(anne, "Sea", new Vector3(-30, 0, 10));
 
-        hub.YardimciKaptanSensoru(sea2.Add(new Collider(Vector3.One)));
-        hub.YardimciKaptanSensoru(box);
+        hub.YardimciKaptanSensoru(water.Require<Collider>());
+        hub.YardimciKaptanSensoru(chest.Require<Collider>());
         Assert.Equal([chest, null], hub.secilebilecekGemiler[..2].Select(entry => entry.Value));
 
         anne.OpenFromMenu(Slot.AssistantCaptain);
@@ -261,6 +255,16 @@ public sealed class AssistantCaptainTests
         anne.Hub.AssistantCaptain.Close();
         sea.Run(0.3);
         return anne;
+    }
+
+    /// <summary>An object with a collider tagged as the sea is, as a chest is, on a client alone.</summary>
+    private static SceneObject Tagged(TestClient client, string name, Vector3 offset)
+    {
+        var thing = client.Scene.Create(name);
+        thing.Tag = GameManager.SeaTag;
+        thing.Position = client.Position + offset;
+        thing.Add(new Collider(new Vector3(2)));
+        return thing;
     }
 
     /// <summary>Something of the computer's on a client alone, at an offset from the own ship.</summary>
