@@ -15,17 +15,18 @@ public sealed partial class GameServer
         if (starts)
         {
             var left = RunsUntil(id, TimedGood.AssistantCaptain) - Now;
-            player.After(left.TotalSeconds, () => ReportAssistantCaptain(player));
+            player.After(left.TotalSeconds, () => StopRunOutAssistantCaptain(player));
         }
 
         ReportAssistantCaptain(player);
     }
 
-    /// <summary>Also stops an assistant captain whose time has run out.</summary>
-    private void ReportAssistantCaptain(Player player)
+    private void StopRunOutAssistantCaptain(Player player)
     {
-        var isHeld = Runs(player.oyuncununid, TimedGood.AssistantCaptain);
-        player.gemibotkullaniyor &= isHeld;
-        player.YardimciKaptanBilgiGosterDonenVeriSonucu(isHeld ? 1 : 0, player.gemibotkullaniyor);
+        player.gemibotkullaniyor &= Runs(player.oyuncununid, TimedGood.AssistantCaptain);
+        ReportAssistantCaptain(player);
     }
+
+    private void ReportAssistantCaptain(Player player) => player.YardimciKaptanBilgiGosterDonenVeriSonucu(
+        Runs(player.oyuncununid, TimedGood.AssistantCaptain) ? 1 : 0, player.gemibotkullaniyor);
 }
