@@ -85,16 +85,20 @@ public sealed class SpyTests() : TwoShipsTest("""{ "spyProtectedIds": [77, 78] }
     }
 
     [Fact]
-    public void TheSecondPanelIsInTheSideMenuOfTheTouchLayout()
+    public void TheTouchLayoutHasTheSecondPanelAndBothShowTheSame()
     {
-        var section = Anne.Hub.SpyPanel2.Parent!;
-        Assert.False(section.Visible);
-
         Anne.Hub.SetOption(PreferenceKey.Joystick, 1);
+        Anne.OpenFromMenu(Slot.Spy);
+        Assert.False(Anne.Hub.SpyPanel1.Visible);
+
         Anne.Fill(Anne.Hub.casusInputField2, Mary.Me.oyuncununid.Digits);
         Anne.Press(Key.Return);
         Sea.Run(0.3);
 
-        Assert.True(section.Visible && Anne.Hub.casusKonumaGitButon2.Visible);
+        Assert.True(Anne.Hub.casusKonumaGitButon.Visible && Anne.Hub.casusKonumaGitButon2.Visible);
+        Assert.Equal(Anne.Hub.casusNeredeText.Text.ToString(), Anne.Hub.casusNeredeText2.Text.ToString());
+
+        Anne.Hub.SetOption(PreferenceKey.Joystick, 0);
+        Assert.True(Anne.Hub.SpyPanel1.Visible && !Anne.Hub.SpyPanel2.Visible);
     }
 }

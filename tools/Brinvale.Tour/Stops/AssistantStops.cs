@@ -37,12 +37,13 @@ public static class AssistantStops
         return anne;
     }
 
-    /// <summary>The second spy panel, in the side menu of the touch layout, after an offline report.</summary>
+    /// <summary>The spy panel of the touch layout, after an offline report.</summary>
     [Stop("spy-touch")]
     public static TestClient SpyTouch(TestSea sea)
     {
         var anne = sea.JoinInOpenWater("AnneBonny");
         anne.Hub.SetOption(PreferenceKey.Joystick, 1);
+        anne.OpenFromMenu(Slot.Spy);
         anne.Fill(anne.Hub.casusInputField2, "4242");
         anne.Hub.CasusNeredeBul2();
         sea.Run(0.5);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brinvale.Game;
 
-// The two spy panels, one in the spy window and one in the side menu of the touch layout, always show the same.
+// The spy window has a panel for each layout, the touch layout's with larger controls; both always show the same.
 public sealed partial class GameManager
 {
     /// <summary>
@@ -13,13 +13,11 @@ public sealed partial class GameManager
 
     private const int LettersFromEnd = 10;
 
-    private Widget? spySection;
+    public SpyPanel SpyPanel1 => field ??= new SpyPanel(CasusNeredeBul, CasusKonumaYolla, controlHeight: 36);
 
-    public SpyPanel SpyPanel1 => field ??= new SpyPanel(CasusNeredeBul, CasusKonumaYolla);
+    public SpyPanel SpyPanel2 => field ??= new SpyPanel(CasusNeredeBul2, CasusKonumaYolla, controlHeight: 52);
 
-    public SpyPanel SpyPanel2 => field ??= new SpyPanel(CasusNeredeBul2, CasusKonumaYolla);
-
-    public SpyWindow Spy => field ??= Windows.Add(new SpyWindow(SpyPanel1));
+    public SpyWindow Spy => field ??= Windows.Add(new SpyWindow(SpyPanel1, SpyPanel2));
 
     /// <summary>The id field of the first panel.</summary>
     public InputField casusInputField => SpyPanel1.casusInputField;
@@ -90,14 +88,6 @@ public sealed partial class GameManager
     [Joins(nameof(FillMainMenu), MenuOrder.People + 40)]
     private void OfferSpy(MainMenuWindow menu) => menu.AddEntry(Icon.Spyglass, Slot.Spy, Spy.Open);
 
-    [Joins(nameof(FillGameView), 810)]
-    private void PlaceSpySection(GameView view)
-    {
-        spySection = kenarMenu.AddSection(Icon.Spyglass, Slot.Spy, SpyPanel2);
-        ShowSpySection();
-    }
-
-    /// <summary>The touch layout has the second panel at hand, where the other has the window.</summary>
     [Joins(nameof(ApplyOptions))]
-    private void ShowSpySection() => spySection?.Visible = joystickacikmimod;
+    private void ShowSpyPanelOfLayout() => Spy.ShowLayout(isTouch: joystickacikmimod);
 }

@@ -3,11 +3,13 @@ namespace Brinvale.Game;
 /// <summary>A player id to look up, what the spy found, and a button that sails to it.</summary>
 public sealed class SpyPanel : Column
 {
-    public SpyPanel(Action search, Action go)
+    /// <param name="controlHeight">Larger for fingers than for a mouse.</param>
+    public SpyPanel(Action search, Action go, float controlHeight)
     {
         casusInputField.Submitted += search;
-        var ask = new PlainButton(Slot.Spy, search, Icon.Spyglass);
-        casusKonumaGitButon = new IconButton(Icon.SetSail, Caption.SailToCell, go)
+        casusInputField.MinHeight = controlHeight;
+        var ask = new PlainButton(Slot.Spy, search, Icon.Spyglass) { MinHeight = controlHeight };
+        casusKonumaGitButon = new IconButton(Icon.SetSail, Caption.SailToCell, go, size: controlHeight - 12)
         {
             Look = Skins.GoldButton,
             Visible = false,
