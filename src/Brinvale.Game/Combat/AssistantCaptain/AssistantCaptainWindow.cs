@@ -45,7 +45,7 @@ public sealed class AssistantCaptainWindow : Window
         var controls = new Row(lamp, StartStop) { Gap = Space.Medium };
         Content.Replace(about, new Rule(), kinds, new Rule(), controls);
         Controls = [StartStop, lamp, power, caption];
-        Width = 620;
+        Width = 660;
     }
 
     /// <summary>The start/stop button, its second picture, its own picture and its label.</summary>
@@ -73,7 +73,7 @@ public sealed class AssistantCaptainWindow : Window
 
     private static Toggle Choice(Picture picture, Phrase text)
     {
-        var face = new Row(new Glyph(picture, ToggleIconSize), new Body(text) { Grow = 1, MaxLines = 2 })
+        var face = new Row(new Glyph(picture, ToggleIconSize), new Body(text) { Grow = 1, MaxLines = 3 })
         {
             Gap = Space.Small,
         };
