@@ -47,7 +47,7 @@ public static class ServerFigures
             : throw new InvalidOperationException($"{stocked} maps were stocked, and {fought} bots sank a foe.");
     }
 
-    /// <summary>Whether a line of its logbook is a kill's; a chest that it sailed over may have written since.</summary>
+    /// <summary>Whether a line of its logbook is a kill's; a chest that it met may have written since.</summary>
     private static bool HasSunkAFoe(TestClient bot) => Enumerable.Range(0, LogbookWindow.Lines)
         .Select(age => bot.Scene.Preferences.ReadString(PreferenceKey.LogbookLine(age)))
         .Any(line => line.Contains("You have sunk", StringComparison.Ordinal));
