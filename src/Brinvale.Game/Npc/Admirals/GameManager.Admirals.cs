@@ -102,7 +102,7 @@ public sealed partial class GameManager
     {
         var strength = BossStrength.EventAdmiral(map) with
         {
-            Herald = $"{DilSistemiObje.EventReadString(DilSistemi.EventAdmiralName)} [",
+            Herald = $"{TextTable.Captions[$"EventTask{DilSistemi.EventAdmiralName}"][0]} [",
         };
         return SpawnBoss<EventAdmiralKontrol>(
             EventAdmiralKontrol.etkinlikAdmiral, name, map, EventAdmiralKontrol.Kind, strength, near: position);

@@ -3,7 +3,7 @@ namespace Brinvale.Game;
 /// <summary>A boss that sails: it goes to a synchronised destination and stops while it fights.</summary>
 public abstract partial class SailingAdmiral(BossModel model) : Admiral(model)
 {
-    private const double WanderCheckSeconds = 0.5;
+    private const double WanderCheckSeconds = 0.2;
     private const float ArrivalDistance = 3;
     private const int WanderTries = 20;
 
@@ -66,16 +66,25 @@ public abstract partial class SailingAdmiral(BossModel model) : Admiral(model)
         return Object.Position;
     }
 
-    /// <summary>Sails on to a new point whenever it has reached the last one.</summary>
+    /// <summary>Sails on to a new point whenever it has reached the last one, and on again if it was stopped.</summary>
     private IEnumerator<Wait> Wander()
     {
         while (!gemiOldumu)
         {
             yield return Wait.Seconds(WanderCheckSeconds);
-            if (!IsStopped && !gemiOldumu
-                && Vector3.Distance(Object.Position.XZ.AtHeight(0), gidilecekkonum) <= ArrivalDistance)
+            if (IsStopped || gemiOldumu)
+            {
+                continue;
+            }
+
+            if (Vector3.Distance(Object.Position.XZ.AtHeight(0), gidilecekkonum) <= ArrivalDistance)
             {
                 HedefiYolla();
+            }
+            else if (botagent.Velocity == Vector3.Zero)
+            {
+                // A warp ends the course: it sails on to where every client already sees it going.
+                SyncGemiyiHareketEttir();
             }
         }
     }
