@@ -38,19 +38,20 @@ public sealed partial class AdmiralController(BossModel model) : FightingAdmiral
 
     protected override void ReleaseCounters()
     {
+        var hub = Scene.Service<GameManager>();
         if (HaritaKac is >= 1 and <= 22 && Admiralid is MapAdmiral or RaidAdmiral)
         {
-            gm.admiralHaritaSayac[HaritaKac - 1] = 0;
+            hub.admiralHaritaSayac[HaritaKac - 1] = 0;
         }
 
         if (Admiralid == MapAdmiral && GameManager.AdmiralGroupOf(HaritaKac) is { } group)
         {
-            Array.Clear(gm.admiralHaritaSayac, group.Start.Value - 1, GameManager.AdmiralGroupSize);
+            Array.Clear(hub.admiralHaritaSayac, group.Start.Value - 1, GameManager.AdmiralGroupSize);
         }
 
         if (Admiralid == RedDragon)
         {
-            gm.dragonAdmiralHaritaSayac = 0;
+            hub.dragonAdmiralHaritaSayac = 0;
         }
     }
 }

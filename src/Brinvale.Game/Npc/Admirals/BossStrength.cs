@@ -28,6 +28,9 @@ public sealed record BossStrength(
     public static BossStrength? OfMap(int map) =>
         ByMap.FirstOrDefault(row => map >= row.Maps.Start.Value && map <= row.Maps.End.Value).Strength;
 
+    /// <summary>A map admiral's without its announcement, and as on map 1 beyond the open sea.</summary>
+    public static BossStrength Unheralded(int map) => (OfMap(map) ?? OfMap(1)!) with { Herald = "" };
+
     /// <summary>The event admiral grows with every pair of maps.</summary>
     public static BossStrength EventAdmiral(int map)
     {

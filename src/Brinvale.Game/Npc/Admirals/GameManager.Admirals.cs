@@ -89,7 +89,7 @@ public sealed partial class GameManager
     {
         var template = AdmiralController.haritaAmiralGemiler[Math.Clamp(tier, 0, BossNames.Tiers.Count - 1)];
         return SpawnBoss<AdmiralController>(template, name, map, AdmiralController.MapAdmiral,
-            BossStrength.OfMap(map) ?? BossStrength.OfMap(1)!, admiral => admiral.npcid = tier);
+            BossStrength.OfMap(map) ?? BossStrength.Unheralded(map), admiral => admiral.npcid = tier);
     }
 
     /// <summary>Spawns the red dragon.</summary>
@@ -112,7 +112,7 @@ public sealed partial class GameManager
     public AdmiralController? SpawnFleetBaron(string name, int map, int tier) =>
         SpawnBoss<AdmiralController>(
             AdmiralController.haritaAmiralGemiler[Math.Clamp(tier, 0, BossNames.Tiers.Count - 1)], name, map,
-            AdmiralController.FleetBaron, (BossStrength.OfMap(map) ?? BossStrength.OfMap(1)!) with { Herald = "" },
+            AdmiralController.FleetBaron, BossStrength.Unheralded(map),
             baron => baron.npcid = tier);
 
     public AdmiralController? SpawnRaidAdmiral(string name, int map) => SpawnBoss<AdmiralController>(

@@ -56,7 +56,7 @@ public abstract partial class SailingAdmiral(BossModel model) : Admiral(model)
     {
         for (var tries = 0; tries < WanderTries; tries++)
         {
-            if (gm.SpawnKonumDondur(HaritaKac) is var point && botagent.CanReach(point))
+            if (Scene.Service<GameManager>().SpawnKonumDondur(HaritaKac) is var point && botagent.CanReach(point))
             {
                 return point;
             }
