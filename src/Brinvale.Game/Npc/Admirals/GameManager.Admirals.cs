@@ -164,7 +164,7 @@ public sealed partial class GameManager
                         map);
                 }
 
-                OyunNetworkManager.Instance.Server.Spawn(boss.Object);
+                Scene.Service<OyunNetworkManager>().Server.Spawn(boss.Object);
                 return boss;
             }
 

@@ -42,7 +42,7 @@ public static class BossRewardLine
             8 => Phrase.Of(
                 $"{Earned(a2, Slot.ElitePoint)}, {Earned(a3, Slot.Gold)},{a4} <b>{Slot.ExperiencePoint} </b>"),
             9 => Phrase.Of($"{Earned(a2, Slot.Crystal)}, {a4} <b>{Slot.ExperiencePoint} </b>"),
-            _ => null,
+            _ => (Phrase?)null,
         };
     }
 
