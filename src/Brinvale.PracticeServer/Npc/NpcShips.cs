@@ -56,7 +56,7 @@ public sealed partial class GameServer
     /// Pays whoever did the most damage, if still on the map, and otherwise, or if the ship keeps no account of
     /// damage, the one who finished it.
     /// </summary>
-    private void OdulVer(NpcShip npc, Player finisher)
+    private void OdulVer(INpcBounty npc, Player finisher)
     {
         var ledger = npc.oyuncuHasarKaydi;
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
