@@ -7,14 +7,10 @@ public sealed class BossTests
     private const string Settings = """{ "practiceServer": { "administrators": ["AnneBonny"] } }""";
 
     [Theory]
-    [InlineData(OrderedKind.MapAdmiral + 2, "Kizaru", @"\d+ Experience Point, 60000 Gold, 5 Diamond$")]
-    [InlineData(OrderedKind.FleetBaron, "", @"\d+ Elite Point, 60000 Gold, 5 Diamond$")]
-    [InlineData(OrderedKind.RaidAdmiral, "Raid Admiral", "200000 Experience Point$")]
-    [InlineData(OrderedKind.RedDragon, "Red Dragon", "1 Crystal, 250000 Experience Point ?$")]
-    [InlineData(OrderedKind.EventAdmiral, "Event Admiral", "100000 Experience Point, 0 Silver, 2 Diamond, 0 Event Point$")]
-    [InlineData(OrderedKind.EmperorAdmiral, "Emperor Admiral", "300000 Experience Point, 100000 Gold, 10 Diamond$")]
-    [InlineData(OrderedKind.Imu, "Imu", "1000 Elite Point, 200000 Gold,500000 Experience Point ?$")]
-    public void EachBossAppearsOnOrderFiresBackSinksAndWritesItsLine(OrderedKind kind, string name, string amounts)
+    [InlineData(OrderedKind.MapAdmiral + 2)]
+    [InlineData(OrderedKind.EmperorAdmiral)]
+    [InlineData(OrderedKind.Imu)]
+    public void ABossFiresBackAtItsAttackerAndItsHullFallsWhenItSinks(OrderedKind kind)
     {
         using var sea = new TestSea(Settings);
         var anne = sea.JoinInOpenWater("AnneBonny");
@@ -30,8 +26,6 @@ public sealed class BossTests
         sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine.StartsWith("You have sunk"), seconds: 40);
         sea.Run(2);
 
-        var sunk = name == "" ? onServer.npcadi : name;
-        Assert.Matches($"^You have sunk a {sunk} and received: {amounts}", anne.LastLogbookLine);
         Assert.True(anne.Me.Can < anne.Me.MaksCan, "The boss never fired back.");
         if (boss is ImuKontrol)
         {

@@ -55,15 +55,7 @@ public abstract partial class Admiral
     }
 
     /// <summary>On the server: deals a shot's damage to a player.</summary>
-    public void GulleHasarVer(Player target, int damage)
-    {
-        if (damage >= 0)
-        {
-            target.Can -= damage;
-            target.SonHasarAlinanZamani = Clock.Time;
-            target.sonsaldiranoyuncu = Object;
-        }
-    }
+    public void GulleHasarVer(Player target, int damage) => NpcGunnery.Land(this, target, damage);
 
     /// <summary>Sets what its spawner decides, before it is spawned.</summary>
     public void SetUp(string name, int map, int kind, BossStrength strength)

@@ -119,12 +119,7 @@ public abstract partial class Admiral(BossModel model) : NetComponent, ITarget, 
         }
     }
 
-    private partial void OnRpcGulleYarat(SceneObject? Hedef, int gelenHasar, bool kalkanaktiflikdurumu)
-    {
-        // A boss without its first muzzle, or a target that has left the view, shows no shot.
-        if (Hedef is not null)
-        {
-            GulleHareket.Fire(Object, Hedef, new Shot(gulleid, gelenHasar) { kalkanaktiflikdurumu = kalkanaktiflikdurumu });
-        }
-    }
+    // A boss without its first muzzle, or a target that has left the view, shows no shot.
+    private partial void OnRpcGulleYarat(SceneObject? Hedef, int gelenHasar, bool kalkanaktiflikdurumu) =>
+        NpcGunnery.Show(this, Hedef, gelenHasar, kalkanaktiflikdurumu, gulleid);
 }

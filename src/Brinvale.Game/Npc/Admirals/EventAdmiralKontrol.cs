@@ -1,7 +1,8 @@
 namespace Brinvale.Game;
 
 /// <summary>The admiral of the running event.</summary>
-public sealed partial class EventAdmiralKontrol() : FightingAdmiral(new BossModel(Bestiary.EventAdmiral, "Event Admiral"))
+public sealed partial class EventAdmiralKontrol()
+    : FightingAdmiral(new BossModel(Bestiary.EventAdmiral, "Event Admiral"))
 {
     public const int Kind = 3;
 

@@ -18,16 +18,14 @@ public sealed partial class GameManager
     private const float BossPlacementReach = 50;
 
     /// <summary>The portraits of the admirals' templates, by tier.</summary>
-    public static IReadOnlyList<Picture> bossNpcResimler { get; } = [.. Bestiary.Admirals.Select(look => look.Portrait)];
+    public static IReadOnlyList<Picture> bossNpcResimler { get; } =
+        [.. Bestiary.Admirals.Select(look => look.Portrait)];
 
     /// <summary>The kills on each map, by its number less one, toward its admiral.</summary>
     public int[] admiralHaritaSayac { get; } = new int[SeaChart.LastTile];
 
     /// <summary>The kills anywhere toward the red dragon.</summary>
     public int dragonAdmiralHaritaSayac { get; set; }
-
-    /// <summary>On each map of the open sea, by its number less one, whether its event boss is out.</summary>
-    public int[] eventAdmiralHaritaSayac { get; } = new int[SeaChart.LastOpenSea];
 
     /// <summary>The bosses that the counters summoned, by name, while they live.</summary>
     private Dictionary<string, Ref<Admiral>> Summoned => field ??= [];
@@ -79,12 +77,13 @@ public sealed partial class GameManager
             return null;
         }
 
-        var dragon = RedDragonNPCUret(DragonName, Scene.Random.Range(FirstDragonMap, SeaChart.LastOpenSea + 1), DragonKind);
+        var lair = Scene.Random.Range(FirstDragonMap, SeaChart.LastOpenSea + 1);
+        var dragon = RedDragonNPCUret(DragonName, lair, DragonKind);
         Summoned[DragonName] = dragon;
         return dragon;
     }
 
-    /// <summary>Spawns a map admiral of a tier; only on maps 1 to 20 does it have its map's strength and herald.</summary>
+    /// <summary>Spawns a map admiral of a tier; only on maps 1 to 20 has it its map's strength and herald.</summary>
     public AdmiralController? DusmanAmiralUret(string name, int map, int tier)
     {
         var template = AdmiralController.haritaAmiralGemiler[Math.Clamp(tier, 0, BossNames.Tiers.Count - 1)];
