@@ -29,7 +29,7 @@ public static class BossStops
         (onServer.Can, onServer.hasar) = (300, 1);
         anne.Click(anne.Scene.All<Admiral>().ToList().Single());
         anne.Press(Key.Q);
-        sea.RunUntil(() => anne.LastLogbookLine.StartsWith("You have sunk"), seconds: 12);
+        sea.RunUntil(() => onServer.gemiOldumu, seconds: 12);
         sea.Run(1.8);
         return anne;
     }
