@@ -14,7 +14,6 @@ public sealed partial class GameManager
     private const int FirstDragonMap = 11;
     private const int DragonKind = 0;
     private const string DragonName = "dragonamiral1-1";
-    private const int BossPlacementTries = 50;
     private const float BossPlacementReach = 50;
 
     /// <summary>The portraits of the admirals' templates, by tier.</summary>
@@ -149,30 +148,27 @@ public sealed partial class GameManager
         var boss = Scene.Instantiate(template).Require<T>();
         boss.SetUp(name, map, kind, strength);
         setUp?.Invoke(boss);
-        var point = near ?? SpawnKonumDondur(map);
-        for (var tries = 0; tries < BossPlacementTries; tries++, point = SpawnKonumDondur(map))
+        var nearby = near is { } point ? SeaChart.Navigation.NearestWater(point, BossPlacementReach) : null;
+        if (near is not null && nearby is null)
         {
-            if (SeaChart.Navigation.NearestWater(point, BossPlacementReach) is { } water)
-            {
-                Place(boss, water);
-                if (strength.Herald != "")
-                {
-                    DuyuruYazdir(
-                        $"{strength.Herald}{GetMapCoordinate(map.Digits)}] {GetMapHarfSayi(water)}",
-                        AdmiralAnnouncement,
-                        map);
-                }
-
-                Scene.Service<OyunNetworkManager>().Server.Spawn(boss.Object);
-                return boss;
-            }
-
-            Log.Info($"No water was found near {point} for {name}.");
+            Log.Info($"No valid navigation mesh position was found near the target position {near}.");
         }
 
-        Log.Warning($"No water was found for {name} on map {map}.");
-        boss.Object.Destroy();
-        return null;
+        if ((nearby ?? FindWater(map)) is not { } water)
+        {
+            boss.Object.Destroy();
+            return null;
+        }
+
+        Place(boss, water);
+        if (strength.Herald != "")
+        {
+            var announcement = $"{strength.Herald}{GetMapCoordinate(map.Digits)}] {GetMapHarfSayi(water)}";
+            DuyuruYazdir(announcement, AdmiralAnnouncement, map);
+        }
+
+        Scene.Service<OyunNetworkManager>().Server.Spawn(boss.Object);
+        return boss;
     }
 
     private static void Place(Admiral boss, Vector3 water)
