@@ -70,7 +70,7 @@ public sealed class ChestTests
         var chest = Assert.Single(jack.Scene.All<SeaChest>().ToList());
         Assert.IsType(component, chest);
         Assert.InRange(Vector3.Distance(chest.Object.Position, jack.Position), 0, 30);
-        Assert.Equal($"Spawned a {name} beside Jack ({jack.Me.oyuncununid}).", admiral.LastLogbookLine);
+        Assert.Equal($"Spawned {name} beside Jack ({jack.Me.oyuncununid}).", admiral.LastLogbookLine);
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class EveryKindTests
         var known = beside.Scene.All<NetObject>().ToList().Select(thing => thing.Id).ToHashSet();
         admiral.Me.AdminPanelYapilacaklarCokluSQL(beside.Me.oyuncununid, GameServer.SpawnOrders + (int)kind + after, 1);
         sea.Run(0.5);
-        Assert.StartsWith("Spawned a ", admiral.LastLogbookLine);
+        Assert.StartsWith("Spawned ", admiral.LastLogbookLine);
         return beside.Scene.All<NetObject>().ToList().Single(thing => !known.Contains(thing.Id));
     }
 

@@ -186,8 +186,8 @@ public sealed class TowerTests
     }
 
     [Theory]
-    [InlineData(OrderedKind.FleetTower + 1, Map, "Spawned a Gun Tower beside Jack")]
-    [InlineData(OrderedKind.EmperorTower, Map, "Spawned a Emperor's Obelisk beside Jack")]
+    [InlineData(OrderedKind.FleetTower + 1, Map, "Spawned Gun Tower beside Jack")]
+    [InlineData(OrderedKind.EmperorTower, Map, "Spawned Emperor's Obelisk beside Jack")]
     [InlineData(OrderedKind.FleetTower, 3, "No place was found for a Watchtower on map 3.")]
     public void AnOrderedTowerTakesATowerSiteBesideThePlayer(OrderedKind kind, int map, string answer)
     {
