@@ -177,6 +177,8 @@ public sealed class BossTests
     [InlineData(8, 20_000_000, 4_000)]
     [InlineData(1, 5_000_000, 1_000)]
     [InlineData(20, 50_000_000, 10_000)]
+    [InlineData(0, 5_000_000, 1_000)]
+    [InlineData(-1, 5_000_000, 1_000)]
     public void TheEventAdmiralGrowsWithEachPairOfMaps(int map, int health, int damage)
     {
         using var sea = new TestSea();

@@ -31,10 +31,10 @@ public sealed record BossStrength(
     /// <summary>A map admiral's without its announcement, and as on map 1 beyond the open sea.</summary>
     public static BossStrength Unheralded(int map) => (OfMap(map) ?? OfMap(1)!) with { Herald = "" };
 
-    /// <summary>The event admiral grows with every pair of maps.</summary>
+    /// <summary>The event admiral grows with every pair of maps, as the event's creatures do.</summary>
     public static BossStrength EventAdmiral(int map)
     {
-        var pair = (map / 2) + (map % 2);
+        var pair = NpcCreature.EventStrength(map);
         return new(pair * 5_000_000, pair * 1_000, 2, 5, 2);
     }
 }
