@@ -79,18 +79,22 @@ public sealed class AssistantCaptainTests
         Assert.InRange(commands.Count(command => command == nameof(Player.GemiyiDiriltKonum)), 4, 11);
     }
 
-    [Fact]
-    public void ItSailsOntoAChestWithoutFiringAndThenLetsItGo()
+    [Theory]
+    [InlineData("chest")]
+    [InlineData("event")]
+    public void ItSailsOntoAChestMadeWhileItRunsWithoutFiringAndCollectsIt(string kind)
     {
         using var sea = new TestSea();
         var anne = Assisted(sea, TimeSpan.FromHours(1));
-        var chest = Tagged(anne, "Chest(Clone)", new Vector3(-12, 0, 0));
+        var chest = sea.SpawnBeside<SeaChest>(
+            anne, (hub, map) => kind == "chest" ? hub.SandikUret("Chest", map) : hub.EventSandikUret("Event", map));
 
-        sea.RunUntil(() => anne.Hub.hedefgemi == chest, seconds: 8);
-        sea.RunUntil(() => anne.Hub.hedefgemi is null, seconds: 20);
+        sea.RunUntil(() => anne.Hub.hedefgemi == chest.Object, seconds: 8);
+        sea.RunUntil(() => anne.Me.saldiridurumu || !chest.IsAlive, seconds: 20);
 
-        Assert.True(Vector3.Distance(anne.Position, chest.Position) < 2);
         Assert.False(anne.Me.saldiridurumu);
+        Assert.Null(anne.Hub.hedefgemi);
+        sea.RunUntil(() => anne.LastLogbookLine.StartsWith("You have collected a chest", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -162,16 +166,18 @@ public sealed class AssistantCaptainTests
     }
 
     [Fact]
-    public void WithEveryToggleOffNothingIsTakenAndAChestIsTakenByItsOwnCollider()
+    public void WithEveryToggleOffNothingIsTakenAndOnlyAChestToCollectIsTakenByItsOwnCollider()
     {
         using var sea = new TestSea();
         var anne = sea.JoinInOpenWater("AnneBonny");
         var hub = anne.Hub;
         hub.YardimciKaptanMenuDuzenle(1, running: false);
-        var chest = Tagged(anne, "Chest(Clone)", new Vector3(-30, 0, 0));
+        var chest = sea.SpawnBeside<SeaChest>(anne, (hub, map) => hub.SandikUret("Chest", map), right: 20).Object;
+        var pirate = sea.SpawnBeside<SeaChest>(anne, (hub, map) => hub.KorsanSandikUret("Pirate", map)).Object;
         var water = Tagged(anne, "Sea", new Vector3(-30, 0, 10));
 
         hub.YardimciKaptanSensoru(water.Require<Collider>());
+        hub.YardimciKaptanSensoru(pirate.Require<Collider>());
         hub.YardimciKaptanSensoru(chest.Require<Collider>());
         Assert.Equal([chest, null], hub.secilebilecekGemiler[..2].Select(entry => entry.Value));
 

@@ -18,9 +18,6 @@ public sealed partial class GameManager
     /// <summary>The health of a bone ship that nobody has touched.</summary>
     private const int WholeBoneShip = 500;
 
-    private const string ChestName = "Chest(Clone)";
-    private const string EventChestName = "EventChest(Clone)";
-
     /// <summary>What it chooses before anything else.</summary>
     private static readonly HashSet<string> BossTags =
         ["admiralgemi", "eventadmiralgemi", "eventcanavar", "emperoradmiral"];
@@ -75,7 +72,7 @@ public sealed partial class GameManager
     /// <summary>Offers a candidate as the target.</summary>
     public void OyuncuRakipSecmeyeDegerAta(SceneObject candidate)
     {
-        if (candidate.Tag == SeaTag)
+        if (IsChest(candidate))
         {
             hedefgemi = candidate;
         }
@@ -124,11 +121,20 @@ public sealed partial class GameManager
     private static Vector3 HullOf(SceneObject target) =>
         (target.Find(ShipBody.ChildName) ?? target).Position with { Y = 0 };
 
+    /// <summary>The ordinary and event chests, the kinds that it collects.</summary>
+    private static bool IsChest(SceneObject target) => target.Get<CountedChest>() is not null;
+
     private static bool IsWhole(SceneObject? candidate) =>
         candidate?.Get<ITarget>() is { } target && target.Can == target.MaksCan;
 
+    /// <summary>A chest's collider is on the chest itself; ships and creatures have theirs on a child.</summary>
     private SceneObject? CandidateOf(Collider collider)
     {
+        if (IsChest(collider.Object))
+        {
+            return sandikYardimciKaptan ? collider.Object : null;
+        }
+
         var (tag, owner) = (collider.Object.Tag, collider.Object.Parent);
         var isWanted = tag switch
         {
@@ -141,10 +147,9 @@ public sealed partial class GameManager
             "admiralgemi" or "emperoradmiral" => admiralYardimciKaptan,
             "eventadmiralgemi" => etkinlikGemiYardimciKaptan,
             "eventnpcgemi" => etkinlikGemiYardimciKaptan && IsWhole(owner),
-            SeaTag => sandikYardimciKaptan && collider.Object.Name is ChestName or EventChestName,
             _ => false,
         };
-        return !isWanted ? null : tag == SeaTag ? collider.Object : owner;
+        return !isWanted ? null : owner;
     }
 
     /// <summary>The play loop, which ends once the assistant captain stops or the own ship is gone.</summary>
@@ -185,7 +190,7 @@ public sealed partial class GameManager
                 bizeSaldiranOyuncuGemi = null;
             }
         }
-        else if (hedefgemi is { Tag: SeaTag } chest)
+        else if (hedefgemi is { } chest && IsChest(chest))
         {
             me.YardimciKaptanGemiHareketEttir(chest.Position with { Y = 0 });
             SaldiriDurdur();
