@@ -50,14 +50,16 @@ public sealed partial class GameManager
 
     private float DrawFactor() => Scene.Random.Range(0.95f, 1.05f);
 
-    private T? Spawn<T>(Template template, Action<T> setUp)
+    /// <param name="draw">Where to look for water; a random point of the ship's map unless given.</param>
+    private T? Spawn<T>(Template template, Action<T> setUp, Func<Vector3>? draw = null)
         where T : NpcShip
     {
         var ship = Scene.Instantiate(template).Require<T>();
         setUp(ship);
         for (var tries = 0; tries < PlacementTries; tries++)
         {
-            if (SeaChart.Navigation.NearestWater(SpawnKonumDondur(ship.HaritaKac), PlacementReach) is { } water)
+            var point = draw?.Invoke() ?? SpawnKonumDondur(ship.HaritaKac);
+            if (SeaChart.Navigation.NearestWater(point, PlacementReach) is { } water)
             {
                 ship.botagent.Warp(water);
                 ship.HedefiYolla();

@@ -27,7 +27,7 @@ public sealed partial class GameServer
     [Joins(nameof(ArmNpc))]
     private void ArmShip(SceneObject npc)
     {
-        if (npc.Get<ArmedNpcShip>() is { } armed)
+        if (npc.Get<NpcWarship>() is { } armed)
         {
             armed.StartRoutine(KeepFiring(armed));
         }
@@ -62,6 +62,7 @@ public sealed partial class GameServer
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
         var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
         Grant(winner.oyuncununid, npc.Reward);
+        NpcRewarded(npc, winner);
         npc.OdulDonusuLevelAtlamaEfekti(winner.Object);
         if (winner.NetObject.Owner is { } connection)
         {
@@ -69,7 +70,11 @@ public sealed partial class GameServer
         }
     }
 
-    private IEnumerator<Wait> KeepFiring(ArmedNpcShip npc)
+    /// <summary>Join it to pay what a kind's reward list cannot hold.</summary>
+    [Gathers]
+    private partial void NpcRewarded(NpcShip npc, Player winner);
+
+    private IEnumerator<Wait> KeepFiring(NpcWarship npc)
     {
         while (true)
         {
