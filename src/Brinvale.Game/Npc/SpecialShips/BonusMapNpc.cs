@@ -15,6 +15,12 @@ public sealed partial class BonusMapNpc()
         "Abysswalker Cruiser", "Silverfang Avenger", "Vortex Reaper", "Quillon", "Nisbrek",
     ];
 
+    /// <summary>How far short of its player it heaves to, so that it never lies on top of the player's ship.</summary>
+    private const float StandOff = 12;
+
+    /// <summary>What is left of its way, beyond where it heaves to, once it has come up with its player.</summary>
+    private const float Closed = 1;
+
     [Spawnable]
     public static readonly Template bonusHaritaDusmanGemi =
         TemplateOf(nameof(BonusMapNpc), "bonusnpcgemi", () => new BonusMapNpc());
@@ -78,6 +84,12 @@ public sealed partial class BonusMapNpc()
     {
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        botagent.StoppingDistance = StandOff;
+    }
+
     protected override void Start()
     {
         if (npcid >= 0 && npcid < Names.Count)
@@ -103,7 +115,7 @@ public sealed partial class BonusMapNpc()
                 continue;
             }
 
-            if (botagent.RemainingDistance <= 1)
+            if (botagent.RemainingDistance <= StandOff + Closed)
             {
                 HedefiYolla();
             }
