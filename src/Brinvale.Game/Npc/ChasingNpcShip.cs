@@ -22,6 +22,12 @@ public abstract partial class ChasingNpcShip(NpcKind kind, IFigure look) : Armed
         kacKezAtesEtti++;
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        botagent.StoppingDistance = ChaseStandOff;
+    }
+
     protected override Vector3 ChooseDestination()
     {
         if (sonsaldiranoyuncuscript is { Can: > 0 } quarry && quarry.harita == HaritaKac

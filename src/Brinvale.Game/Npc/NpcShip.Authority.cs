@@ -9,6 +9,9 @@ public abstract partial class NpcShip
     private const float ArrivalDistance = 2;
     private const int WanderTries = 20;
 
+    /// <summary>How far short of its quarry a ship that gives chase heaves to, so as not to lie on top of it.</summary>
+    protected const float ChaseStandOff = 12;
+
     /// <summary>Kept apart from the attacker, whom a ship that cannot give chase forgets at once.</summary>
     private int strikerId;
 
@@ -138,7 +141,7 @@ public abstract partial class NpcShip
             {
                 SyncGemiyiHareketEttir();
             }
-            else if (Vector3.Distance(Object.Position, gidilecekkonum) <= ArrivalDistance)
+            else if (Vector3.Distance(Object.Position, gidilecekkonum) <= ArrivalDistance + botagent.StoppingDistance)
             {
                 HedefiYolla();
             }

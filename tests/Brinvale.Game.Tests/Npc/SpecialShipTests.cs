@@ -115,8 +115,8 @@ public sealed class SpecialShipTests
         ship.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, true, 71, 2, 100, 200, 3, 0);
         sea.Run(4.5);
         Assert.Equal(SeaChart.RoomOffset + 2, anne.Me.harita);
-        Assert.Equal(
-            "100 Experience Point, 200 Gold, 3 Diamond, 56.250 Elite Point, 6.000 Blood Cannonball", anne.LastLogbookLine);
+        const string line = "100 Experience Point, 200 Gold, 3 Diamond, 56.250 Elite Point, 6.000 Blood Cannonball";
+        Assert.Equal(line, anne.LastLogbookLine);
         sea.Run(1);
 
         Assert.Equal(1, anne.Me.harita);

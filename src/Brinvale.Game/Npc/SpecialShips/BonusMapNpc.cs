@@ -15,9 +15,6 @@ public sealed partial class BonusMapNpc()
         "Abysswalker Cruiser", "Silverfang Avenger", "Vortex Reaper", "Quillon", "Nisbrek",
     ];
 
-    /// <summary>How far short of its player it heaves to, so that it never lies on top of the player's ship.</summary>
-    private const float StandOff = 12;
-
     /// <summary>What is left of its way, beyond where it heaves to, once it has come up with its player.</summary>
     private const float Closed = 1;
 
@@ -87,7 +84,7 @@ public sealed partial class BonusMapNpc()
     protected override void OnCreate()
     {
         base.OnCreate();
-        botagent.StoppingDistance = StandOff;
+        botagent.StoppingDistance = ChaseStandOff;
     }
 
     protected override void Start()
@@ -115,7 +112,7 @@ public sealed partial class BonusMapNpc()
                 continue;
             }
 
-            if (botagent.RemainingDistance <= StandOff + Closed)
+            if (botagent.RemainingDistance <= ChaseStandOff + Closed)
             {
                 HedefiYolla();
             }
