@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 /// What all of the computer's ships share on a client: they sail to a synchronised destination, show their health and
 /// sink. Each class keeps its own name, calls and order of variables on the wire.
 /// </summary>
-public abstract partial class NpcShip(NpcKind kind, IFigure look) : NetComponent, ITarget, IUpdate
+public abstract partial class NpcShip(NpcKind kind, IFigure look) : NetComponent, ITarget, IUpdate, INpcBounty
 {
     private const double ExplosionSeconds = 5;
     private const double UnpickableSeconds = 1;

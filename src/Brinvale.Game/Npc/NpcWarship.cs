@@ -26,21 +26,8 @@ public abstract partial class NpcWarship(NpcKind kind, IFigure look) : NpcShip(k
     public partial void RpcGulleYarat(SceneObject? target, int damage, bool shield);
 
     /// <summary>On the server: deals a volley's damage to a player.</summary>
-    public virtual void GulleHasarVer(Player target, int damage)
-    {
-        if (damage >= 0)
-        {
-            target.Can -= damage;
-            target.SonHasarAlinanZamani = Clock.Time;
-            target.sonsaldiranoyuncu = Object;
-        }
-    }
+    public virtual void GulleHasarVer(Player target, int damage) => NpcGunnery.Land(this, target, damage);
 
-    private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield)
-    {
-        if (target is not null)
-        {
-            GulleHareket.Fire(Object, target, new Shot(Cannonball.IronType, damage) { kalkanaktiflikdurumu = shield });
-        }
-    }
+    private partial void OnRpcGulleYarat(SceneObject? target, int damage, bool shield) =>
+        NpcGunnery.Show(this, target, damage, shield);
 }

@@ -56,7 +56,7 @@ public sealed partial class GameServer
     /// Pays whoever did the most damage, if still on the map, and otherwise, or if the ship keeps no account of
     /// damage, the one who finished it.
     /// </summary>
-    private void OdulVer(NpcShip npc, Player finisher)
+    private void OdulVer(INpcBounty npc, Player finisher)
     {
         var ledger = npc.oyuncuHasarKaydi;
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
@@ -72,7 +72,7 @@ public sealed partial class GameServer
 
     /// <summary>Join it to pay what a kind's reward list cannot hold.</summary>
     [Gathers]
-    private partial void NpcRewarded(NpcShip npc, Player winner);
+    private partial void NpcRewarded(INpcBounty npc, Player winner);
 
     private IEnumerator<Wait> KeepFiring(NpcWarship npc)
     {

@@ -132,7 +132,7 @@ public sealed partial class GameServer : ISpecialShipRules
     private void ProvideSpecialShipRules() => Scene.Provide<ISpecialShipRules>(this);
 
     [Joins(nameof(NpcRewarded))]
-    private void PayEventPoints(NpcShip npc, Player winner)
+    private void PayEventPoints(INpcBounty npc, Player winner)
     {
         if (npc is EventBotKontrol ship)
         {

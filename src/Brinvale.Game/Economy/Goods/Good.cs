@@ -63,6 +63,9 @@ public enum Good
     Molasses,
     Pearl,
     Rum,
+
+    /// <summary>Earned in events.</summary>
+    EventPoints,
 }
 
 /// <summary>A price, a reward or a part of one.</summary>

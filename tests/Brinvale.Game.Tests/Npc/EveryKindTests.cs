@@ -1,0 +1,76 @@
+namespace Brinvale.Game.Tests;
+
+/// <summary>
+/// Everything of the computer's that sails, swims or stands in the sea: an administrator's order brings one beside a
+/// player, who fights it through the attack key, or sails into it, and reads its own line in the logbook.
+/// </summary>
+public sealed class EveryKindTests
+{
+    private const string Settings = """{ "practiceServer": { "administrators": ["Admiral"] } }""";
+
+    /// <summary>So that a boss of millions sinks within a test's minute; the fight is real all the same.</summary>
+    private const int MostHealth = 600;
+
+    private const string Head = @"^You have sunk a \S.* and received: ";
+
+    public static TheoryData<OrderedKind, int, string> Foes => new()
+    {
+        { OrderedKind.StandardShip, 0, Head + @"\d+ Experience Point, \d+ Gold$" },
+        { OrderedKind.StandardShip, 9, Head + @"\d+ Experience Point, \d+ Gold, \d+ Diamond$" },
+        { OrderedKind.AggressiveShip, 0, Head + @"\d+ Diamond$" },
+        { OrderedKind.TradeShip, 0, Head + @"\d+ Gold$" },
+        { OrderedKind.BoneShip, 0, Head + "1 Bone$" },
+        { OrderedKind.RaidShip, 0, Head + @"\d+ Experience Point$" },
+        { OrderedKind.EventShip, 0, Head + @"\d+ Experience Point, \d+ Elite Point, \d+ Event Point$" },
+        { OrderedKind.BlueDragon, 0, Head + @"\d+ Experience Point, 1 Crystal$" },
+        { OrderedKind.SeaCreature, 0, Head + @"\d+ Experience Point$" },
+        { OrderedKind.SeaCreature, 4, Head + @"\d+ Experience Point$" },
+        { OrderedKind.EventCreature, 0, Head + @"\d+ Experience Point, \d+ Event Point, \d+ Event Cannonball$" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Foes))]
+    public void AFoeAppearsIsFoughtAndWritesItsLine(OrderedKind kind, int after, string line)
+    {
+        using var sea = new TestSea(Settings);
+        var anne = sea.JoinInOpenWater("AnneBonny");
+        var foe = Order(sea, anne, kind, after);
+        Weaken(sea, foe);
+
+        anne.Click(foe);
+        anne.Press(Key.Q);
+        sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine != "", seconds: 60);
+
+        Assert.Matches(line, anne.LastLogbookLine);
+    }
+
+    /// <summary>Has an administrator order one of a kind beside the client, and gives the client's copy.</summary>
+    private static NetObject Order(TestSea sea, TestClient beside, OrderedKind kind, int after)
+    {
+        var admiral = sea.Join("Admiral");
+        var known = beside.Scene.All<NetObject>().ToList().Select(thing => thing.Id).ToHashSet();
+        admiral.Me.AdminPanelYapilacaklarCokluSQL(beside.Me.oyuncununid, GameServer.SpawnOrders + (int)kind + after, 1);
+        sea.Run(0.5);
+        Assert.StartsWith("Spawned a ", admiral.LastLogbookLine);
+        return beside.Scene.All<NetObject>().ToList().Single(thing => !known.Contains(thing.Id));
+    }
+
+    private static void Weaken(TestSea sea, NetObject copy)
+    {
+        var id = copy.Id;
+        var foe = sea.Server.Scene.All<NetObject>().ToList().Single(thing => thing.Id == id).Object.Require<ITarget>();
+        var health = foe.GetType().GetProperty(nameof(ITarget.Can))!;
+        health.SetValue(foe, Math.Min(foe.Can, MostHealth));
+        sea.Run(0.2);
+    }
+
+    private static bool Chase(TestClient client)
+    {
+        if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
+        {
+            client.Me.OyuncuGemisiniUstuneYuru();
+        }
+
+        return true;
+    }
+}
