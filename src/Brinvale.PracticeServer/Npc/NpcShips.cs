@@ -62,17 +62,12 @@ public sealed partial class GameServer
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
         var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
         Grant(winner.oyuncununid, npc.Reward);
-        NpcRewarded(npc, winner);
         npc.OdulDonusuLevelAtlamaEfekti(winner.Object);
         if (winner.NetObject.Owner is { } connection)
         {
             npc.SendReward(connection);
         }
     }
-
-    /// <summary>Join it to pay what a kind's reward list cannot hold.</summary>
-    [Gathers]
-    private partial void NpcRewarded(INpcBounty npc, Player winner);
 
     private IEnumerator<Wait> KeepFiring(NpcWarship npc)
     {

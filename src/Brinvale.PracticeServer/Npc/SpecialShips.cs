@@ -1,11 +1,5 @@
 namespace Brinvale.PracticeServer;
 
-/// <summary>The event points that a player has earned.</summary>
-public sealed record EventPoints : AccountRecord
-{
-    public long Points { get; init; }
-}
-
 /// <summary>A bonus room in use: its player, the kind of bonus map and how many of its ships have sunk.</summary>
 internal sealed class BonusRoom(int playerId, int kind)
 {
@@ -130,16 +124,6 @@ public sealed partial class GameServer : ISpecialShipRules
 
     [Joins(nameof(StartFeatures))]
     private void ProvideSpecialShipRules() => Scene.Provide<ISpecialShipRules>(this);
-
-    [Joins(nameof(NpcRewarded))]
-    private void PayEventPoints(INpcBounty npc, Player winner)
-    {
-        if (npc is EventBotKontrol ship)
-        {
-            var id = winner.oyuncununid;
-            store.Update<EventPoints>(id, held => held with { Points = held.Points + ship.EventPoints });
-        }
-    }
 
     [Joins(nameof(SpawnForOrder))]
     private void SpawnSpecialShipForOrder(SpawnRequest request)

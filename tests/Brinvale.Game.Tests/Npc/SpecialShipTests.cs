@@ -39,7 +39,7 @@ public sealed class SpecialShipTests
             @"^You have sunk a <i>Caravel and received: \d+ Experience Point, 2[4-6] Elite Point, 1 Event Point$",
             anne.LastLogbookLine);
         Assert.InRange(sea.Holding(anne, Good.ElitePoints) - elite, 24, 26);
-        Assert.Equal(1, sea.Server.Store.Read<EventPoints>(anne.Me.oyuncununid).Points);
+        Assert.Equal(1, sea.Holding(anne, Good.EventPoints));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed partial class EventBotKontrol() : StandingNpcShip(SpecialShipData.
     /// <summary>The event points that it pays.</summary>
     public int EventPoints { get; private set; }
 
-    public override IReadOnlyList<Amount> Reward => [new(Good.Experience, tpOdul), new(Good.ElitePoints, elitOdul)];
+    public override IReadOnlyList<Amount> Reward =>
+        [new(Good.Experience, tpOdul), new(Good.ElitePoints, elitOdul), new(Good.EventPoints, EventPoints)];
 
     /// <summary>The reward for sinking it.</summary>
     [Reply]
