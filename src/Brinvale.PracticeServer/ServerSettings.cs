@@ -16,6 +16,9 @@ public sealed record PracticeSettings
 
     public required bool Populate { get; init; }
 
+    /// <summary>Whether every map is populated from the start, rather than each when a player first comes.</summary>
+    public required bool PopulateAll { get; init; }
+
     public required bool MapsNeedLevels { get; init; }
 
     public required int PasswordIterations { get; init; }

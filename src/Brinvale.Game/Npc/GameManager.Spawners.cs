@@ -3,31 +3,66 @@ namespace Brinvale.Game;
 // On the server: creates the computer's ships. Each spawner gives none if it finds no water to put its ship on.
 public sealed partial class GameManager
 {
-    private const int PlacementTries = 50;
+    /// <summary>How many points the place-on-water loop draws before it gives up on a map.</summary>
+    public const int PlacementTries = 200;
+
     private const float PlacementReach = 50;
-    private const int SpawnInset = 50;
-    private const int EmperorSpawnInset = 70;
+    private const int TileSize = 1000;
+    private const int EmperorMap = 23;
 
-    /// <summary>The side of the square round a fleet island in which nothing spawns.</summary>
-    private const float FortKeepOut = 130;
+    /// <summary>A random point of a map's spawn area.</summary>
+    public Vector3 SpawnKonumDondur(int map) => FiloAdasiSpawnKonumDondur(map);
 
-    /// <summary>A random point of a map's spawn area; a number that names no tile counts as map 1.</summary>
-    public Vector3 SpawnKonumDondur(int map)
+    /// <summary>
+    /// A random point, at height 0, of a map's spawn area: the middle of its tile, short of the fleet island on the
+    /// maps that have one. A number that names no tile counts as map 1.
+    /// </summary>
+    public Vector3 FiloAdasiSpawnKonumDondur(int map)
     {
-        var chart = SeaChart.Find(map is >= 1 and <= SeaChart.LastTile ? map : 1)!;
-        var area = chart.Frame.Water.Grown(map == SeaChart.LastTile ? -EmperorSpawnInset : -SpawnInset);
-        var keepOut = map <= SeaChart.LastOpenSea && chart.Forts is [var fort]
-            ? Rect.Around(fort.Centre, new Vector2(FortKeepOut))
-            : default;
-        Vector2 point;
+        if (map == EmperorMap)
+        {
+            return Draw(2170, 2530, 5070, 5430);
+        }
+
+        var (row, column) = map is >= 1 and <= 24 ? Math.DivRem(map - 1, MapFrame.TilesInRow) : (0, 0);
+        var (x, z) = (TileSize * column, TileSize * row);
+        Vector3 point;
         do
         {
-            point = new(
-                Scene.Random.Range((int)area.X, (int)area.Right), Scene.Random.Range((int)area.Y, (int)area.Bottom));
+            point = Draw(x + 150, x + 550, z + 50, z + 450);
         }
-        while (keepOut.Contains(point));
+        while (!FiloAdasindanUzakmiDondur(point, map));
 
-        return point.AtHeight(0);
+        return point;
+
+        Vector3 Draw(int fromX, int toX, int fromZ, int toZ)
+        {
+            var x = Scene.Random.Range(fromX, toX);
+            return new Vector3(x, 0, Scene.Random.Range(fromZ, toZ));
+        }
+    }
+
+    /// <summary>
+    /// The place-on-water loop that every spawner of the open sea shares: a point of water near a random point of
+    /// the map's spawn area. Each draw that finds no water is logged; after <see cref="PlacementTries"/> of them it
+    /// gives up and gives none, so that a map without water cannot hold the server up.
+    /// </summary>
+    /// <param name="draw">Where to look instead, such as the spawn area of a bonus room.</param>
+    public Vector3? FindWater(int map, Func<Vector3>? draw = null)
+    {
+        for (var tries = 0; tries < PlacementTries; tries++)
+        {
+            var point = draw?.Invoke() ?? FiloAdasiSpawnKonumDondur(map);
+            if (SeaChart.Navigation.NearestWater(point, PlacementReach) is { } water)
+            {
+                return water;
+            }
+
+            Log.Info($"No valid navigation mesh position was found near the target position {point}.");
+        }
+
+        Log.Warning($"Gave up finding water on map {map} after {PlacementTries} points.");
+        return null;
     }
 
     /// <summary>Spawns a standard ship.</summary>
@@ -56,20 +91,15 @@ public sealed partial class GameManager
     {
         var ship = Scene.Instantiate(template).Require<T>();
         setUp(ship);
-        for (var tries = 0; tries < PlacementTries; tries++)
+        if (FindWater(ship.HaritaKac, draw) is not { } water)
         {
-            var point = draw?.Invoke() ?? SpawnKonumDondur(ship.HaritaKac);
-            if (SeaChart.Navigation.NearestWater(point, PlacementReach) is { } water)
-            {
-                ship.botagent.Warp(water);
-                ship.HedefiYolla();
-                OyunNetworkManager.Instance.Server.Spawn(ship.Object);
-                return ship;
-            }
+            ship.Object.Destroy();
+            return null;
         }
 
-        Log.Warning($"No water was found for {ship.geminame} on map {ship.HaritaKac}.");
-        ship.Object.Destroy();
-        return null;
+        ship.botagent.Warp(water);
+        ship.HedefiYolla();
+        OyunNetworkManager.Instance.Server.Spawn(ship.Object);
+        return ship;
     }
 }

@@ -10,14 +10,11 @@ public sealed record NpcKind(
     int Diamonds = 0,
     float Speed = 5);
 
-public sealed record NpcPopulation(int Standard, int Aggressive, int Trade, int Bone);
-
 public sealed record NpcData(
     IReadOnlyList<NpcKind> Standard,
     NpcKind Aggressive,
     NpcKind Trade,
-    NpcKind Bone,
-    NpcPopulation Population)
+    NpcKind Bone)
 {
     public static NpcData Loaded { get; } = GameData.Load<NpcData>("npcs");
 }

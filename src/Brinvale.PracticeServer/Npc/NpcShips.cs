@@ -2,13 +2,6 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    private const double CensusSeconds = 1;
-
-    /// <summary>A map that has players gets one lost ship of each kind back this often.</summary>
-    private const double RespawnSeconds = 5;
-
-    private readonly Dictionary<int, double> lastStocked = [];
-
     private GameManager Hub => Scene.Service<GameManager>();
 
     /// <summary>Has something of the computer's that was just spawned start its attack step, if it has one.</summary>
@@ -105,71 +98,5 @@ public sealed partial class GameServer
                 SinkIfBeaten(enemy);
             }
         });
-    }
-
-    [Joins(nameof(StartFeatures))]
-    private void StartPopulating()
-    {
-        if (settings.PracticeServer.Populate)
-        {
-            StartRoutine(KeepMapsStocked());
-        }
-    }
-
-    /// <summary>A map gets its ships when its first player arrives, so that maps nobody visits cost nothing.</summary>
-    private IEnumerator<Wait> KeepMapsStocked()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(CensusSeconds);
-            var visited = Players.Select(player => (int)player.harita).Where(map => map <= SeaChart.LastOpenSea);
-            foreach (var map in visited.ToHashSet())
-            {
-                var isNew = !lastStocked.TryGetValue(map, out var last);
-                if (isNew || Clock.Time >= last + RespawnSeconds)
-                {
-                    lastStocked[map] = Clock.Time;
-                    Stock(map, mostOfEach: isNew ? int.MaxValue : 1);
-                }
-
-                if (isNew && map == HomeMap.Number)
-                {
-                    // The new ships are only listed once they have started.
-                    Hub.After(0, BringPreyToTheStart);
-                }
-            }
-        }
-    }
-
-    /// <summary>So that a new captain has something to fight in the first view.</summary>
-    private void BringPreyToTheStart()
-    {
-        Vector3[] offsets = [new(16, 0, 4), new(-18, 0, -5)];
-        var prey = Scene.All<BotKontrol>().ToList().Where(ship => ship.HaritaKac == HomeMap.Number);
-        foreach (var (ship, offset) in prey.Zip(offsets))
-        {
-            ship.botagent.Warp(HomeMap.Area.Nearest((HomeMap.Start + offset).XZ)?.AtHeight(0) ?? HomeMap.Start);
-            ship.HedefiYolla();
-            ship.NetObject.Respawn();
-        }
-    }
-
-    private void Stock(int map, int mostOfEach)
-    {
-        var (data, kind) = (NpcData.Loaded, (map - 1) / 2);
-        var present = Scene.All<NpcShip>().ToList().FindAll(ship => ship.HaritaKac == map);
-        TopUp(data.Population.Standard, () => Hub.DusmanStandartNPCGemiUret(data.Standard[kind].Name, map, kind));
-        TopUp(data.Population.Aggressive, () => Hub.SaldiranNPCGemiUret(data.Aggressive.Name, map));
-        TopUp(data.Population.Trade, () => Hub.TicaretGemilUret(data.Trade.Name, map));
-        TopUp(data.Population.Bone, () => Hub.KemikNPCGemiUret(data.Bone.Name, map));
-
-        void TopUp<T>(int wanted, Func<T?> spawn)
-            where T : NpcShip
-        {
-            for (var missing = Math.Min(wanted - present.OfType<T>().Count(), mostOfEach); missing > 0; missing--)
-            {
-                Arm(spawn());
-            }
-        }
     }
 }

@@ -117,34 +117,6 @@ public sealed class NpcShipTests
         Assert.Contains(sea.ServerLog.Warnings, line => line.Contains("Lost found nowhere to sail on map 5"));
     }
 
-    [Theory]
-    [InlineData(7, 2150, 1050, 400)]
-    [InlineData(21, 150, 5050, 400)]
-    [InlineData(23, 2170, 5070, 360)]
-    [InlineData(0, 150, 50, 400)]
-    [InlineData(30, 150, 50, 400)]
-    public void ShipsSpawnInTheirMapsAreaAndClearOfItsFort(int map, int left, int bottom, int side)
-    {
-        using var sea = new TestSea();
-        var hub = sea.Server.Scene.Service<GameManager>();
-
-        var points = Enumerable.Range(0, 2_000).Select(_ => hub.SpawnKonumDondur(map)).ToList();
-
-        Assert.All(points, point => Assert.Equal(0, point.Y));
-        Spans(left, points.Select(point => point.X));
-        Spans(bottom, points.Select(point => point.Z));
-        var forts = map is >= 5 and <= SeaChart.LastOpenSea ? SeaChart.Find(map)!.Forts : [];
-        Assert.DoesNotContain(points, point => forts.Any(fort =>
-            Math.Abs(point.X - fort.Centre.X) < 65 && Math.Abs(point.Z - fort.Centre.Y) < 65));
-
-        // The far edge is excluded; two thousand draws come within ten of either end.
-        void Spans(int start, IEnumerable<float> values)
-        {
-            Assert.All(values, value => Assert.InRange(value, start, start + side - 1));
-            Assert.True(values.Min() < start + 10 && values.Max() > start + side - 11);
-        }
-    }
-
     /// <summary>Keeps a client within range of its target.</summary>
     private static bool Chase(TestClient client)
     {

@@ -73,14 +73,11 @@ public sealed partial class GameManager
     {
         var creature = Scene.Instantiate(template).Require<T>();
         setUp(creature);
-        for (var tries = 0; tries < PlacementTries; tries++)
+        if (FindWater(map) is { } water)
         {
-            if (SeaChart.Navigation.NearestWater(SpawnKonumDondur(map), PlacementReach) is { } water)
-            {
-                creature.agent.Warp(water);
-                Scene.Service<OyunNetworkManager>().Server.Spawn(creature.Object);
-                return creature;
-            }
+            creature.agent.Warp(water);
+            Scene.Service<OyunNetworkManager>().Server.Spawn(creature.Object);
+            return creature;
         }
 
         return Abandon(creature);
