@@ -9,7 +9,8 @@ public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, by
 /// Packs every picture and glyph in use into one square texture, painting each on first use at the size asked for.
 /// When it is full it starts afresh, so nothing may keep a region from one frame to the next.
 /// </summary>
-public sealed class Atlas
+/// <param name="paintings">Where the pixels of pictures painted before are found; the process's own by default.</param>
+public sealed class Atlas(Paintings? paintings = null)
 {
     private const int LargestSize = 8192;
     private const int LargestPicture = 2000;
@@ -17,6 +18,7 @@ public sealed class Atlas
     /// <summary>A clear margin round each picture keeps filtering from mixing in its neighbours.</summary>
     private const int Gutter = 1;
 
+    private readonly Paintings paintings = paintings ?? Paintings.Shared;
     private readonly Dictionary<(Picture, int, int), Rect> regions = [];
     private readonly List<(int Y, int Height, int Used)> shelves = [];
 
@@ -74,7 +76,7 @@ public sealed class Atlas
             return default;
         }
 
-        Patches.Enqueue(new AtlasPatch(x, y, outerWidth, outerHeight, Paint(picture, width, height)));
+        Patches.Enqueue(new AtlasPatch(x, y, outerWidth, outerHeight, paintings.Find(picture, width, height, Paint)));
         return new Rect(new Vector2(x + Gutter, y + Gutter) / Size, new Vector2(width, height) / Size);
     }
 

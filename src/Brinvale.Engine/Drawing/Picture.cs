@@ -11,6 +11,12 @@ public abstract class Picture
     /// <summary>Its proportions, and its size in logical units where nothing else sets one.</summary>
     public abstract Vector2 NaturalSize { get; }
 
+    /// <summary>
+    /// Whether its paintings are kept for other atlases (see <see cref="Paintings"/>): not for the many small pictures
+    /// that paint in a moment.
+    /// </summary>
+    public virtual bool IsWorthKeeping => true;
+
     /// <summary>Fills a transparent canvas of this many pixels.</summary>
     public abstract void Paint(SKCanvas canvas, int width, int height);
 }

@@ -26,7 +26,9 @@ public static class AheadOfNeed
     /// <summary>
     /// Opens every window of the main menu, and every page of those that have pages, as a player would, in a scene of
     /// its own that nobody sees and that is dropped afterwards. It has no connection, so the windows stay empty, but
-    /// what builds, lays out and draws them has been compiled by the time the player opens one.
+    /// what builds, lays out and draws them has been compiled by the time the player opens one, and the pictures that
+    /// they show, such as the charts and the ships' portraits, are kept painted (<see cref="Paintings"/>) at their
+    /// sizes on a screen of 1280 by 720, which is how large the game's window opens.
     /// </summary>
     private sealed class Rehearsal
     {

@@ -43,6 +43,20 @@ public sealed class IslandArtTests
         }
     }
 
+    [Fact]
+    public void ChartsOfOneMapAreOnePictureSoThatEveryScenePaintsItOnce()
+    {
+        var (map, other) = (SeaChart.Find(2)!, SeaChart.Find(3)!);
+        var atlas = new Atlas(new Paintings(Paintings.DefaultCapacity));
+
+        var region = atlas.Locate(new MapPicture(map), 64, 64);
+
+        Assert.Equal(region, atlas.Locate(new MapPicture(map), 64, 64));
+        Assert.NotEqual(region, atlas.Locate(new MapPicture(map, hasRelief: false), 64, 64));
+        Assert.NotEqual(region, atlas.Locate(new MapPicture(other), 64, 64));
+        Assert.Equal(3, atlas.Patches.Count);
+    }
+
     private static List<(Vector2[] Corners, float Height)> UpwardTriangles(Mesh mesh, Vector2 centre) =>
     [
         .. mesh.Indices.ToArray().Select(index => mesh.Vertices.Span[index]).Chunk(3)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Brinvale.Desktop;
@@ -67,6 +68,11 @@ internal sealed class SeaPass(GraphicsDevice device, WavePattern waves) : IDispo
     private static Shader<Uniforms>[] Variants(GraphicsDevice device, string[] samplers, params string[] switches) =>
         Array.ConvertAll(Qualities, each => new Shader<Uniforms>(device, "sea", samplers, [.. each, .. switches]));
 
+    /// <remarks>
+    /// Compiled fully at once, as the cells are asked twice in every frame: for the frames of the first seconds,
+    /// before the runtime has optimised it, it would cost a window opened then some milliseconds.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsCoastal(ShoreField field, in View view, Vector2 min, Vector2 max) => field.Touches(
         view.WaterAt(min), view.WaterAt(max), view.WaterAt(new(min.X, max.Y)), view.WaterAt(new(max.X, min.Y)));
 

@@ -50,6 +50,7 @@ internal sealed class ShoreField
     }
 
     /// <summary>Whether any land or shallows may lie within the bounds of these points.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Touches(params ReadOnlySpan<Vector2> points)
     {
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);

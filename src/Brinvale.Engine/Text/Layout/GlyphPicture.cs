@@ -31,6 +31,8 @@ internal sealed class GlyphPicture : Picture
 
     public override Vector2 NaturalSize => Bounds.Size;
 
+    public override bool IsWorthKeeping => false;
+
     public override void Paint(SKCanvas canvas, int width, int height)
     {
         using var font = key.Typeface.AtSize(key.Size);

@@ -4,24 +4,33 @@ using SkiaSharp;
 namespace Brinvale.Game;
 
 /// <summary>
-/// A map's chart, which shows exactly its <see cref="MapFrame.MinimapView"/> with +X up and -Z to the right. Keep the
-/// instance: each is painted and cached on its own.
+/// A map's chart, which shows exactly its <see cref="MapFrame.MinimapView"/> with +X up and -Z to the right. Two charts
+/// of one map paint the same and are equal, so that a painting of one serves all scenes.
 /// </summary>
 /// <param name="hasRelief">
 /// Whether it traces the heights of the islands, which is most of the work of painting it, and too fine to see on a
 /// thumbnail.
 /// </param>
-public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture
+public sealed class MapPicture(SeaMap map, bool hasRelief = true) : Picture, IEquatable<MapPicture>
 {
-
     private const float GridSpacing = 100;
 
     private readonly ClimateLook look = ClimateLook.Of(map.Climate);
 
     public override Vector2 NaturalSize => new(200);
 
+    private SeaMap Map => map;
+
+    private bool HasRelief => hasRelief;
+
     /// <summary>A line's width on a small minimap, in world units.</summary>
     private float Stroke => map.Frame.MinimapView.Width / NaturalSize.X;
+
+    public bool Equals(MapPicture? other) => other is not null && (other.Map, other.HasRelief) == (map, hasRelief);
+
+    public override bool Equals(object? obj) => Equals(obj as MapPicture);
+
+    public override int GetHashCode() => HashCode.Combine(map, hasRelief);
 
     public override void Paint(SKCanvas canvas, int width, int height)
     {
