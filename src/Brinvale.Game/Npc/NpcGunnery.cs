@@ -15,12 +15,13 @@ public static class NpcGunnery
     }
 
     /// <summary>On a client: shows the shot flying from the gunner to its target, if that is here.</summary>
-    public static void Show(INpcGunner gunner, SceneObject? target, int damage, bool shield)
+    /// <param name="type">The kind of ball, which chooses its colours.</param>
+    public static void Show(
+        INpcGunner gunner, SceneObject? target, int damage, bool shield, int type = Cannonball.IronType)
     {
         if (target is not null)
         {
-            GulleHareket.Fire(
-                gunner.Object, target, new Shot(Cannonball.IronType, damage) { kalkanaktiflikdurumu = shield });
+            GulleHareket.Fire(gunner.Object, target, new Shot(type, damage) { kalkanaktiflikdurumu = shield });
         }
     }
 }

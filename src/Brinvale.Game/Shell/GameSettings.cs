@@ -21,6 +21,8 @@ public record GameSettings
 
     public required int? PrivilegedPlayerId { get; init; }
 
+    public required IReadOnlyList<int> SpyProtectedIds { get; init; }
+
     public Endpoint FirstEndpoint => new(Server1.Address, Server1.Port, TransportKind.Kcp);
 
     public Endpoint SecondEndpoint => new(Server2.Address, Server2.Port, TransportKind.Tcp);

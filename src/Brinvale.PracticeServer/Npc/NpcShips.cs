@@ -55,6 +55,7 @@ public sealed partial class GameServer
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
         var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
         Grant(winner.oyuncununid, npc.Reward);
+        CountKill(npc.HaritaKac);
         npc.OdulDonusuLevelAtlamaEfekti(winner.Object);
         if (winner.NetObject.Owner is { } connection)
         {

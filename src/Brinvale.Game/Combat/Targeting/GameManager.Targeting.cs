@@ -27,9 +27,6 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The assistant captain is playing the own ship.</summary>
-    public bool yardimciKaptanAktifmi => Me is { gemibotkullaniyor: true };
-
     /// <summary>The target panel.</summary>
     public TargetPanel Saldirdigimizkisiyanbilgigameobject => field ??= new TargetPanel(this);
 

@@ -132,7 +132,14 @@ public sealed partial class Player
     private void SyncHizTasiEfekti() => RefreshLook();
 
     /// <summary>The hook of the assistant captain.</summary>
-    private void SyncGemiBotKullanimi() => SyncOyuncuIdYazdir();
+    private void SyncGemiBotKullanimi()
+    {
+        SyncOyuncuIdYazdir();
+        if (IsLocalPlayer)
+        {
+            gm.yardimciKaptanAktifmi = gemibotkullaniyor;
+        }
+    }
 
     [Joins(nameof(EnterGame), LoginStep.ShipModel)]
     private void TakeLook(AcceptedLogin login)
