@@ -101,7 +101,7 @@ public sealed partial class GameServer
         {
             { KindName: null } => $"There is no kind {request.Kind} to spawn.",
             { Spawned: null } => $"No place was found for a {request.KindName} on map {request.Map}.",
-            _ => $"Spawned a {request.KindName} beside {NamedWithId(beside.oyuncununid)}.",
+            _ => $"Spawned {request.KindName} beside {NamedWithId(beside.oyuncununid)}.",
         };
         if (request.Spawned is { } spawned)
         {

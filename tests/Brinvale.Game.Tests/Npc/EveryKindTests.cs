@@ -51,6 +51,53 @@ public sealed class EveryKindTests
         Assert.Matches(line, anne.LastLogbookLine);
     }
 
+    public static TheoryData<OrderedKind, string> Chests => new()
+    {
+        { OrderedKind.Chest, @"^You have collected a chest and received: \d+ \S" },
+        { OrderedKind.EventChest, @"^You have collected a chest and received: \d+ \S" },
+        { OrderedKind.FortuneChest, @"^You have collected a Chest of Fortune and received: \d+ \S" },
+        { OrderedKind.PirateChest, @"^You have oppened a Pirate Chest and received: [\d.]+ \S" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chests))]
+    public void AChestAppearsIsCollectedAndWritesItsLine(OrderedKind kind, string line)
+    {
+        using var sea = new TestSea(Settings);
+        var anne = sea.JoinInOpenWater("AnneBonny");
+        sea.Give(anne, Good.PirateKey, 1);
+        var chest = Order(sea, anne, kind, 0);
+
+        anne.Click(chest);
+        sea.RunUntil(() => anne.LastLogbookLine != "", seconds: 20);
+
+        Assert.Matches(line, anne.LastLogbookLine);
+        sea.Run(0.5);
+        Assert.Empty(anne.Scene.All<SeaChest>().ToList());
+        Assert.Empty(sea.Server.Scene.All<SeaChest>().ToList());
+    }
+
+    /// <summary>A tower writes no line: it fires at the player until it falls, and is gone.</summary>
+    [Theory]
+    [InlineData(OrderedKind.FleetTower, 0)]
+    [InlineData(OrderedKind.FleetTower, 2)]
+    public void ATowerAppearsOnItsIslandFiresIsFoughtAndFalls(OrderedKind kind, int after)
+    {
+        using var sea = new TestSea(Settings);
+        var anne = sea.Join("AnneBonny");
+        var fort = SeaChart.Find(5)!.Forts[0];
+        var outward = Vector2.Normalize(fort.TowerSites[0].XZ - fort.Centre);
+        sea.Move(anne, 5, SeaChart.Navigation.NearestWater((fort.TowerSites[0].XZ + outward * 15).AtHeight(0), 50));
+        var tower = Order(sea, anne, kind, after);
+        Assert.Contains(tower.Object.Position, fort.TowerSites);
+        sea.RunUntil(() => anne.Me.Can < anne.Me.MaksCan);
+        Weaken(sea, tower);
+
+        anne.Click(tower);
+        anne.Press(Key.Q);
+        sea.RunUntil(() => !tower.IsAlive, seconds: 60);
+    }
+
     /// <summary>Has an administrator order one of a kind beside the client, and gives the client's copy.</summary>
     private static NetObject Order(TestSea sea, TestClient beside, OrderedKind kind, int after)
     {
@@ -58,7 +105,7 @@ public sealed class EveryKindTests
         var known = beside.Scene.All<NetObject>().ToList().Select(thing => thing.Id).ToHashSet();
         admiral.Me.AdminPanelYapilacaklarCokluSQL(beside.Me.oyuncununid, GameServer.SpawnOrders + (int)kind + after, 1);
         sea.Run(0.5);
-        Assert.StartsWith("Spawned a ", admiral.LastLogbookLine);
+        Assert.StartsWith("Spawned ", admiral.LastLogbookLine);
         return beside.Scene.All<NetObject>().ToList().Single(thing => !known.Contains(thing.Id));
     }
 

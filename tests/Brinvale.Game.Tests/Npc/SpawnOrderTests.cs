@@ -20,7 +20,7 @@ public sealed class SpawnOrderTests
 
         var arrival = Assert.Single(jack.Scene.All<NpcShip>().ToList(), ship => ship.GetType() == component);
         Assert.InRange(Vector3.Distance(arrival.Object.Position, jack.Position), 0, 30);
-        Assert.StartsWith("Spawned a ", admiral.LastLogbookLine);
+        Assert.StartsWith("Spawned ", admiral.LastLogbookLine);
         Assert.EndsWith($" beside Jack ({jack.Me.oyuncununid}).", admiral.LastLogbookLine);
     }
 

@@ -286,7 +286,7 @@ public sealed class SpecialShipTests
 
         var arrival = Assert.Single(admiral.Scene.All<NpcShip>().ToList(), ship => ship.GetType() == component);
         Assert.InRange(Vector3.Distance(arrival.Object.Position, admiral.Position), 0, 30);
-        Assert.StartsWith("Spawned a ", admiral.LastLogbookLine);
+        Assert.StartsWith("Spawned ", admiral.LastLogbookLine);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public static class ServerFigures
     /// <summary>A bot keeps within this of its foe, which is inside the reach of its guns.</summary>
     private const float Closing = 12;
 
-    /// <summary>A bot clicks only foes this far inside the edges of its screen, clear of the panels there.</summary>
+    /// <summary>A bot clicks only foes this far inside the edges of its screen, and never one under a panel.</summary>
     private const float ScreenMargin = 120;
 
     /// <summary>A volley's damage on map 1, and its share of that of each map after: a foe sinks in a few.</summary>
@@ -41,11 +41,16 @@ public static class ServerFigures
         }).ToList()[WarmUpFrames..];
 
         var stocked = server.All<NpcShip>().ToList().Select(ship => ship.HaritaKac).Distinct().Count();
-        var fought = bots.Count(bot => bot.LastLogbookLine.StartsWith("You have sunk", StringComparison.Ordinal));
+        var fought = bots.Count(HasSunkAFoe);
         return (stocked, fought) == (SeaChart.LastOpenSea, Players)
             ? [times.Percentile(0.99)]
             : throw new InvalidOperationException($"{stocked} maps were stocked, and {fought} bots sank a foe.");
     }
+
+    /// <summary>Whether a line of its logbook is a kill's; a chest that it met may have written since.</summary>
+    private static bool HasSunkAFoe(TestClient bot) => Enumerable.Range(0, LogbookWindow.Lines)
+        .Select(age => bot.Scene.Preferences.ReadString(PreferenceKey.LogbookLine(age)))
+        .Any(line => line.Contains("You have sunk", StringComparison.Ordinal));
 
     /// <summary>A player, sturdy enough to fight on its map all the run, who sinks a foe in a few volleys.</summary>
     private static TestClient Bot(TestSea sea, string name, int map)
@@ -70,7 +75,7 @@ public static class ServerFigures
             var foe = bot.Scene.All<NpcShip>().ToList()
                 .Where(ship => ship.Can > 0
                     && bot.Scene.Camera?.WorldToScreen(ship.Object.Position + Vector3.UnitY) is { } pixel
-                    && screen.Contains(pixel))
+                    && screen.Contains(pixel) && !hub.Ui.IsOver(pixel))
                 .MinBy(ship => Vector3.Distance(ship.Object.Position, bot.Position));
             if (foe is null)
             {

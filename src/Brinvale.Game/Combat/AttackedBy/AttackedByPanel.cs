@@ -19,10 +19,13 @@ public sealed class AttackedByPanel : Plate
 
     public string HealthText => bizeSaldiranKisiSlider.Caption.Text.ToString();
 
-    public void Show(ITarget shooter)
+    public Picture? Picture => bizeSaldiranKisiAvatar.Picture;
+
+    /// <param name="picture">None keeps the one that it shows.</param>
+    public void Show(int maximum, int health, Phrase name, Picture? picture)
     {
-        bizeSaldiranKisiAvatar.Picture = shooter.Portrait ?? bizeSaldiranKisiAvatar.Picture;
-        bizeSaldiranKisiAd.Text = shooter.TargetName;
-        bizeSaldiranKisiSlider.ShowHealth(shooter.Can, shooter.MaksCan);
+        bizeSaldiranKisiAvatar.Picture = picture ?? bizeSaldiranKisiAvatar.Picture;
+        bizeSaldiranKisiAd.Text = name;
+        bizeSaldiranKisiSlider.ShowHealth(health, maximum);
     }
 }

@@ -15,10 +15,20 @@ public sealed partial class GameManager
     public void BizeSaldildigindaAcilanPanel(ITarget shooter, SceneObject? attacker)
     {
         bizeSaldiranOyuncuGemi = attacker ?? bizeSaldiranOyuncuGemi;
+        ShowAttacker(shooter.MaksCan, shooter.Can, shooter.TargetName, shooter.Portrait);
+    }
+
+    /// <summary>Shows which tower is firing at the own ship, with one of the special pictures.</summary>
+    public void BizeNPCSaldildigindaAcilanPanel(int maximum, int health, string name, int picture) =>
+        ShowAttacker(maximum, health, name, ozelNpcResimler.ElementAtOrDefault(picture));
+
+    /// <param name="picture">None keeps the picture that the panel shows.</param>
+    private void ShowAttacker(int maximum, int health, Phrase name, Picture? picture)
+    {
         var panel = bizeSaldiranKisiYanBilgiObje;
-        panel.Show(shooter);
+        panel.Show(maximum, health, name, picture);
         panel.Visible = true;
-        BizeSaldiranOyuncuObjesiniKapat(panel.HealthText, shooter.Can);
+        BizeSaldiranOyuncuObjesiniKapat(panel.HealthText, health);
     }
 
     /// <summary>Hides the panel at once for an attacker without health, and otherwise after a while.</summary>
