@@ -47,11 +47,12 @@ public sealed partial class GameManager
     /// the map's spawn area. Each draw that finds no water is logged; after <see cref="PlacementTries"/> of them it
     /// gives up and gives none, so that a map without water cannot hold the server up.
     /// </summary>
-    public Vector3? FindWater(int map)
+    /// <param name="draw">Where to look instead, such as the spawn area of a bonus room.</param>
+    public Vector3? FindWater(int map, Func<Vector3>? draw = null)
     {
         for (var tries = 0; tries < PlacementTries; tries++)
         {
-            var point = FiloAdasiSpawnKonumDondur(map);
+            var point = draw?.Invoke() ?? FiloAdasiSpawnKonumDondur(map);
             if (SeaChart.Navigation.NearestWater(point, PlacementReach) is { } water)
             {
                 return water;
@@ -84,12 +85,13 @@ public sealed partial class GameManager
 
     private float DrawFactor() => Scene.Random.Range(0.95f, 1.05f);
 
-    private T? Spawn<T>(Template template, Action<T> setUp)
+    /// <param name="draw">Where to look for water; a random point of the ship's map unless given.</param>
+    private T? Spawn<T>(Template template, Action<T> setUp, Func<Vector3>? draw = null)
         where T : NpcShip
     {
         var ship = Scene.Instantiate(template).Require<T>();
         setUp(ship);
-        if (FindWater(ship.HaritaKac) is not { } water)
+        if (FindWater(ship.HaritaKac, draw) is not { } water)
         {
             ship.Object.Destroy();
             return null;

@@ -3,11 +3,14 @@ namespace Brinvale.Game;
 // The server's side: wandering, taking damage, healing and dying. Who hits it and what that pays is the server's own.
 public abstract partial class NpcShip
 {
-    private const double NavigationCheckSeconds = 0.2;
+    protected const double NavigationCheckSeconds = 0.2;
     private const double RemovalSeconds = 3;
     private const double HealingSeconds = 60;
     private const float ArrivalDistance = 2;
     private const int WanderTries = 20;
+
+    /// <summary>How far short of its quarry a ship that gives chase heaves to, so as not to lie on top of it.</summary>
+    protected const float ChaseStandOff = 12;
 
     /// <summary>Kept apart from the attacker, whom a ship that cannot give chase forgets at once.</summary>
     private int strikerId;
@@ -52,6 +55,7 @@ public abstract partial class NpcShip
             gemiOldumu = true;
             botagent.Stop();
             Object.DestroyAfter(RemovalSeconds);
+            OnSunk();
         }
     }
 
@@ -60,6 +64,7 @@ public abstract partial class NpcShip
     {
         if (!botagent.IsOnMesh)
         {
+            SpawnReplacement();
             Log.Info($"Yok Oldu = {Object.Name}");
             Object.Destroy();
             return;
@@ -72,11 +77,23 @@ public abstract partial class NpcShip
     /// <summary>Scales as the statistics do: in single precision, with halves to the even neighbour.</summary>
     protected static int Scaled(int value, float factor) => (int)MathF.Round(value * factor);
 
-    protected void SetUp(string name, int map)
+    /// <param name="zone">The map that it sails in, if its own number is not that of the map.</param>
+    protected void SetUp(string name, int map, int? zone = null)
     {
         geminame = Object.Name = name;
-        HaritaKac = NetObject.Zone = map;
+        HaritaKac = map;
+        NetObject.Zone = zone ?? map;
         Can = MaksCan;
+    }
+
+    /// <summary>Asks for another of its kind in its place, before a ship that has lost the water goes.</summary>
+    protected virtual void SpawnReplacement()
+    {
+    }
+
+    /// <summary>Its health has just run out.</summary>
+    protected virtual void OnSunk()
+    {
     }
 
     protected virtual Vector3 ChooseDestination()
@@ -111,7 +128,7 @@ public abstract partial class NpcShip
     }
 
     /// <summary>Keeps it sailing while anybody sees it.</summary>
-    private IEnumerator<Wait> CheckNavigationDestination()
+    protected virtual IEnumerator<Wait> CheckNavigationDestination()
     {
         while (true)
         {
@@ -124,7 +141,7 @@ public abstract partial class NpcShip
             {
                 SyncGemiyiHareketEttir();
             }
-            else if (Vector3.Distance(Object.Position, gidilecekkonum) <= ArrivalDistance)
+            else if (Vector3.Distance(Object.Position, gidilecekkonum) <= ArrivalDistance + botagent.StoppingDistance)
             {
                 HedefiYolla();
             }

@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 /// What all of the computer's ships share on a client: they sail to a synchronised destination, show their health and
 /// sink. Each class keeps its own name, calls and order of variables on the wire.
 /// </summary>
-public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponent, ITarget, IUpdate, INpcBounty
+public abstract partial class NpcShip(NpcKind kind, IFigure look) : NetComponent, ITarget, IUpdate, INpcBounty
 {
     private const double ExplosionSeconds = 5;
     private const double UnpickableSeconds = 1;
@@ -22,9 +22,9 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
 
     public abstract int MaksCan { get; }
 
-    public Phrase TargetName => kind.Name;
+    public virtual Phrase TargetName => kind.Name;
 
-    public Picture? Portrait => look.Portrait;
+    public Picture? Portrait => Look.Portrait;
 
     /// <summary>Its sinking has begun.</summary>
     public bool gemiOldumu { get; private set; }
@@ -32,6 +32,12 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
     public NavAgent botagent { get; } = new();
 
     protected NpcKind Kind => kind;
+
+    /// <summary>Its model.</summary>
+    protected virtual IFigure Look => look;
+
+    /// <summary>Whether its hull goes under when its health is gone.</summary>
+    protected virtual bool Sinks => true;
 
     /// <summary>The speed that its agent should have now.</summary>
     protected virtual float hiz => kind.Speed;
@@ -58,7 +64,12 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
         body.IsBurning = Can < MaksCan * ShipBody.BurningShare;
         if (Can <= 0 && !gemiOldumu)
         {
-            Sink(body);
+            if (Sinks)
+            {
+                Sink(body);
+            }
+
+            gemiOldumu = true;
         }
     }
 
@@ -79,7 +90,7 @@ public abstract partial class NpcShip(NpcKind kind, ShipLook look) : NetComponen
             return;
         }
 
-        Body = ShipBody.Build(Object, look, Object.Tag);
+        Body = ShipBody.Build(Object, Look, Object.Tag);
         plate = NamePlate.Attach(Object);
         (plate.oyuncuadi.Text, plate.oyuncuadi.Colour) = (TargetName, NameColour);
     }

@@ -20,7 +20,7 @@ public sealed partial class GameServer
     [Joins(nameof(ArmNpc))]
     private void ArmShip(SceneObject npc)
     {
-        if (npc.Get<ArmedNpcShip>() is { } armed)
+        if (npc.Get<NpcWarship>() is { } armed)
         {
             armed.StartRoutine(KeepFiring(armed));
         }
@@ -63,7 +63,7 @@ public sealed partial class GameServer
         }
     }
 
-    private IEnumerator<Wait> KeepFiring(ArmedNpcShip npc)
+    private IEnumerator<Wait> KeepFiring(NpcWarship npc)
     {
         while (true)
         {

@@ -31,7 +31,8 @@ public sealed class PopulationTests
 
         var onMap = ShipsByMap(sea);
         Assert.Equal(Enumerable.Range(1, SeaChart.LastOpenSea), onMap.Keys.Order());
-        Assert.All(onMap, map => Assert.Equal(40, map.Value.Count));
+        Assert.All(onMap, map => Assert.Equal(40, map.Value.Count(ship => ship is not DragonKontrol)));
+        Assert.All(onMap, map => Assert.Equal(map.Key >= 11 ? 1 : 0, map.Value.OfType<DragonKontrol>().Count()));
         Assert.All(onMap[20].OfType<BotKontrol>(), ship => Assert.Equal("Ash Tyrant", ship.geminame));
         Assert.All(onMap.SelectMany(map => map.Value), ship => Assert.True(ship.botagent.IsOnMesh));
     }

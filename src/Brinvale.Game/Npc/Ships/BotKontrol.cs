@@ -1,10 +1,9 @@
 namespace Brinvale.Game;
 
 /// <summary>The standard ship, which wanders until it is attacked and then stands and fights.</summary>
-public sealed partial class BotKontrol(int kind) : ArmedNpcShip(NpcData.Loaded.Standard[kind], NpcLooks.Standard[kind])
+public sealed partial class BotKontrol(int kind)
+    : StandingNpcShip(NpcData.Loaded.Standard[kind], NpcLooks.Standard[kind])
 {
-    private const double QuietSeconds = 10;
-
     /// <summary>A template for each kind.</summary>
     [Spawnable]
     public static readonly IReadOnlyList<Template> standartNPCGemileri =
@@ -18,14 +17,8 @@ public sealed partial class BotKontrol(int kind) : ArmedNpcShip(NpcData.Loaded.S
     private int paraOdul;
     private int elmasOdul;
 
-    /// <summary>It is in combat, and stands still.</summary>
-    [Synced(Bit = 3, Hook = nameof(SavasDurumuKontrolSayacDurum))]
-    public partial bool savasdurumukontrolsayacbaslatildi { get; set; }
-
     public override IReadOnlyList<Amount> Reward =>
         [new(Good.Experience, tpOdul), new(Good.Gold, paraOdul), new(Good.Diamond, elmasOdul)];
-
-    protected override float hiz => savasdurumukontrolsayacbaslatildi ? 0 : base.hiz;
 
     /// <summary>The reward for sinking it; the diamonds are empty if there are none.</summary>
     [Reply]
@@ -44,36 +37,6 @@ public sealed partial class BotKontrol(int kind) : ArmedNpcShip(NpcData.Loaded.S
 
     public override void SendReward(NetConnection connection) =>
         OdulDonusu(connection, geminame, tpOdul.Digits, paraOdul.Digits, elmasOdul > 0 ? elmasOdul.Digits : "");
-
-    public override void SonSaldiranOyuncuDegerAta(Player attacker)
-    {
-        base.SonSaldiranOyuncuDegerAta(attacker);
-        if (!savasdurumukontrolsayacbaslatildi)
-        {
-            StartRoutine(SavasDurumuKontrolSayaci());
-        }
-    }
-
-    /// <summary>Keeps it in combat until its health has stood still for a while.</summary>
-    private IEnumerator<Wait> SavasDurumuKontrolSayaci()
-    {
-        savasdurumukontrolsayacbaslatildi = true;
-        SavasDurumuKontrolSayacDurum();
-        int LastHealt;
-        do
-        {
-            LastHealt = Can;
-            yield return Wait.Seconds(QuietSeconds);
-        }
-        while (Can != LastHealt);
-
-        savasdurumukontrolsayacbaslatildi = false;
-        SavasDurumuKontrolSayacDurum();
-        StandDown();
-    }
-
-    /// <summary>The hook of the combat flag.</summary>
-    private void SavasDurumuKontrolSayacDurum() => botagent.Speed = hiz;
 
     private partial void OnOdulDonusu(string name, string experience, string gold, string diamonds)
     {

@@ -1,10 +1,8 @@
 namespace Brinvale.Game;
 
 /// <summary>The aggressive ship, which chases its attacker and carries diamonds.</summary>
-public sealed partial class SaldiranNPC() : ArmedNpcShip(NpcData.Loaded.Aggressive, NpcLooks.Aggressive)
+public sealed partial class SaldiranNPC() : ChasingNpcShip(NpcData.Loaded.Aggressive, NpcLooks.Aggressive)
 {
-    private const int VolleysPerChase = 8;
-
     [Spawnable]
     public static readonly Template saldiranNPCGemi =
         TemplateOf(nameof(SaldiranNPC), "saldirannpcgemi", () => new SaldiranNPC());
@@ -12,10 +10,9 @@ public sealed partial class SaldiranNPC() : ArmedNpcShip(NpcData.Loaded.Aggressi
     /// <summary>Its reward in diamonds.</summary>
     private int elmasOdul;
 
-    /// <summary>The volleys fired at the current attacker.</summary>
-    private int kacKezAtesEtti;
-
     public override IReadOnlyList<Amount> Reward => [new(Good.Diamond, elmasOdul)];
+
+    protected override int ShotsPerChase => 8;
 
     /// <summary>The reward for sinking it.</summary>
     [Reply]
@@ -31,31 +28,6 @@ public sealed partial class SaldiranNPC() : ArmedNpcShip(NpcData.Loaded.Aggressi
     }
 
     public override void SendReward(NetConnection connection) => OdulDonusu(connection, geminame, elmasOdul.Digits);
-
-    public override void SonSaldiranOyuncuDegerAta(Player attacker)
-    {
-        base.SonSaldiranOyuncuDegerAta(attacker);
-        kacKezAtesEtti = 0;
-        HedefiYolla();
-    }
-
-    public override void GulleHasarVer(Player target, int damage)
-    {
-        base.GulleHasarVer(target, damage);
-        kacKezAtesEtti++;
-    }
-
-    protected override Vector3 ChooseDestination()
-    {
-        if (sonsaldiranoyuncuscript is { Can: > 0 } quarry && quarry.harita == HaritaKac
-            && kacKezAtesEtti < VolleysPerChase && botagent.CanReach(quarry.Object.Position))
-        {
-            return quarry.Object.Position with { Y = 0 };
-        }
-
-        StandDown();
-        return base.ChooseDestination();
-    }
 
     private partial void OnOdulDonusu(string name, string diamonds) =>
         NpcReward.Report(name, NpcReward.Earned(diamonds, Slot.Diamond));
