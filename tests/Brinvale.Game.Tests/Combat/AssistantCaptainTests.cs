@@ -42,7 +42,7 @@ public sealed class AssistantCaptainTests
     }
 
     [Fact]
-    public void ItPlaysTenMinutesAloneSinkingShipsAndRevivingWithNoErrorLogged()
+    public void ItPlaysTenMinutesAloneSinkingShipsCollectingChestsAndRevivingWithNoErrorLogged()
     {
         using var sea = new TestSea(isPopulated: true);
         var anne = Assisted(sea, TimeSpan.FromHours(1));
@@ -51,11 +51,21 @@ public sealed class AssistantCaptainTests
         sea.Run(300);
         sea.Damage(anne, anne.Me.MaksCan);
         Assert.Equal(0, anne.Me.Can);
-        sea.Run(300);
+        sea.Run(150);
 
-        var sunk = Enumerable.Range(0, LogbookWindow.Lines)
-            .Count(age => anne.Scene.Preferences.ReadString(PreferenceKey.LogbookLine(age)).Contains("You have sunk"));
-        Assert.True(sunk >= 3, $"It sank {sunk} ships.");
+        // The chests of the start keep their colliders off for it; those that the world puts out now do not.
+        for (var chest = 0; chest < 3; chest++)
+        {
+            sea.SpawnBeside<SeaChest>(anne, (hub, map) => hub.SandikUret("Chest", map), right: 12 * (chest - 1));
+        }
+
+        sea.Run(150);
+
+        var lines = Enumerable.Range(0, LogbookWindow.Lines)
+            .Select(age => anne.Scene.Preferences.ReadString(PreferenceKey.LogbookLine(age))).ToList();
+        var sunk = lines.Count(line => line.Contains("You have sunk"));
+        var collected = lines.Count(line => line.Contains("You have collected a chest"));
+        Assert.True(sunk >= 3 && collected >= 1, $"It sank {sunk} ships and collected {collected} chests.");
         Assert.True(sea.Holding(anne, Good.Gold) > gold);
         Assert.True(anne.Me.Can > 0 && anne.Me.gemibotkullaniyor);
     }
