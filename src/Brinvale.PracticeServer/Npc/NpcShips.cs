@@ -55,7 +55,8 @@ public sealed partial class GameServer
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
         var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
         Grant(winner.oyuncununid, npc.Reward);
-        CountKill(npc.HaritaKac);
+        // On the map that it sails in: a bonus room's own number is not a map's.
+        CountKill(npc is NpcShip ship ? ship.NetObject.Zone : npc.HaritaKac);
         npc.OdulDonusuLevelAtlamaEfekti(winner.Object);
         if (winner.NetObject.Owner is { } connection)
         {

@@ -100,6 +100,9 @@ public sealed class SpecialShipTests
         sea.Run(0.5);
         var next = anne.Scene.All<BonusMapNpc>().ToList().FindAll(ship => ship.Can > 0);
         Assert.Equal([1, 1, 1, 1, 1], next.Select(ship => ship.npcid));
+
+        // A room's number is not a map's: its sinkings bring no admiral of the open sea nearer.
+        Assert.All(sea.Server.Scene.Service<GameManager>().admiralHaritaSayac, kills => Assert.Equal(0, kills));
     }
 
     [Fact]
