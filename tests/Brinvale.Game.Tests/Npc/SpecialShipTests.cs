@@ -255,6 +255,10 @@ public sealed class SpecialShipTests
     }
 
     [Fact]
+    public void OnlyTheNpcIdsOfTheTwoStrongShipsGetTheirStrength() =>
+        Assert.Equal((136_000, 2_700), BonusWaves.Strength(16));
+
+    [Fact]
     public void ABonusShipsPlayerSinkingClearsTheRoom()
     {
         using var sea = new TestSea();

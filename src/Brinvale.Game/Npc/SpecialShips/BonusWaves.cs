@@ -31,7 +31,7 @@ public static class BonusWaves
     private const float PremiumGold = 0.1f;
 
     /// <summary>The health and shot damage of an npc id.</summary>
-    public static (int Health, int Damage) Strength(int npcid) => npcid >= FirstStrongShip
+    public static (int Health, int Damage) Strength(int npcid) => npcid is FirstStrongShip or FirstStrongShip + 1
         ? (600_000, 7_500)
         : (8_000 * (npcid + 1), 1_100 + 100 * npcid);
 
