@@ -97,6 +97,11 @@ public sealed partial class TestSea : IDisposable
         return Server.Network.Server.Spawned[id].Object.Require<Player>();
     }
 
+    /// <summary>The server's copy of anything that a client sees.</summary>
+    public T OnServer<T>(T copy)
+        where T : Component =>
+        Server.Network.Server.Spawned[copy.Object.Require<NetObject>().Id].Object.Require<T>();
+
     public void StartServer()
     {
         var host = new Host { Log = ServerLog, Device = new HeadlessDevice { WallClock = () => Now }, Seed = 1 };

@@ -98,7 +98,7 @@ public sealed class ChestTests
         using var sea = new TestSea();
         var anne = sea.JoinInOpenWater("AnneBonny");
         var copy = SpawnChest(sea, anne, kind, right: 40);
-        var chest = sea.Server.Scene.All<SeaChest>().ToList().Single(c => c.NetObject.Id == copy.NetObject.Id);
+        var chest = sea.OnServer(copy);
         var connection = sea.OnServer(anne).NetObject.Owner!;
         var sent = anne.RecordCommands();
 

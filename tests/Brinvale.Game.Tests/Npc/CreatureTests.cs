@@ -32,7 +32,7 @@ public sealed class CreatureTests
         {
             // It fires back at its attacker, and is the one that hit her.
             sea.RunUntil(() => anne.Me.Can < anne.Me.MaksCan, seconds: 10);
-            Assert.Equal(OnServer(sea, foe).Object, sea.OnServer(anne).sonsaldiranoyuncu);
+            Assert.Equal(sea.OnServer(foe).Object, sea.OnServer(anne).sonsaldiranoyuncu);
         }
 
         Weaken(sea, foe);
@@ -178,7 +178,7 @@ public sealed class CreatureTests
         var anne = sea.Join("AnneBonny");
         sea.Move(anne, 23);
         var copy = sea.SpawnBeside(anne, (hub, map) => hub.EmperorDusmanYaratikUret("Leviathan", map));
-        var creature = OnServer(sea, copy);
+        var creature = sea.OnServer(copy);
 
         creature.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, "<i>Leviathan", amount, kind);
         sea.Run(0.2);
@@ -193,7 +193,7 @@ public sealed class CreatureTests
     {
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
-        var creature = OnServer(sea, sea.SpawnBeside(anne, (hub, map) => hub.DusmanYaratikUret("Shark", map, 0)));
+        var creature = sea.OnServer(sea.SpawnBeside(anne, (hub, map) => hub.DusmanYaratikUret("Shark", map, 0)));
         var kills = anne.Me.npcBatirmaSayisi;
 
         creature.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, name, amount);
@@ -207,7 +207,7 @@ public sealed class CreatureTests
     {
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
-        var creature = OnServer(sea, sea.SpawnBeside(anne, (hub, map) => hub.DusmanEtkinlikYaratikUret("Jelly", map)));
+        var creature = sea.OnServer(sea.SpawnBeside(anne, (hub, map) => hub.DusmanEtkinlikYaratikUret("Jelly", map)));
 
         var material = Slot.EventCannonball.Number;
         creature.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, "Jelly", "4.000", "80", 3, material);
@@ -269,13 +269,9 @@ public sealed class CreatureTests
     /// <summary>Leaves it a little health, so that a new captain's cannons finish it in a few volleys.</summary>
     private static void Weaken(TestSea sea, NpcCreature copy)
     {
-        OnServer(sea, copy).Can = 400;
+        sea.OnServer(copy).Can = 400;
         sea.Run(0.2);
     }
-
-    private static T OnServer<T>(TestSea sea, T copy)
-        where T : NpcCreature =>
-        sea.Server.Scene.All<T>().ToList().Single(creature => creature.NetObject.Id == copy.NetObject.Id);
 
     private static SceneObject Server(TestSea sea, Template template) => sea.Server.Scene.Instantiate(template);
 

@@ -111,8 +111,7 @@ public sealed class EveryKindTests
 
     private static void Weaken(TestSea sea, NetObject copy)
     {
-        var id = copy.Id;
-        var foe = sea.Server.Scene.All<NetObject>().ToList().Single(thing => thing.Id == id).Object.Require<ITarget>();
+        var foe = sea.OnServer(copy).Object.Require<ITarget>();
         var health = foe.GetType().GetProperty(nameof(ITarget.Can))!;
         health.SetValue(foe, Math.Min(foe.Can, MostHealth));
         sea.Run(0.2);

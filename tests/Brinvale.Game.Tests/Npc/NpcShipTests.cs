@@ -96,7 +96,7 @@ public sealed class NpcShipTests
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
         var copy = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0));
-        var foe = sea.Server.Scene.All<BotKontrol>().ToList().Single(ship => ship.NetObject.Id == copy.NetObject.Id);
+        var foe = sea.OnServer(copy);
 
         foe.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, "Brig", "<i>120", "300", "");
         sea.Run(0.2);

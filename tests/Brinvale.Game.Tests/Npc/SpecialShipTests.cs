@@ -49,7 +49,7 @@ public sealed class SpecialShipTests
         var anne = sea.JoinInOpenWater("AnneBonny");
         var crystals = sea.Holding(anne, Good.Crystal);
         var dragon = sea.SpawnBeside(anne, (hub, map) => hub.BlueDragonNPCUret("Blue Dragon", map));
-        var onServer = OnServer(sea, dragon);
+        var onServer = sea.OnServer(dragon);
         Assert.Equal((onServer.Can, onServer.maxCan, onServer.hasar), (onServer.maxCan, onServer.maxCan, 500));
 
         Fight(sea, anne, dragon, until: () => onServer.Can < onServer.maxCan);
@@ -113,7 +113,7 @@ public sealed class SpecialShipTests
         sea.Move(anne, SeaChart.RoomOffset + 2);
         sea.Server.StartBonusRoom(sea.OnServer(anne), kind: 1);
         sea.Run(0.5);
-        var ship = OnServer(sea, anne.Scene.All<BonusMapNpc>().ToList()[0]);
+        var ship = sea.OnServer(anne.Scene.All<BonusMapNpc>().ToList()[0]);
 
         ship.OdulDonusu(sea.OnServer(anne).NetObject.Owner!, true, 71, 2, 100, 200, 3, 0);
         sea.Run(4.5);
@@ -158,7 +158,7 @@ public sealed class SpecialShipTests
         var copy = sea.SpawnBeside(anne, (hub, map) => hub.BonusDusmanHaritaGemiUret("Reaver", 3, 2, player, 0));
         var commands = anne.RecordCommands();
 
-        OnServer(sea, copy).OdulDonusu(
+        sea.OnServer(copy).OdulDonusu(
             sea.OnServer(anne).NetObject.Owner!, finished, sunk, kind, experience, gold, diamonds, premium);
         sea.Run(0.2);
 
@@ -178,7 +178,7 @@ public sealed class SpecialShipTests
         var anne = sea.JoinInOpenWater("AnneBonny");
         var copy = sea.SpawnBeside(anne, (hub, map) => hub.RaidDusmanHaritaGemiUret("Raider", map));
 
-        OnServer(sea, copy).OdulDonusu(sea.OnServer(anne).NetObject.Owner!, "Raider", "12500", sunkBefore);
+        sea.OnServer(copy).OdulDonusu(sea.OnServer(anne).NetObject.Owner!, "Raider", "12500", sunkBefore);
         sea.Run(0.2);
 
         Assert.Equal(counter, anne.Hub.AmiralSayacText.Text.ToString());
@@ -249,7 +249,7 @@ public sealed class SpecialShipTests
         var copy = sea.SpawnBeside(anne, (hub, map) => hub.BonusDusmanHaritaGemiUret("B", 4, npcid, player, 0));
 
         Assert.Equal((health, health, npcid), (copy.maxCan, copy.Can, copy.npcid));
-        Assert.Equal(damage, OnServer(sea, copy).hasar);
+        Assert.Equal(damage, sea.OnServer(copy).hasar);
         Assert.Equal(BonusMapNpc.Names[npcid], copy.TargetName.ToString());
         Assert.Same(Bestiary.BonusShips[npcid].Portrait, copy.Portrait);
     }
@@ -314,11 +314,7 @@ public sealed class SpecialShipTests
 
     private static string Counter(TestClient client) => client.Hub.AmiralSayacText.Text.ToString();
 
-    private static T OnServer<T>(TestSea sea, T copy)
-        where T : NpcShip =>
-        sea.Server.Scene.All<T>().ToList().Single(ship => ship.NetObject.Id == copy.NetObject.Id);
-
-    private static void Weakened(TestSea sea, NpcShip copy) => OnServer(sea, copy).Can = FightHealth;
+    private static void Weakened(TestSea sea, NpcShip copy) => sea.OnServer(copy).Can = FightHealth;
 
     /// <summary>Attacks with the cannons, following the foe, until the logbook has a new line.</summary>
     private static void Sink(TestSea sea, TestClient client, NpcShip foe)

@@ -51,7 +51,7 @@ public static class BossStops
     /// <summary>Puts a boss down and to the right of a client's ship, within the reach of its guns, at war with it.</summary>
     private static Admiral Moored(TestSea sea, TestClient client, SailingAdmiral copy)
     {
-        var boss = sea.Server.Scene.All<SailingAdmiral>().ToList().Single(boss => boss.NetObject.Id == copy.NetObject.Id);
+        var boss = sea.OnServer(copy);
         boss.botagent.Warp(client.Position + new Vector3(-8, 0, -11));
         boss.gidilecekkonum = boss.Object.Position;
         boss.SonSaldiranOyuncuDegerAta(sea.OnServer(client));

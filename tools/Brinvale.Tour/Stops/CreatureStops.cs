@@ -37,7 +37,7 @@ public static class CreatureStops
 
     private static void Hurt(TestSea sea, NpcCreature copy, float share)
     {
-        var creature = sea.Server.Scene.All<NpcCreature>().ToList().Single(one => one.NetObject.Id == copy.NetObject.Id);
+        var creature = sea.OnServer(copy);
         creature.Can = (int)(creature.maxCan * share);
     }
 }

@@ -51,8 +51,7 @@ public static class SpecialShipStops
     /// <summary>Brings a ship low on the server, then sinks it with the cannons.</summary>
     private static void SinkOne(TestSea sea, TestClient anne, NpcShip foe)
     {
-        var id = foe.NetObject.Id;
-        sea.Server.Scene.All<NpcShip>().ToList().Single(ship => ship.NetObject.Id == id).Can = 1_000;
+        sea.OnServer(foe).Can = 1_000;
         anne.Click(foe);
         anne.Press(Key.Q);
         sea.RunUntil(
