@@ -48,7 +48,7 @@ public static class BossStops
         return anne;
     }
 
-    /// <summary>Puts a boss down and to the right of a client's ship, within the reach of its guns, at war with it.</summary>
+    /// <summary>Puts a boss down and to the right of a client's ship, within its guns' reach, at war with it.</summary>
     private static Admiral Moored(TestSea sea, TestClient client, SailingAdmiral copy)
     {
         var boss = sea.OnServer(copy);

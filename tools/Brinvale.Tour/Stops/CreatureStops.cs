@@ -28,7 +28,8 @@ public static class CreatureStops
         var anne = sea.Join("AnneBonny");
         sea.Move(anne, 23);
         sea.Run(3);
-        sea.SpawnBeside(anne, (hub, map) => hub.DusmanEtkinlikCanavarUret("Big Pumpkin", map, anne.Position), right: 34);
+        sea.SpawnBeside(
+            anne, (hub, map) => hub.DusmanEtkinlikCanavarUret("Big Pumpkin", map, anne.Position), right: 34);
         anne.Click(sea.SpawnBeside(anne, (hub, map) => hub.EmperorDusmanYaratikUret("Leviathan", map), right: -6));
         anne.Press(Key.Q);
         sea.Run(4);
