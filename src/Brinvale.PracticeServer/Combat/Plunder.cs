@@ -57,7 +57,7 @@ public sealed partial class GameServer
         if (mine.ReaperPirates > theirs.ReaperPirates)
         {
             var (gold, lost) = (Balance(victimId, Good.Gold) * GoldPercent / 100, theirs.ReaperPirates);
-            TryTake(victimId, new Amount(Good.Gold, gold));
+            TrySeize(victimId, new Amount(Good.Gold, gold));
             Grant(id, new Amount(Good.Gold, gold));
             store.Write(id, mine with
             {

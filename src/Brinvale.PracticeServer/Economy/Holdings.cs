@@ -49,11 +49,20 @@ public sealed partial class GameServer
         {
             ArgumentOutOfRangeException.ThrowIfNegative(count);
             SetBalance(playerId, good, Balance(playerId, good) + Math.Min(count, LargestHolding));
+            Earned(playerId, good, Math.Min(count, LargestHolding));
         }
     }
 
-    /// <summary>Takes all of the amounts, or none if one is negative or more than the player has.</summary>
-    public bool TryTake(int playerId, params IReadOnlyList<Amount> amounts)
+    /// <summary>Takes all of the amounts as the player's spending, or none (see <see cref="TrySeize"/>).</summary>
+    public bool TryTake(int playerId, params IReadOnlyList<Amount> amounts) => Take(playerId, amounts, isSpent: true);
+
+    /// <summary>
+    /// Takes all of the amounts, or none if one is negative or more than the player has, without counting them as
+    /// spent: the player lost them.
+    /// </summary>
+    public bool TrySeize(int playerId, params IReadOnlyList<Amount> amounts) => Take(playerId, amounts, isSpent: false);
+
+    private bool Take(int playerId, IReadOnlyList<Amount> amounts, bool isSpent)
     {
         if (amounts.Any(amount => amount.Count is < 0 or > LargestHolding))
         {
@@ -66,9 +75,25 @@ public sealed partial class GameServer
             return false;
         }
 
-        totals.ForEach(total => SetBalance(playerId, total.Key, Balance(playerId, total.Key) - total.Value));
+        foreach (var (good, count) in totals)
+        {
+            SetBalance(playerId, good, Balance(playerId, good) - count);
+            if (isSpent)
+            {
+                Spent(playerId, good, count);
+            }
+        }
+
         return true;
     }
+
+    /// <summary>Join it to hear of whatever a player earns.</summary>
+    [Gathers]
+    private partial void Earned(int playerId, Good good, long count);
+
+    /// <summary>Join it to hear of whatever a player spends.</summary>
+    [Gathers]
+    private partial void Spent(int playerId, Good good, long count);
 
     private void SetBalance(int playerId, Good good, long count) => store.Update<Holdings>(
         playerId,

@@ -75,7 +75,9 @@ public sealed partial class GameServer : IBossRewards
         }
     }
 
-    /// <summary>Once it has been attacked, a boss fires at its attacker, or at whoever else is within its reach.</summary>
+    /// <summary>
+    /// Once it has been attacked, a boss fires at its attacker, or at whoever else is within its reach.
+    /// </summary>
     private IEnumerator<Wait> KeepFiring(Admiral boss)
     {
         while (true)

@@ -123,6 +123,7 @@ public sealed partial class GameServer
             _ => data.Pirate,
         };
         var (amount, unit) = Pay(player, Draw(prizes));
+        CountChest(id, chest);
         if (player.NetObject.Owner is { } connection)
         {
             Tell(connection, chest, player, amount, unit.Number);

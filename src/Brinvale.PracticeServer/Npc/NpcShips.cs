@@ -55,6 +55,7 @@ public sealed partial class GameServer
         var best = ledger.Count > 0 ? FindPlayer(ledger.MaxBy(entry => entry.Value).Key) : null;
         var winner = best is not null && best.harita == npc.HaritaKac ? best : finisher;
         Grant(winner.oyuncununid, npc.Reward);
+        NpcSunk(winner, npc);
         // On the map that it sails in: a bonus room's own number is not a map's.
         CountKill(npc is NpcShip ship ? ship.NetObject.Zone : npc.HaritaKac);
         npc.OdulDonusuLevelAtlamaEfekti(winner.Object);
@@ -63,6 +64,10 @@ public sealed partial class GameServer
             npc.SendReward(connection);
         }
     }
+
+    /// <summary>Join it to hear who is paid for sinking something of the computer's.</summary>
+    [Gathers]
+    private partial void NpcSunk(Player winner, INpcBounty npc);
 
     private IEnumerator<Wait> KeepFiring(NpcWarship npc)
     {

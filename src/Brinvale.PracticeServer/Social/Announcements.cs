@@ -29,6 +29,7 @@ public sealed partial class GameServer
             Phrase.Of($"<b>{killer.oyuncuadi}</b> sank <b>{victim.oyuncuadi}</b>").ToMarkup());
         var (points, notice) = BattlePointsFor(victim);
         Grant(killer.oyuncununid, new Amount(Good.BattlePoints, points));
+        Count(killer.oyuncununid, Deed.PlayerShipsSunk);
         killer.OldurulenOyuncuSonOlayYazdir(victim.oyuncuadi, points, notice);
         victim.OldurulenOyuncuSonOlayYazdir(killer.oyuncuadi, points, SunkNotice);
     }

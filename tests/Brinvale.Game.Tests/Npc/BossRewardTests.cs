@@ -61,7 +61,8 @@ public sealed class BossRewardTests
             "creature" => () => hub.TakimOdulDonusuCanavar("<i>Foe", "7", me, killer, "<b>Mary"),
             "dragon" => () => hub.TakimOdulDonusuDragon("<i>Foe", "7", me, killer, "<b>Mary"),
             "event creature" => () =>
-                hub.TakimOdulDonusuEtkinlikYaratik("<i>Foe", "7", me, killer, "<b>Mary", "9", 12345, Slot.Silver.Number),
+                hub.TakimOdulDonusuEtkinlikYaratik(
+                    "<i>Foe", "7", me, killer, "<b>Mary", "9", 12345, Slot.Silver.Number),
             "event ship" => () => hub.TakimOdulDonusuEtkinlikGemi("<i>Foe", "7", "8", "9", me, killer, "<b>Mary"),
             _ => () => hub.TakimOdulDonusuEmperorYaratik("<i>Foe", "7", me, killer, "<b>Mary", variant[^1] - '0'),
         };

@@ -76,7 +76,9 @@ public sealed class BossTests
         Assert.All(Enumerable.Range(0, 149), _ => Assert.Null(hub.HaritaStandartAdmiralSayacArttir(2)));
 
         var admiral = hub.HaritaStandartAdmiralSayacArttir(2)!;
-        Assert.Equal(("amiral2-1", 2, 500_000, 250), (admiral.geminame, admiral.HaritaKac, admiral.maxCan, admiral.hasar));
+        Assert.Equal(
+            ("amiral2-1", 2, 500_000, 250),
+            (admiral.geminame, admiral.HaritaKac, admiral.maxCan, admiral.hasar));
         admiral.NpcninCaniniAzalt(admiral.Can);
         sea.Run(3.5);
 
