@@ -70,11 +70,20 @@ public sealed partial class GameServer
         }
 
         // Each fitted cannon adds its own damage, and each of them fires one ball.
+        var (mine, defender) = (BonusesOf(player), target.Get<Player>());
+        var theirs = defender is null ? null : BonusesOf(defender);
+        if (theirs is not null && Scene.Random.Chance(theirs.BlockChance / Percent))
+        {
+            return shot;
+        }
+
         var isCritical = Scene.Random.Chance(player.topKritikHasar / Percent);
         var volley = player.Maxhasar + ((long)player.toplarinsayisi * ball.Damage);
-        var damage = int.CreateSaturating(Math.Round(volley * factor * (isCritical ? CriticalFactor : 1)));
-        var defence = target.Get<Player>() is { } defender
-            ? ShipyardData.Of(defender.hangiGemi).Defence + defender.elitPuanDefansBonus
+        var share = 1 + mine.DamageShare + (defender is null ? mine.NpcDamageShare : 0);
+        var critical = isCritical ? CriticalFactor + mine.CriticalDamage : 1;
+        var damage = int.CreateSaturating(Math.Round(volley * factor * share * critical));
+        var defence = defender is not null && theirs is not null
+            ? ShipyardData.Of(defender.hangiGemi).Defence + defender.elitPuanDefansBonus + theirs.Defence
             : 0;
         return shot with { hasar = Math.Max(damage - defence, 0), kritikgelmedurumu = isCritical };
     }

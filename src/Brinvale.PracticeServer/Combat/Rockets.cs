@@ -7,7 +7,8 @@ public sealed partial class GameServer
 
     public void RoketAtSunucu(Player player, SceneObject? target)
     {
-        var damage = RocketDamage + ShipyardData.Of(player.hangiGemi).Rocket + player.elitPuanRoketBonus;
+        var damage = RocketDamage + ShipyardData.Of(player.hangiGemi).Rocket + player.elitPuanRoketBonus
+            + BonusesOf(player).RocketDamage;
         if (Clock.Time >= player.sonroketatilanzaman + Player.RocketSeconds
             && TryLaunch(player, target, Good.Rocket, damage))
         {

@@ -47,13 +47,14 @@ public sealed partial class GameServer
     }
 
     /// <summary>Works out what the fitted pieces make of the ship.</summary>
-    private void FitOut(Player player)
+    private void FitOut(Player player, ShipBonuses bonuses)
     {
         var fitted = store.Read<Fittings>(player.oyuncununid).Fitted;
-        player.Fit(ShipStatistics.Of(
+        var statistics = ShipStatistics.Of(
             Counts(fitted, EquipmentKind.Cannon),
             Counts(fitted, EquipmentKind.Sail),
-            Counts(fitted, EquipmentKind.Mast)));
+            Counts(fitted, EquipmentKind.Mast));
+        player.Fit(WithBonuses(statistics, bonuses));
     }
 
     private void SendInventory(Player player)

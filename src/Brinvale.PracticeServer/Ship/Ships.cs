@@ -24,12 +24,14 @@ public sealed partial class GameServer
     public void Refit(Player player)
     {
         player.ElitPuanLeveliniHesapla(Balance(player.oyuncununid, Good.ElitePoints));
-        FitOut(player);
+        var bonuses = FindBonuses(player);
+        FitOut(player, bonuses);
         var ship = ShipyardData.Of(player.hangiGemi);
-        player.MaksCan = BaseHealth + ship.Health + player.elitPuanCanBonus + player.direkbonuscan;
+        var health = BaseHealth + ship.Health + player.elitPuanCanBonus + player.direkbonuscan + bonuses.Health;
+        player.MaksCan = int.CreateSaturating(Math.Round(health * (1.0 + bonuses.HealthShare)));
         player.Can = Math.Min(player.Can, player.MaksCan);
         var stone = player.hiztasiaktif ? SpeedStoneFactor : 1;
-        var speed = BaseSpeed + ship.Speed + player.elitPuanHizBonusu + player.yelkenbonushiz;
+        var speed = BaseSpeed + ship.Speed + player.elitPuanHizBonusu + player.yelkenbonushiz + bonuses.Speed;
         player.hiz = player.agent.Speed = speed * stone;
     }
 
