@@ -1,6 +1,6 @@
 namespace Brinvale.PracticeServer;
 
-/// <summary>How many rows of each rewards page a player has claimed; they are claimed in order, from the first.</summary>
+/// <summary>How many rows of each rewards page a player has claimed, which is in order from the first.</summary>
 public sealed record ClaimedGifts : AccountRecord
 {
     public int Level { get; init; }

@@ -17,7 +17,9 @@ public sealed class RewardsTests : IDisposable
         Earn(Good.Experience, 1_600_000);
         anne.OpenFromMenu(Slot.Gifts);
         var (first, second, third) = (Gifts.LevelRows[0], Gifts.LevelRows[1], Gifts.LevelRows[2]);
-        Assert.Equal(["200.000 / 200.000", "1.500.000 / 1.500.000", "1.600.000 / 7.500.000"], Captions(first, second, third));
+        Assert.Equal(
+            ["200.000 / 200.000", "1.500.000 / 1.500.000", "1.600.000 / 7.500.000"],
+            Captions(first, second, third));
         Assert.Equal([true, false, false], new[] { first.Claim.Enabled, second.Claim.Enabled, third.Claim.Enabled });
 
         anne.Click(first.Claim);
@@ -100,7 +102,8 @@ public sealed class RewardsTests : IDisposable
         anne.Click(Gifts.WarRows[1].Claim);
         sea.Run(0.25);
 
-        Assert.Equal((gold + 30_000, diamonds + 1_500), (sea.Holding(anne, Good.Gold), sea.Holding(anne, Good.Diamond)));
+        var paid = (sea.Holding(anne, Good.Gold) - gold, sea.Holding(anne, Good.Diamond) - diamonds);
+        Assert.Equal((30_000, 1_500), paid);
         Assert.Equal(225_000, sea.Holding(anne, Good.ElitePoints));
         Assert.Equal(
             "Received rewards: 20.000 Golds, 1.000 Diamonds, 150.000 elite points",

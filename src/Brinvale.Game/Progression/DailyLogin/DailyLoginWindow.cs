@@ -9,13 +9,14 @@ public sealed class DailyLoginWindow : Window
     private const float SealSize = 46;
 
     private readonly Column[] days;
+    private readonly Glyph[] chests = [.. Enumerable.Range(0, Days).Select(_ => new Glyph(Icon.Gifts, SealSize))];
 
     public DailyLoginWindow(GameManager hub)
         : base(Slot.DailyLogin, Icon.DailyLogin)
     {
         Width = 620;
         gunlukGirisTamamlandiObje = [.. Enumerable.Range(0, Days).Select(_ => new Glyph(Icon.Claimed, SealSize))];
-        days = [.. gunlukGirisTamamlandiObje.Select(Day)];
+        days = [.. gunlukGirisTamamlandiObje.Select((seal, day) => Day(seal, chests[day], day))];
         Claim = new GoldButton(Slot.GetAward, hub.DailyLoginOdulAl, Icon.Gifts) { Enabled = false, MinWidth = 200 };
         Content.Replace(
             new Grid(Columns, days) { ColumnGap = Space.Small, RowGap = Space.Small },
@@ -33,16 +34,16 @@ public sealed class DailyLoginWindow : Window
         foreach (var (day, seal) in gunlukGirisTamamlandiObje.Index())
         {
             seal.Visible = day < claimed;
+            chests[day].Visible = !seal.Visible;
             days[day].Background = isOpen && day == claimed ? Skins.WellFocused : Skins.Card;
         }
 
         Claim.Enabled = isOpen;
     }
 
-    private static Column Day(Widget seal, int day)
+    private static Column Day(Widget seal, Widget chest, int day)
     {
-        var chest = new Glyph(Icon.Gifts, SealSize) { Anchor = Anchor.Centre };
-        seal.Anchor = Anchor.Centre;
+        (seal.Anchor, chest.Anchor) = (Anchor.Centre, Anchor.Centre);
         return new Column(
             new Label(Phrase.Of($"{Slot.Day} {day + 1}"), Theme.Small.Centred) { Colour = Palette.Cream },
             new Panel(chest, seal) { Height = SealSize })

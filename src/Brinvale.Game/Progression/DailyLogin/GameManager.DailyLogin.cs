@@ -37,7 +37,8 @@ public sealed partial class GameManager
     private void PlaceDailyLoginReminder(GameView view) => view.TopLeft.Add(gunlukGorevHatirlatmaObje);
 
     [Joins(nameof(FillMainMenu), MenuOrder.Progress + 15)]
-    private void OfferDailyLogin(MainMenuWindow menu) => menu.AddEntry(Icon.DailyLogin, Slot.DailyLogin, OpenDailyLogin);
+    private void OfferDailyLogin(MainMenuWindow menu) =>
+        menu.AddEntry(Icon.DailyLogin, Slot.DailyLogin, OpenDailyLogin);
 
     private void OpenDailyLogin()
     {

@@ -10,7 +10,8 @@ public sealed class GiftRow : Row
     public GiftRow(Picture goalIcon, Phrase goal, IReadOnlyList<Amount> rewards, Action claim)
     {
         Claim = new GoldButton(Slot.GetAward, claim) { Enabled = false };
-        Completed = new Row(new Glyph(Icon.Claimed, 28), new Label(Slot.Completed, Theme.Strong) { Colour = Palette.Gain })
+        var done = new Label(Slot.Completed, Theme.Strong) { Colour = Palette.Gain };
+        Completed = new Row(new Glyph(Icon.Claimed, 28), done)
         {
             Gap = Space.Small,
             Anchor = Anchor.Centre,
