@@ -48,7 +48,7 @@ public sealed partial class GameManager
     /// <summary>Where the profile's experience bar starts: its band's lower bound.</summary>
     private long profileBandStart;
 
-    /// <summary>A profile was asked for, and the window opens when it comes: the server is silent on strangers.</summary>
+    /// <summary>A profile was asked for, and the window opens when it comes; strangers get no answer.</summary>
     private bool isProfileAsked;
 
     /// <summary>Asks for the own player's profile.</summary>
@@ -89,7 +89,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Sets the band of the profile's experience bar; the last level's is so narrow that it starts at 0.</summary>
+    /// <summary>Sets the band of the profile's experience bar; the last, narrow one starts at 0.</summary>
     public void LevelHesaplaProfil(long experience)
     {
         var level = Player.KullaniciLevelHesapla(experience);

@@ -15,7 +15,7 @@ public sealed class ProfileWindow : TabbedWindow
     private const float PortraitHeight = 130;
     private const float MedallionSize = 52;
     private const float EmblemSize = 26;
-    private const float MedalSize = 84;
+    private const float MedalSize = 60;
     private const int AchievementColumns = 4;
     private const int MedalColumns = 4;
 
@@ -77,14 +77,12 @@ public sealed class ProfileWindow : TabbedWindow
     private Column Identity()
     {
         var name = ProfilText[0];
-        name.Style = Theme.Title with { Align = TextAlign.Left };
-        name.Colour = Palette.Gold;
         ProfilText[2].Style = Theme.Small.Centred;
         ProfilTecrubePuaniSlider.Add(ProfilText[2]);
         ProfilText[3].Style = Theme.Strong;
-        return new Column(
-            name,
-            Pair(Colon(new Slot(0)), ProfilText[1]),
+        var identity = new Column(
+            Pair(Colon(Slot.Username), name),
+            Pair(Colon(Slot.Fleet), ProfilText[1]),
             new Row(new Hint(Slot.LevelLabel), ProfilText[3], ProfilTecrubePuaniSlider)
             {
                 Gap = Space.Small,
@@ -97,6 +95,9 @@ public sealed class ProfileWindow : TabbedWindow
             Gap = Space.Small,
             Grow = 1,
         };
+        name.Style = Theme.Title with { Align = TextAlign.Left };
+        name.Colour = Palette.Gold;
+        return identity;
     }
 
     private Card Statistics()
@@ -207,6 +208,8 @@ public sealed class ProfileWindow : TabbedWindow
             new Label(title, Theme.Strong.Centred) { Colour = Palette.Cream, MaxLines = 2 })
         {
             Anchor = new Anchor(Align.Stretch, Align.Start),
+            Padding = Space.Small,
+            Gap = Space.Tiny,
         };
         MedalTips.Add(new EquipmentItem(tile, disc) { itemName = title, damageLabel = hint, resim = face });
         return tile;
