@@ -79,7 +79,7 @@ public sealed class TalentWindow : Window
     }
 
     private static Card Framed(TalentTreeView tree, int index) =>
-        new(new Heading(TreeShapes.Caption((TalentTree)index)) { Style = Theme.Heading.Centred }, new Spacer(), tree)
+        new(new Heading(TreeShapes.Caption((TalentTree)index)) { Style = Theme.Heading.Centred }, new Spacer(), tree, new Spacer())
         {
             Grow = 1,
         };
