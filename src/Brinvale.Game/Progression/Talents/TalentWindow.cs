@@ -78,11 +78,11 @@ public sealed class TalentWindow : Window
         return new TalentTreeView([.. nodes], places, [.. paths]);
     }
 
-    private static Card Framed(TalentTreeView tree, int index) =>
-        new(new Heading(TreeShapes.Caption((TalentTree)index)) { Style = Theme.Heading.Centred }, new Spacer(), tree, new Spacer())
-        {
-            Grow = 1,
-        };
+    private static Card Framed(TalentTreeView tree, int index)
+    {
+        var caption = new Heading(TreeShapes.Caption((TalentTree)index)) { Style = Theme.Heading.Centred };
+        return new Card(caption, new Spacer(), tree, new Spacer()) { Grow = 1 };
+    }
 
     private static TextField PageName(int page, Action<int, string> onRename)
     {
