@@ -117,6 +117,9 @@ public sealed class RankingBoard : Row
             Background = Skins.Card,
             Padding = new Insets(Space.Medium, Space.Tiny),
             MinHeight = Theme.ControlHeight,
+
+            // Until a reply fills it, so that a first showing lays out no empty lines.
+            Visible = false,
         };
     }
 
