@@ -7,8 +7,8 @@ namespace Brinvale.Game;
 public sealed class AlchemyWindow : Window
 {
     private const int PerLine = 8;
-    private const float Gap = 12;
-    private const float Gutter = 28;
+    private const float Gap = 4;
+    private const float Gutter = 24;
     private const float Thickness = ResearchNode.PathThickness;
 
     /// <summary>Where a path through a socket's centre begins, from the top of its line.</summary>
@@ -61,6 +61,7 @@ public sealed class AlchemyWindow : Window
             if (children.Count > 1)
             {
                 var link = ResearchPath.Bar(Gap, Thickness, PathTop);
+                link.Anchor = Anchor.TopLeft;
                 pieces[isRightward ? index - 1 : index].Add(link);
                 children.Add(link);
             }

@@ -7,14 +7,17 @@ namespace Brinvale.Game;
 /// </summary>
 public sealed class ResearchNode : Panel
 {
-    public const float Breadth = 112;
-    public const float Depth = 136;
+    public const float Breadth = 128;
+    public const float Depth = 162;
     public const float SocketSize = 64;
     public const float PathThickness = 6;
 
     private const float IconSize = 38;
     private const float MarkerSize = 26;
-    private const float ActionHeight = 30;
+    private const float ActionHeight = 40;
+
+    /// <summary>A little smaller than small type, so that the longest names keep their words whole.</summary>
+    private static readonly TextStyle NameStyle = Theme.Small.Centred with { Size = 12 };
 
     public ResearchNode(Research research, Action onResearch)
     {
@@ -27,13 +30,14 @@ public sealed class ResearchNode : Panel
         };
         Button = new GoldButton(Slot.Research, onResearch)
         {
-            Padding = new Insets(Space.Small, 0),
+            Padding = new Insets(Space.Tiny, 0),
             MinHeight = ActionHeight,
             Visible = false,
         };
+        // A long caption breaks before the count of levels rather than being cut.
         Button.Caption.Style = Theme.Small.Centred with { Bold = true };
-        Button.Caption.MaxLines = 1;
-        var name = new Label(research.Name, Theme.Small.Centred) { Colour = Palette.Cream, MaxLines = 2, Grow = 1 };
+        Button.Caption.MaxLines = 2;
+        var name = new Label(research.Name, NameStyle) { Colour = Palette.Cream, MaxLines = 3, Grow = 1 };
         var action = new Panel(Button, Done) { Height = ActionHeight };
         Replace(Incoming, Outgoing, new Column(Socket, name, action) { Gap = Space.Tiny });
         (Width, Height) = (Breadth, Depth);
