@@ -17,7 +17,7 @@ public sealed partial class GameServer
 
     public void SimyaBilgiGosterSQL(Player player) => SendResearch(player, Settled(player));
 
-    /// <summary>Starts the current level for its price, or finishes the running one at once for the speed-up's.</summary>
+    /// <summary>Starts the current level for its price, or finishes the running one at once for a speed-up.</summary>
     public void SimyaGelistirSQL(Player player)
     {
         var (id, data) = (player.oyuncununid, AlchemyData.Loaded);

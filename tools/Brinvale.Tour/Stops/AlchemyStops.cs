@@ -2,7 +2,7 @@ namespace Brinvale.Tour;
 
 public static class AlchemyStops
 {
-    /// <summary>The chain with two researches and three levels done, and the fourth level of the third running.</summary>
+    /// <summary>The chain with two researches done and the fourth level of the third one running.</summary>
     [Stop("alchemy")]
     public static TestClient Chain(TestSea sea)
     {

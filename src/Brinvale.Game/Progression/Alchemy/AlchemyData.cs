@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>What the research costs and how long its levels run, the same for the client and the practice server.</summary>
+/// <summary>What research costs and how long its levels run, the same for the client and the practice server.</summary>
 /// <param name="LevelSeconds">For each research, how long each of its levels runs.</param>
 /// <param name="StartingBones">The diamond bones of a new captain.</param>
 public sealed record AlchemyData(Amount Start, Amount SpeedUp, int[] LevelSeconds, int StartingBones)

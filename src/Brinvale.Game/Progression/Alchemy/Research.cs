@@ -74,7 +74,8 @@ public sealed record Research(
     public static int Clamped(int level) => Math.Clamp(level, 0, HighestLevel);
 
     /// <summary>How many of its levels are done at an alchemy level.</summary>
-    public static int LevelsDone(int research, int level) => Math.Clamp(Clamped(level) - (Levels * research), 0, Levels);
+    public static int LevelsDone(int research, int level) =>
+        Math.Clamp(Clamped(level) - (Levels * research), 0, Levels);
 
     /// <summary>The first research that is not complete; past the last one when all are.</summary>
     public static int Current(int level) => Clamped(level) / Levels;
