@@ -36,7 +36,8 @@ public sealed class CursedCaptainWindow : Window
     };
 
     /// <summary>Heads the reveal while it shows anything.</summary>
-    public Label RevealHeading { get; } = new Heading(Slot.OpenedKrakenChest) { Visible = false, Anchor = Anchor.Centre };
+    public Label RevealHeading { get; } =
+        new Heading(Slot.OpenedKrakenChest) { Visible = false, Anchor = Anchor.Centre };
 
     /// <summary>As many as there are kinds of contents, filled from the first.</summary>
     public IReadOnlyList<RevealedChest> Chests { get; }

@@ -24,5 +24,6 @@ public static class KrakenChest
 
     public static Picture? Picture(Good kind) => Currencies.Picture(kind) ?? Item.Of(kind).Picture;
 
-    public static Phrase Name(Good kind) => Currencies.Picture(kind) is null ? Item.Of(kind).Name : Currencies.Name(kind);
+    public static Phrase Name(Good kind) =>
+        Currencies.Picture(kind) is null ? Item.Of(kind).Name : Currencies.Name(kind);
 }

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>One kind of what the delivered chests held: its picture, which turns as it appears, and its amount.</summary>
+/// <summary>One kind of what the delivered chests held: its picture, which turns as it appears, and how much.</summary>
 public sealed class RevealedChest : Column
 {
     private const float PictureSize = 56;

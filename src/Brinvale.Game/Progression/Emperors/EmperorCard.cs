@@ -17,7 +17,11 @@ public sealed class EmperorCard : Column
         Texts =
         [
             new Label(Slot.Emperor, Theme.Heading.Centred) { Anchor = Anchor.Centre },
-            new Label(emperor.Bonus, Theme.Body.Centred) { MaxLines = 4, Anchor = new Anchor(Align.Stretch, Align.Start) },
+            new Label(emperor.Bonus, Theme.Body.Centred)
+            {
+                MaxLines = 4,
+                Anchor = new Anchor(Align.Stretch, Align.Start),
+            },
         ];
         Swear = new GoldButton(Slot.SwearAllegiance, swear) { Anchor = new Anchor(Align.Stretch, Align.End) };
         var portrait = new Panel(new Glyph(emperor.Portrait, PortraitSize) { Anchor = Anchor.Centre }, Frames[0])

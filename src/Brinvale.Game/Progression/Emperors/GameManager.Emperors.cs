@@ -44,7 +44,7 @@ public sealed partial class GameManager
     /// <summary>Breaks the oath, for the tribute.</summary>
     public void EmperorReset() => Me?.EmperorResetSQL();
 
-    /// <summary>Marks the emperor of the allegiance in green; the swear buttons show only while there is none.</summary>
+    /// <summary>Marks the sworn emperor in green; the swear buttons show only while there is none.</summary>
     public void EmperorMenuDuzenle(int gelenhangiimaparatorabagli)
     {
         var (frames, texts) = (emperorCerceveler, emperorTextler);
@@ -67,8 +67,15 @@ public sealed partial class GameManager
         Emperors.Break.Visible = isSworn;
         if (Emperor.Find(gelenhangiimaparatorabagli) is { Id: var sworn })
         {
-            (frames[3 * sworn - 3].Tint, frames[3 * sworn - 2].Tint, frames[3 * sworn - 1].Tint) = (Sworn, Sworn, Sworn);
-            (texts[2 * sworn - 2].Colour, texts[2 * sworn - 1].Colour) = (Sworn, Sworn);
+            foreach (var frame in frames.Skip(3 * sworn - 3).Take(3))
+            {
+                frame.Tint = Sworn;
+            }
+
+            foreach (var text in texts.Skip(2 * sworn - 2).Take(2))
+            {
+                text.Colour = Sworn;
+            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The enchanted pirate: the ship's five values, the cast and its ranges, and the special enchantments.</summary>
+/// <summary>The enchanted pirate: the ship's five values, the cast and its ranges, the special enchantments.</summary>
 public sealed class EnchantedPirateWindow : Window
 {
     private const float PortraitSize = 96;

@@ -26,7 +26,7 @@ public sealed record Enchantment(Slot Text, string Base, bool IsGrouped, Slot Sp
     public static Phrase Lines(IReadOnlyList<int> values) =>
         Phrase.Join("\n", All.Select((stat, index) => stat.Line(stat.Shown(values[index]))));
 
-    /// <summary>Each value's line, then an arrow to the rolled value in red if lower, yellow if equal, lime if higher.</summary>
+    /// <summary>Each line, then an arrow to the rolled value: red if lower, yellow if equal, lime if higher.</summary>
     public static Phrase Comparison(IReadOnlyList<int> current, IReadOnlyList<int> rolled) =>
         Phrase.Join("\n\n", All.Select((stat, index) =>
         {
