@@ -18,7 +18,8 @@ public sealed class ReaperPiratesWindow : Window
             new Body(),
         ];
         var price = ReaperPirateData.Loaded.Price;
-        var each = new Row(new Glyph(Currencies.Picture(price.Good), CurrencySize), Texts[3])
+        var one = new Body(Phrase.Of($"1 {Slot.ReaperPirate}:")) { Anchor = Anchor.Centre };
+        var each = new Row(one, new Glyph(Currencies.Picture(price.Good), CurrencySize), Texts[3])
         {
             Gap = Space.Tiny,
             Tooltip = Tips.Text(Currencies.Name(price.Good)),
