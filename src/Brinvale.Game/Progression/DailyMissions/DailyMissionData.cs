@@ -25,7 +25,7 @@ public sealed record DailyMission(int Target, Good Reward, long[] Amounts)
     };
 }
 
-/// <summary>The six daily missions, the wait between two sets and the price of a reset, for client and server.</summary>
+/// <summary>The six daily missions, the wait between two sets and the price of a reset, for both sides.</summary>
 public sealed record DailyMissionData(int WaitMinutes, Amount Reset, DailyMission[] Missions)
 {
     /// <summary>The mission that pays when the five others are done.</summary>

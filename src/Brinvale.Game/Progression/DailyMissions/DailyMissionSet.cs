@@ -10,7 +10,7 @@ public sealed record DailyMissionSet(int Level, string[] Counted, int[] Flags)
 {
     private const int Done = 1;
 
-    /// <summary>How far a mission has come, and the text to show for it. A count that is not a number reads as 0.</summary>
+    /// <summary>How far a mission has come, and the text to show for it; a count that is no number reads 0.</summary>
     public (long Progress, string Shown) Progress(int mission)
     {
         if (mission >= Counted.Length)

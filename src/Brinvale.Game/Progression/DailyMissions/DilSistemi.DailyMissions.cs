@@ -6,7 +6,7 @@ public sealed partial class DilSistemi
 {
     private const int DailyTableColumns = 20;
 
-    /// <summary>The daily missions' gold (row 0) and diamonds (row 1) by level, as text; the same in every language.</summary>
+    /// <summary>The daily missions' gold (row 0) and diamonds (row 1) by level, the same in every language.</summary>
     private string?[,] GunlukGorevOdulleri => field ??= GunlukGorevTextleriOlustur();
 
     /// <summary>

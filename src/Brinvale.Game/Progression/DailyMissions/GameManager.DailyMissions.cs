@@ -19,7 +19,7 @@ public sealed partial class GameManager
     public QuestionWindow DailyResetQuestion =>
         field ??= Windows.Add(new QuestionWindow(Slot.ResetMission, Icon.Missions, Slot.ResetMission));
 
-    /// <summary>The progress and reward labels of the six missions, in turn: progress 0, reward 1, progress 2 ….</summary>
+    /// <summary>The progress and reward labels of the six missions, in turn: progress 0, reward 1 ….</summary>
     public IReadOnlyList<Label> gunlukGorevTextleri =>
         field ??= [.. DailyMissions.Rows.SelectMany(row => new[] { row.Bar.Caption, row.Reward })];
 
@@ -31,7 +31,7 @@ public sealed partial class GameManager
 
     /// <summary>The side menu's lines of the set: one for each mission, and last its level.</summary>
     public IReadOnlyList<Label> kenarMenuGunlukGorevTextleri { get; } =
-        [.. Enumerable.Range(0, SideMenuLines).Select(_ => new Label(Phrase.Empty, Theme.Small) { Colour = Palette.Cream })];
+        [.. Enumerable.Range(0, SideMenuLines).Select(_ => SideMenuLabel())];
 
     /// <summary>The side menu's section of the set, shown while one is taken.</summary>
     public Widget kenarMenuGunlukGorevNesne => field ??= AddDailyMissionSection();
@@ -175,7 +175,8 @@ public sealed partial class GameManager
             row.ShowProgress(progress, target, label);
             row.ShowState(progress >= target, set.IsPaid(index));
             row.Reward.Text = RewardText(missions[index], set.Level);
-            kenarMenuGunlukGorevTextleri[index].Text = SideMenuLine(row.Title.Text, label, progress >= target, set.IsPaid(index));
+            kenarMenuGunlukGorevTextleri[index].Text =
+                SideMenuLine(row.Title.Text, label, progress >= target, set.IsPaid(index));
         }
 
         var onLevel = map == 2 * set.Level || map == (2 * set.Level) - 1;
@@ -184,7 +185,7 @@ public sealed partial class GameManager
             : Phrase.Of($"<color=red><b>{set.Level}</b>{Slot.MapDailyMissions}</color>");
     }
 
-    /// <summary>A line of the side menu: plain until the mission is reached, then yellow, and lime once it is paid.</summary>
+    /// <summary>A line of the side menu: plain until its mission is reached, then yellow, and lime once paid.</summary>
     private static Phrase SideMenuLine(Phrase name, Phrase progress, bool isReached, bool isPaid) =>
         (isReached, isPaid) switch
         {
@@ -193,7 +194,7 @@ public sealed partial class GameManager
             (true, false) => Phrase.Of($"<color=yellow>{name} <b>{progress}</b></color>"),
         };
 
-    /// <summary>What a mission pays at a level, such as "10.000 Gold"; nothing for a level that has no rewards.</summary>
+    /// <summary>What a mission pays at a level, such as "10.000 Gold"; nothing for a level without rewards.</summary>
     private Phrase RewardText(DailyMission mission, int level)
     {
         if (mission.RewardAt(level) is not { } reward)
@@ -210,10 +211,13 @@ public sealed partial class GameManager
         return Phrase.Of($"{GelenSayiyiNoktaliYapDondur(amount)} {mission.Unit}");
     }
 
+    private static Label SideMenuLabel() => new(Phrase.Empty, Theme.Small) { Colour = Palette.Cream, MaxLines = 2 };
+
     private Widget AddDailyMissionSection()
     {
-        Label[] lines = [kenarMenuGunlukGorevTextleri[SideMenuTitle], .. kenarMenuGunlukGorevTextleri.Take(SideMenuTitle)];
-        var section = kenarMenu.AddSection(Icon.Missions, Slot.Missions, new Column(lines) { Gap = 2 });
+        var lines = kenarMenuGunlukGorevTextleri;
+        Label[] titleFirst = [lines[SideMenuTitle], .. lines.Take(SideMenuTitle)];
+        var section = kenarMenu.AddSection(Icon.Missions, Slot.Missions, new Column(titleFirst) { Gap = 2 });
         section.Visible = false;
         kenarMenu.Unfolded += KenarMenuGunlukGorevlerAcikmiKontrol;
         return section;
@@ -232,5 +236,6 @@ public sealed partial class GameManager
     }
 
     [Joins(nameof(FillMainMenu), MenuOrder.Progress + 50)]
-    private void OfferDailyMissions(MainMenuWindow menu) => menu.AddEntry(Icon.Missions, Slot.Missions, GunlukGorevKontrol);
+    private void OfferDailyMissions(MainMenuWindow menu) =>
+        menu.AddEntry(Icon.Missions, Slot.Missions, GunlukGorevKontrol);
 }

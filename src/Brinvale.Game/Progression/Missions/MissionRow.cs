@@ -16,7 +16,8 @@ public sealed class MissionRow : Row
         Title = new Body(name) { Grow = 1, MaxLines = 2, Anchor = Anchor.Left };
         RewardIcon = new Glyph(reward, IconSize);
         Claim = new GoldButton(Slot.GetAward, onClaim) { Anchor = Anchor.Centre };
-        Mark = new Row(new Glyph(Icon.Tick, IconSize), new Label(Slot.Completed, Theme.Strong) { Colour = Palette.Gain })
+        var completed = new Label(Slot.Completed, Theme.Strong) { Colour = Palette.Gain };
+        Mark = new Row(new Glyph(Icon.Tick, IconSize), completed)
         {
             Gap = Space.Tiny,
             Anchor = Anchor.Centre,
@@ -26,7 +27,7 @@ public sealed class MissionRow : Row
             Title,
             Bar,
             new Row(RewardIcon, Reward) { Gap = Space.Tiny, Width = RewardWidth, Anchor = Anchor.Left },
-            new Panel(Claim, Mark) { Width = ClaimWidth });
+            new Panel(Claim, Mark) { Width = ClaimWidth, MinHeight = Theme.ControlHeight });
         Background = Skins.Well;
         Padding = new Insets(Space.Medium, Space.Tiny);
         Gap = Space.Medium;
@@ -52,7 +53,7 @@ public sealed class MissionRow : Row
         Bar.Caption.Text = text;
     }
 
-    /// <summary>The button can be pressed once the mission is reached, and gives way to the mark once it is claimed.</summary>
+    /// <summary>The button works once the mission is reached, and gives way to the mark once claimed.</summary>
     public void ShowState(bool isReached, bool isClaimed)
     {
         Claim.Visible = !isClaimed;
