@@ -40,7 +40,13 @@ public sealed class MissionRow : Row
 
     public Image RewardIcon { get; }
 
-    public Label Reward { get; } = new(Phrase.Empty, Theme.Strong) { Colour = Palette.Gold, Grow = 1, MaxLines = 2 };
+    public Label Reward { get; } = new(Phrase.Empty, Theme.Strong)
+    {
+        Colour = Palette.Gold,
+        MaxWidth = RewardWidth - IconSize - Space.Tiny,
+        MaxLines = 2,
+        Anchor = Anchor.Centre,
+    };
 
     public Button Claim { get; }
 
