@@ -148,9 +148,25 @@ public sealed class DailyMissionTests : IDisposable
             Assert.Equal((line, sixth, title), (Line(0), Line(5), Line(6)));
         }
 
+        Assert.Equal("(x9 / 50)", anne.Hub.gunlukGorevTextleri[0].Text.ToString());
+        Assert.Equal((0, 50), (anne.Hub.gunlukGorevSlider[0].Value, anne.Hub.gunlukGorevSlider[0].Maximum));
+        Assert.Equal($"80.000 {Slot.Gold.Text}", anne.Hub.gunlukGorevTextleri[5].Text.ToString());
+        Assert.Equal($"10.000 {Slot.BloodCannonball.Text}", anne.Hub.gunlukGorevTextleri[9].Text.ToString());
+
         anne.Hub.GunlukGorevMenuDuzenle(false, "0", "0", "0", "0", "0", "0", 0, 0, 0, 0, 0, 7);
         Assert.Equal($"4{map}", anne.Hub.DailyMissions.Heading.Text.ToString());
         Assert.All(anne.Hub.kenarMenuGunlukGorevTextleri, label => Assert.True(label.Text.IsEmpty));
+    }
+
+    [Fact]
+    public void TheDailyTableGivesTheGoldAndDiamondsOfTenLevelsAndNothingBeyond()
+    {
+        var texts = anne.Hub.DilSistemiObje;
+        Assert.Equal(("337500", "12500"), (texts.Gorev1OdulOku(0, 7), texts.Gorev1OdulOku(1, 7)));
+        Assert.Equal(("10000", "20000"), (texts.Gorev1OdulOku(0, 0), texts.Gorev1OdulOku(1, 9)));
+        Assert.Null(texts.Gorev1OdulOku(1, 10));
+        Assert.Throws<IndexOutOfRangeException>(() => texts.Gorev1OdulOku(2, 0));
+        Assert.Throws<IndexOutOfRangeException>(() => texts.Gorev1OdulOku(0, 20));
     }
 
     [Fact]

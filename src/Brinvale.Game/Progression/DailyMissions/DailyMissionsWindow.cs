@@ -17,7 +17,7 @@ public sealed class DailyMissionsWindow : Window
         Rows = [.. missions.Select((mission, index) =>
             new MissionRow(names[index], mission.Picture, () => hub.GunlukGorevOdulAl(index + 1)))];
         Start = new GoldButton(Slot.StartDailyMission, hub.GunlukGorevBaslatmaMenusuAc) { Anchor = Anchor.Centre };
-        Reset = new PlainButton(Slot.ResetMission, hub.GunlukGorevIptalSor);
+        Reset = new PlainButton(Slot.ResetMission, hub.GunlukGorevIptalSor) { Visible = false };
         TakeView = new Card(
             new Glyph(Icon.Missions, EmblemSize) { Anchor = Anchor.Centre },
             new Column(names.Select(name => new Body(name) { Style = Theme.Body.Centred })) { Gap = Space.Tiny },
