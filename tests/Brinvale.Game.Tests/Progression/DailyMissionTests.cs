@@ -180,7 +180,8 @@ public sealed class DailyMissionTests : IDisposable
             ("1195", $"{waiting} 0 {hour} :05 {minute}"),
             ("many", $"{waiting} 20 {hour} :00 {minute}"),
             ("1500", $"{waiting} 0 {hour} :00 {minute}"),
-            ("-30", $"{waiting} 20 {hour} :00 {minute}"),
+            ("-30", $"{waiting} 20 {hour} :30 {minute}"),
+            ("-2147483648", $"{waiting} 35791414 {hour} :08 {minute}"),
         ];
         foreach (var (elapsed, shown) in cases)
         {

@@ -141,8 +141,8 @@ public sealed partial class GameManager
 
         var elapsed = int.TryParse(yazi1, CultureInfo.InvariantCulture, out var read) ? read : 0;
 
-        // A set taken longer ago than the wait, or a clock that has moved back, leaves nothing to wait for.
-        var remaining = Math.Max(0, DailyMissionData.Loaded.WaitMinutes - Math.Max(elapsed, 0));
+        // A set taken longer ago than the wait leaves nothing to wait for, rather than a time below nothing.
+        var remaining = Math.Max(0, DailyMissionData.Loaded.WaitMinutes - (long)elapsed);
         var (hours, minutes) = (remaining / MinutesToTheHour, remaining % MinutesToTheHour);
         var separator = minutes <= OneDigit ? " :0" : " :";
         gunlukGorevGeriKalanZamanText.Text =
