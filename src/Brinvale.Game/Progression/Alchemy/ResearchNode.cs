@@ -7,7 +7,7 @@ namespace Brinvale.Game;
 /// </summary>
 public sealed class ResearchNode : Panel
 {
-    public const float Breadth = 132;
+    public const float Breadth = 136;
     public const float Depth = 196;
     public const float SocketSize = 64;
     public const float PathThickness = 6;
@@ -45,7 +45,7 @@ public sealed class ResearchNode : Panel
             Padding = new Insets(Space.Tiny, Space.Small, Space.Tiny, Space.Tiny),
             Gap = Space.Tiny,
             Height = CardDepth,
-            Margin = new Insets(Space.Tiny, 0, Space.Tiny, 0),
+            Margin = new Insets(Space.Tiny / 2, 0, Space.Tiny / 2, 0),
         };
         Replace(Incoming, Outgoing, new Column(Socket, card) { Gap = Space.Tiny });
         (Width, Height) = (Breadth, Depth);
