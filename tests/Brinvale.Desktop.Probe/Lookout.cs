@@ -75,8 +75,19 @@ internal sealed class Lookout
     {
         var bounds = window.ScreenBounds;
         return new SightedWindow(
-            window.Title.Text.ToString(), ShownTexts(window), bounds.X, bounds.Y, bounds.Width, bounds.Height);
+            window.Title.Text.ToString(),
+            ShownTexts(window),
+            ShownSliders(window),
+            bounds.X,
+            bounds.Y,
+            bounds.Width,
+            bounds.Height);
     }
+
+    private static SightedSlider[] ShownSliders(Widget widget) =>
+        [.. widget.Tree().OfType<Slider>().Where(slider => slider.IsShown).Select(Sighted)];
+
+    private static SightedSlider Sighted(Slider slider) => new(slider.Value, slider.Minimum, slider.Maximum);
 
     private static string[] ShownTexts(Widget widget) =>
         [.. widget.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text.ToString())];

@@ -31,6 +31,18 @@ public sealed record SightedShip(
 public sealed record SightedGauge(
     double Value, double Maximum, string Caption, float X, float Y, float Width, float Height);
 
-/// <summary>An open window: its title, what its shown labels say in drawing order, and where it is drawn.</summary>
+/// <summary>
+/// An open window: its title, what its shown labels say in drawing order, where its shown sliders stand, and where it
+/// is drawn.
+/// </summary>
 public sealed record SightedWindow(
-    string Title, IReadOnlyList<string> Texts, float X, float Y, float Width, float Height);
+    string Title,
+    IReadOnlyList<string> Texts,
+    IReadOnlyList<SightedSlider> Sliders,
+    float X,
+    float Y,
+    float Width,
+    float Height);
+
+/// <summary>A slider's value and its range, which a reply may set without changing any text.</summary>
+public sealed record SightedSlider(int Value, int Minimum, int Maximum);

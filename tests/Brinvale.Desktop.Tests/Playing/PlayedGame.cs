@@ -174,23 +174,28 @@ internal sealed class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Looks until the game's topmost window is the twin's window, drawn where the twin has it and saying all that it
-    /// says, and gives it.
+    /// Looks until the game's topmost window is the twin's window, drawn where the twin has it, saying all that it
+    /// says and with its sliders where the twin's stand, and gives it. A reply that only sets a slider's range changes
+    /// no text, and a click on the slider before it would be lost.
     /// </summary>
     /// <param name="isTicking">The window shows a clock, so only its title has to agree.</param>
     public SightedWindow SeesOnTop(Window window, bool isTicking = false)
     {
         var bounds = window.ScreenBounds;
         var agreeing = isTicking ? 1 : int.MaxValue;
-        var texts = Twin.Shown.Where(widget => widget.Ancestry().Contains(window)).OfType<Label>()
-            .Select(label => label.Text.ToString()).Take(agreeing).ToList();
+        var shown = Twin.Shown.Where(widget => widget.Ancestry().Contains(window)).ToList();
+        var texts = shown.OfType<Label>().Select(label => label.Text.ToString()).Take(agreeing).ToList();
+        var sliders = shown.OfType<Slider>()
+            .Select(slider => new SightedSlider(slider.Value, slider.Minimum, slider.Maximum)).ToList();
         return LookFor(
             sight => sight.Windows.FirstOrDefault() is { } top && top.Texts.Take(agreeing).SequenceEqual(texts)
+                && (isTicking || top.Sliders.SequenceEqual(sliders))
                 && Math.Abs(top.X - bounds.X) < 1 && Math.Abs(top.Y - bounds.Y) < 1
                 && Math.Abs(top.Width - bounds.Width) < 1 && Math.Abs(top.Height - bounds.Height) < 1
                     ? top
                     : null,
-            $"the window that shows \"{string.Join(" | ", texts)}\" at {bounds}");
+            $"the window that shows \"{string.Join(" | ", texts)}\" and sliders at \"{string.Join(" | ", sliders)}\""
+                + $" at {bounds}");
     }
 
     /// <summary>Keeps the window as it is now among the test's pictures.</summary>
