@@ -15,7 +15,7 @@ namespace Brinvale.Desktop.Tests;
 /// </summary>
 internal sealed class PlayedGame : IDisposable
 {
-    private readonly TestSea twinSea = new();
+    private readonly TestSea twinSea;
     private readonly bool isWatched;
     private readonly bool isSideBySide;
     private readonly ChildProcess server;
@@ -33,14 +33,19 @@ internal sealed class PlayedGame : IDisposable
     /// </param>
     /// <param name="isWatched">The probe plays the game, so that <see cref="Look"/> can ask it what it shows.</param>
     /// <param name="windows">How many games it plays side by side, each in a window of its own.</param>
-    public PlayedGame(bool isPopulated = false, bool isWatched = false, int windows = 1)
+    /// <param name="administrator">The name of a player who may give the server orders, on both servers.</param>
+    public PlayedGame(bool isPopulated = false, bool isWatched = false, int windows = 1, string? administrator = null)
     {
         this.isWatched = isWatched;
         isSideBySide = windows > 1;
+        var administrators = JsonSerializer.Serialize(administrator is null ? [] : new[] { administrator });
+        twinSea = new TestSea($$"""{ "practiceServer": { "administrators": {{administrators}} } }""");
         Desktop = new VirtualDesktop(width: Math.Max(windows * WindowSpacing, 1600));
         var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
         var populate = isPopulated ? "true" : "false";
-        File.WriteAllText(settings, $$"""{ "practiceServer": { "populate": {{populate}} } }""");
+        File.WriteAllText(
+            settings,
+            $$"""{ "practiceServer": { "populate": {{populate}}, "administrators": {{administrators}} } }""");
         server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
         serverPort = port.Value;

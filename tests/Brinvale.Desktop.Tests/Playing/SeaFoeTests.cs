@@ -1,0 +1,139 @@
+using Brinvale.Desktop.Probe;
+using Brinvale.Game;
+using Brinvale.PracticeServer;
+
+namespace Brinvale.Desktop.Tests;
+
+/// <summary>
+/// The computer's foes that an administrator's order brings, fought and collected with the mouse and the keyboard,
+/// and the assistant captain's menu, which waits for time bought in the premium market.
+/// </summary>
+public sealed class SeaFoeTests : IDisposable
+{
+    private const string Captain = "AnneBonny";
+
+    /// <summary>Within the 16 units that a new ship's wood cannons carry, with room for the prey to move.</summary>
+    private const float Reach = 14;
+
+    /// <summary>A click on the sea this far towards the prey sails within reach, and not onto it.</summary>
+    private const float Approach = 0.6f;
+
+    private readonly PlayedGame game = new(isWatched: true, administrator: Captain);
+    private bool isClosingIn;
+
+    private GameManager Hub => game.Twin.Hub;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheAssistantCaptainWaitsForItsTimeAndAnOrderedSharkIsSunkAndAnOrderedChestCollected()
+    {
+        game.Register(Captain);
+        Open(Slot.AssistantCaptain, Hub.AssistantCaptain);
+        Assert.False(Hub.AssistantCaptain.StartStop.Enabled);
+        game.Picture("foes-1-assistant-captain");
+        Press("Escape", Key.Escape);
+        game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "no window open");
+
+        Order(OrderedKind.SeaCreature);
+        var shark = game.LookFor(sight => sight.Ships.FirstOrDefault(IsShark), "the shark in view");
+        game.Picture("foes-2-shark-ordered");
+        var prey = game.LookFor(sight => TakeAim(sight, shark), "the shark in the target panel");
+        Press("q", Key.Q);
+        var line = game.LookFor(sight => Chase(sight, prey), "the shark's line in the logbook");
+        Assert.Matches(@"^You have sunk a Shark and received: \d+ Experience Point$", line);
+        game.Picture("foes-3-shark-sunk");
+
+        Order(OrderedKind.Chest);
+        var chest = game.LookFor(sight => sight.Chests.FirstOrDefault(chest => chest.IsClickable), "the chest in view");
+        game.Click(new Vector2(chest.X, chest.Y));
+        var collected = game.LookFor(
+            sight => sight.Logbook is { } text && text.StartsWith("You have collected a chest", StringComparison.Ordinal)
+                ? text
+                : null,
+            "the chest's line in the logbook");
+        Assert.Matches(@"^You have collected a chest and received: \d+ \S", collected);
+        game.LookFor(sight => sight.Chests.Count == 0 ? sight : null, "the chest gone");
+        game.Picture("foes-4-chest-collected");
+        game.AssertNoError();
+    }
+
+    private void Open(Phrase entry, Window window)
+    {
+        game.Click(Slot.Menu);
+        game.SeesOnTop(Hub.MainMenu, isTicking: true);
+        game.Click(entry, within: Hub.MainMenu);
+        game.TwinSea.Run(0.5);
+        game.SeesOnTop(window);
+    }
+
+    private void Press(string key, Key twinKey)
+    {
+        game.Desktop.Press(key);
+        game.Twin.Press(twinKey);
+    }
+
+    /// <summary>Types the order that brings one of a kind beside the own ship, runs it, and closes the panel.</summary>
+    private void Order(OrderedKind kind)
+    {
+        Open(Caption.AdminPanel, Hub.adminPanelArayuzObje);
+        var id = Hub.Me!.oyuncununid;
+        game.Fill(Hub.adminPanelArayuzObje.banlanacakidInput, $"{id},{GameServer.SpawnOrders + (int)kind},1");
+        game.Click(Caption.RunOrder, within: Hub.adminPanelArayuzObje);
+        game.LookFor(
+            sight => sight.Logbook is { } text && text.StartsWith("Spawned ", StringComparison.Ordinal) ? text : null,
+            "the order's answer");
+        Press("Escape", Key.Escape);
+        game.TwinSea.Run(0.5);
+    }
+
+    private static bool IsShark(SightedShip foe) => foe is { Name: "Shark", IsClickable: true };
+
+    /// <summary>
+    /// Gives the target once the panel shows its name and health. Until then, clicks the prey, or the sea short of it
+    /// while it is out of reach.
+    /// </summary>
+    private SightedShip? TakeAim(Sight sight, SightedShip shark)
+    {
+        var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
+        if (target is not null && target.Id == shark.Id && sight.TargetPanel.Contains(target.Name))
+        {
+            return target;
+        }
+
+        if (sight.Ships.FirstOrDefault(ship => ship.Id == shark.Id && ship.IsClickable) is { } prey)
+        {
+            game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
+        }
+
+        return null;
+    }
+
+    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives the reward line.</summary>
+    private string? Chase(Sight sight, SightedShip prey)
+    {
+        if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
+        {
+            return line;
+        }
+
+        var now = sight.Ships.SingleOrDefault(ship => ship.Id == prey.Id);
+        if (now is { IsClickable: true, Distance: > Reach })
+        {
+            game.Click(Short(sight.Own!, now));
+            isClosingIn = true;
+        }
+        else if (now is not null && isClosingIn)
+        {
+            game.Desktop.Press("q");
+            isClosingIn = false;
+        }
+
+        return null;
+    }
+
+    private static Vector2 Centre(SightedShip ship) => new(ship.X, ship.Y);
+
+    private static Vector2 Short(SightedShip own, SightedShip prey) =>
+        Vector2.Lerp(Centre(own), Centre(prey), Approach);
+}
