@@ -9,6 +9,7 @@ public static class Currencies
         Good.Diamond => Icon.Diamond,
         Good.VornCoin => Icon.VornCoin,
         Good.Bronze => Icon.Bronze,
+        Good.Crystal => Icon.Crystal,
         _ => null,
     };
 
@@ -18,6 +19,7 @@ public static class Currencies
         Good.Diamond => Slot.Diamond,
         Good.VornCoin => Slot.VornCoin,
         Good.Bronze => Slot.Bronze,
+        Good.Crystal => Slot.Crystal,
         _ => Phrase.Empty,
     };
 }

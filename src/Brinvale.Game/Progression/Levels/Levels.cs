@@ -6,7 +6,7 @@ public static class Levels
     public const int HighestLevel = 10;
 
     /// <summary>Where each level begins, and where the last one's bar ends.</summary>
-    private static readonly long[] Bounds =
+    public static IReadOnlyList<long> Bounds { get; } =
     [
         0, 200_000, 1_500_000, 7_500_000, 12_000_000, 16_500_000, 37_600_000, 70_000_000, 120_000_000, 200_000_000,
         200_000_010,
@@ -23,7 +23,7 @@ public static class Levels
     ];
 
     /// <summary>The points that each war level from 0 must exceed.</summary>
-    private static readonly int[] WarBounds =
+    public static IReadOnlyList<int> WarBounds { get; } =
     [
         100, 200, 300, 400, 500, 1_000, 1_500, 2_000, 2_500, 3_000, 5_000, 7_000, 9_000, 11_000, 13_000, 15_000,
         17_000, 19_000, 21_000, 23_000, 25_000, 30_000, 35_000, 40_000, 45_000, 50_000, 55_000, 60_000, 65_000,

@@ -1,0 +1,90 @@
+namespace Brinvale.PracticeServer;
+
+/// <summary>What each level of a talent adds, by talent id.</summary>
+public static class TalentEffects
+{
+    /// <summary>The attack talent whose levels are cannon slots.</summary>
+    public const int CannonPower = 0;
+
+    public const float FasterVolleys = 0.01f;
+    public const float Range = 0.2f;
+    public const float HitChance = 1;
+    public const float CriticalChance = 1;
+    public const float NpcDamageShare = 0.01f;
+    public const float CriticalDamage = 0.04f;
+    public const float DamageShare = 0.01f;
+    public const int Health = 500;
+    public const float BlockChance = 0.5f;
+    public const float Speed = 0.1f;
+    public const float HealthShare = 0.01f;
+    public const int Defence = 50;
+    public const int RocketDamage = 250;
+
+    /// <summary>The share of a sinking's gold, diamonds or experience that an economy talent adds a level.</summary>
+    public const double RewardShare = 0.01;
+
+    public const int Impetuous = 1;
+    public const int HawkEye = 2;
+    public const int Bullseye = 3;
+    public const int Hunter = 4;
+    public const int Farmer = 5;
+    public const int BountyHunter = 6;
+    public const int TrueShot = 7;
+    public const int StrongHull = 9;
+    public const int SteelArmor = 10;
+    public const int SuperSail = 11;
+    public const int GreatWall = 13;
+    public const int StrongDeck = 14;
+    public const int CaptainsDefense = 15;
+    public const int RocketSpecialist = 16;
+    public const int Greedy = 17;
+    public const int Unattainable = 18;
+    public const int RankedPlayer = 20;
+}
+
+public sealed partial class GameServer
+{
+    // The cannon slots belong to the ship's own copy as well, so that its free slots count them.
+    [Joins(nameof(AddShipBonuses))]
+    private void AddTalentBonuses(Player player, ShipBonuses bonuses)
+    {
+        var talents = store.Read<TalentLevels>(player.oyuncununid);
+        player.saldiriYetenekTopYeri = talents.Of(TalentEffects.CannonPower);
+        bonuses.FasterVolleys += talents.Of(TalentEffects.Impetuous) * TalentEffects.FasterVolleys;
+        bonuses.Range += talents.Of(TalentEffects.HawkEye) * TalentEffects.Range;
+        bonuses.HitChance += talents.Of(TalentEffects.Bullseye) * TalentEffects.HitChance;
+        bonuses.CriticalChance += talents.Of(TalentEffects.Hunter) * TalentEffects.CriticalChance;
+        bonuses.NpcDamageShare += talents.Of(TalentEffects.Farmer) * TalentEffects.NpcDamageShare;
+        bonuses.CriticalDamage += talents.Of(TalentEffects.BountyHunter) * TalentEffects.CriticalDamage;
+        bonuses.DamageShare += talents.Of(TalentEffects.TrueShot) * TalentEffects.DamageShare;
+        bonuses.Health += talents.Of(TalentEffects.StrongHull) * TalentEffects.Health;
+        var walls = talents.Of(TalentEffects.SteelArmor) + talents.Of(TalentEffects.GreatWall);
+        bonuses.BlockChance += walls * TalentEffects.BlockChance;
+        bonuses.Speed += talents.Of(TalentEffects.SuperSail) * TalentEffects.Speed;
+        bonuses.HealthShare += talents.Of(TalentEffects.StrongDeck) * TalentEffects.HealthShare;
+        bonuses.Defence += talents.Of(TalentEffects.CaptainsDefense) * TalentEffects.Defence;
+        bonuses.RocketDamage += talents.Of(TalentEffects.RocketSpecialist) * TalentEffects.RocketDamage;
+    }
+
+    /// <summary>The economy talents add their share of the gold, diamonds and experience that a sinking pays.</summary>
+    [Joins(nameof(NpcSunk))]
+    private void PayTalentShares(Player winner, INpcBounty npc)
+    {
+        var talents = store.Read<TalentLevels>(winner.oyuncununid);
+        (Good Good, int Talent)[] shares =
+        [
+            (Good.Gold, TalentEffects.Greedy),
+            (Good.Diamond, TalentEffects.Unattainable),
+            (Good.Experience, TalentEffects.RankedPlayer),
+        ];
+        foreach (var (good, talent) in shares)
+        {
+            var paid = npc.Reward.Where(amount => amount.Good == good).Sum(amount => amount.Count);
+            var extra = (long)(paid * talents.Of(talent) * TalentEffects.RewardShare);
+            if (extra > 0)
+            {
+                Grant(winner.oyuncununid, new Amount(good, extra));
+            }
+        }
+    }
+}
