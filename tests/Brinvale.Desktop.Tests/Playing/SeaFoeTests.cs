@@ -47,11 +47,7 @@ public sealed class SeaFoeTests : IDisposable
         Order(OrderedKind.Chest);
         var chest = game.LookFor(sight => sight.Chests.FirstOrDefault(chest => chest.IsClickable), "the chest in view");
         game.Click(new Vector2(chest.X, chest.Y));
-        var collected = game.LookFor(
-            sight => sight.Logbook is { } text && text.StartsWith("You have collected a chest", StringComparison.Ordinal)
-                ? text
-                : null,
-            "the chest's line in the logbook");
+        var collected = game.LookFor(sight => Logbook(sight, "You have collected a chest"), "the chest's line");
         Assert.Matches(@"^You have collected a chest and received: \d+ \S", collected);
         game.LookFor(sight => sight.Chests.Count == 0 ? sight : null, "the chest gone");
         game.Picture("foes-4-chest-collected");
@@ -80,12 +76,13 @@ public sealed class SeaFoeTests : IDisposable
         var id = Hub.Me!.oyuncununid;
         game.Fill(Hub.adminPanelArayuzObje.banlanacakidInput, $"{id},{GameServer.SpawnOrders + (int)kind},1");
         game.Click(Caption.RunOrder, within: Hub.adminPanelArayuzObje);
-        game.LookFor(
-            sight => sight.Logbook is { } text && text.StartsWith("Spawned ", StringComparison.Ordinal) ? text : null,
-            "the order's answer");
+        game.LookFor(sight => Logbook(sight, "Spawned "), "the order's answer");
         Press("Escape", Key.Escape);
         game.TwinSea.Run(0.5);
     }
+
+    private static string? Logbook(Sight sight, string start) =>
+        sight.Logbook is { } line && line.StartsWith(start, StringComparison.Ordinal) ? line : null;
 
     private static bool IsShark(SightedShip foe) => foe is { Name: "Shark", IsClickable: true };
 
@@ -109,10 +106,10 @@ public sealed class SeaFoeTests : IDisposable
         return null;
     }
 
-    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives the reward line.</summary>
+    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives its line.</summary>
     private string? Chase(Sight sight, SightedShip prey)
     {
-        if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
+        if (Logbook(sight, "You have sunk a") is { } line)
         {
             return line;
         }
