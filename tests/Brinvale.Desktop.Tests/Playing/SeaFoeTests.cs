@@ -12,6 +12,9 @@ public sealed class SeaFoeTests : IDisposable
 {
     private const string Captain = "AnneBonny";
 
+    /// <summary>The weakest of the computer's standard ships, which a new ship sinks within a minute.</summary>
+    private const string Weakest = "Reef Rat";
+
     /// <summary>Within the 16 units that a new ship's wood cannons carry, with room for the prey to move.</summary>
     private const float Reach = 14;
 
@@ -26,7 +29,7 @@ public sealed class SeaFoeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheAssistantCaptainWaitsForItsTimeAndAnOrderedSharkIsSunkAndAnOrderedChestCollected()
+    public void TheAssistantCaptainWaitsForItsTimeAndAnOrderedShipIsSunkAndAnOrderedChestCollected()
     {
         game.Register(Captain);
         Open(Slot.AssistantCaptain, Hub.AssistantCaptain);
@@ -35,19 +38,18 @@ public sealed class SeaFoeTests : IDisposable
         Press("Escape", Key.Escape);
         game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "no window open");
 
-        Order(OrderedKind.SeaCreature);
-        var shark = game.LookFor(sight => sight.Ships.FirstOrDefault(IsShark), "the shark in view");
-        game.Picture("foes-2-shark-ordered");
-        var prey = game.LookFor(sight => TakeAim(sight, shark), "the shark in the target panel");
+        Order(OrderedKind.StandardShip);
+        var ordered = game.LookFor(sight => sight.Ships.FirstOrDefault(IsOrdered), "the ordered ship in view");
+        game.Picture("foes-2-ship-ordered");
+        var prey = game.LookFor(sight => TakeAim(sight, ordered), "the ordered ship in the target panel");
         Press("q", Key.Q);
-        var line = game.LookFor(sight => Chase(sight, prey), "the shark's line in the logbook");
-        Assert.Matches(@"^You have sunk a Shark and received: \d+ Experience Point$", line);
-        game.Picture("foes-3-shark-sunk");
+        var line = game.LookFor(sight => Chase(sight, prey), "the ship's line in the logbook");
+        Assert.Matches($@"^You have sunk a {Weakest} and received: \d+ Experience Point, \d+ Gold$", line);
+        game.Picture("foes-3-ship-sunk");
 
         Order(OrderedKind.Chest);
         var chest = game.LookFor(sight => sight.Chests.FirstOrDefault(chest => chest.IsClickable), "the chest in view");
-        game.Click(new Vector2(chest.X, chest.Y));
-        var collected = game.LookFor(sight => Logbook(sight, "You have collected a chest"), "the chest's line");
+        var collected = game.LookFor(sight => SailOnto(sight, chest), "the chest's line");
         Assert.Matches(@"^You have collected a chest and received: \d+ \S", collected);
         game.LookFor(sight => sight.Chests.Count == 0 ? sight : null, "the chest gone");
         game.Picture("foes-4-chest-collected");
@@ -81,24 +83,44 @@ public sealed class SeaFoeTests : IDisposable
         game.TwinSea.Run(0.5);
     }
 
+    /// <summary>
+    /// Clicks the chest until the ship sails, since the ship takes no order for a moment after a click on the
+    /// interface; gives the line of its collection.
+    /// </summary>
+    private string? SailOnto(Sight sight, SightedChest chest)
+    {
+        if (Logbook(sight, "You have collected a chest") is { } line)
+        {
+            return line;
+        }
+
+        if (sight.Chests.FirstOrDefault(left => left.Id == chest.Id) is { IsClickable: true } now
+            && now.Distance > chest.Distance - 1)
+        {
+            game.Click(new Vector2(now.X, now.Y));
+        }
+
+        return null;
+    }
+
     private static string? Logbook(Sight sight, string start) =>
         sight.Logbook is { } line && line.StartsWith(start, StringComparison.Ordinal) ? line : null;
 
-    private static bool IsShark(SightedShip foe) => foe is { Name: "Shark", IsClickable: true };
+    private static bool IsOrdered(SightedShip foe) => foe is { Name: Weakest, IsClickable: true };
 
     /// <summary>
     /// Gives the target once the panel shows its name and health. Until then, clicks the prey, or the sea short of it
     /// while it is out of reach.
     /// </summary>
-    private SightedShip? TakeAim(Sight sight, SightedShip shark)
+    private SightedShip? TakeAim(Sight sight, SightedShip ordered)
     {
         var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
-        if (target is not null && target.Id == shark.Id && sight.TargetPanel.Contains(target.Name))
+        if (target is not null && target.Id == ordered.Id && sight.TargetPanel.Contains(target.Name))
         {
             return target;
         }
 
-        if (sight.Ships.FirstOrDefault(ship => ship.Id == shark.Id && ship.IsClickable) is { } prey)
+        if (sight.Ships.FirstOrDefault(ship => ship.Id == ordered.Id && ship.IsClickable) is { } prey)
         {
             game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
         }
