@@ -100,6 +100,16 @@ internal sealed class PlayedGame : IDisposable
         Twin.Fill(field, text);
     }
 
+    /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
+    public void OpenFromMenu(Phrase entry, Window window)
+    {
+        Click(Slot.Menu);
+        SeesOnTop(Twin.Hub.MainMenu, isTicking: true);
+        Click(entry, within: Twin.Hub.MainMenu);
+        TwinSea.Run(0.5);
+        SeesOnTop(window);
+    }
+
     /// <summary>Opens an account through the form, and waits until it is logged in.</summary>
     public void Register(string name)
     {

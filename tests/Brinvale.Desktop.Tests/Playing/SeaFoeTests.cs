@@ -15,14 +15,10 @@ public sealed class SeaFoeTests : IDisposable
     /// <summary>The weakest of the computer's standard ships, which a new ship sinks within a minute.</summary>
     private const string Weakest = "Reef Rat";
 
-    /// <summary>Within the 16 units that a new ship's wood cannons carry, with room for the prey to move.</summary>
-    private const float Reach = 14;
-
-    /// <summary>A click on the sea this far towards the prey sails within reach, and not onto it.</summary>
-    private const float Approach = 0.6f;
-
     private readonly PlayedGame game = new(isWatched: true, administrator: Captain);
-    private bool isClosingIn;
+    private readonly Pursuit pursuit;
+
+    public SeaFoeTests() => pursuit = new Pursuit(game);
 
     private GameManager Hub => game.Twin.Hub;
 
@@ -32,7 +28,7 @@ public sealed class SeaFoeTests : IDisposable
     public void TheAssistantCaptainWaitsForItsTimeAndAnOrderedShipIsSunkAndAnOrderedChestCollected()
     {
         game.Register(Captain);
-        Open(Slot.AssistantCaptain, Hub.AssistantCaptain);
+        game.OpenFromMenu(Slot.AssistantCaptain, Hub.AssistantCaptain);
         Assert.False(Hub.AssistantCaptain.StartStop.Enabled);
         game.Picture("foes-1-assistant-captain");
         Press("Escape", Key.Escape);
@@ -43,7 +39,7 @@ public sealed class SeaFoeTests : IDisposable
         game.Picture("foes-2-ship-ordered");
         var prey = game.LookFor(sight => TakeAim(sight, ordered), "the ordered ship in the target panel");
         Press("q", Key.Q);
-        var line = game.LookFor(sight => Chase(sight, prey), "the ship's line in the logbook");
+        var line = game.LookFor(sight => pursuit.Chase(sight, prey), "the ship's line in the logbook");
         Assert.Matches($@"^You have sunk a {Weakest} and received: \d+ Experience Point, \d+ Gold$", line);
         game.Picture("foes-3-ship-sunk");
 
@@ -56,15 +52,6 @@ public sealed class SeaFoeTests : IDisposable
         game.AssertNoError();
     }
 
-    private void Open(Phrase entry, Window window)
-    {
-        game.Click(Slot.Menu);
-        game.SeesOnTop(Hub.MainMenu, isTicking: true);
-        game.Click(entry, within: Hub.MainMenu);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(window);
-    }
-
     private void Press(string key, Key twinKey)
     {
         game.Desktop.Press(key);
@@ -74,7 +61,7 @@ public sealed class SeaFoeTests : IDisposable
     /// <summary>Types the order that brings one of a kind beside the own ship, runs it, and closes the panel.</summary>
     private void Order(OrderedKind kind)
     {
-        Open(Caption.AdminPanel, Hub.adminPanelArayuzObje);
+        game.OpenFromMenu(Caption.AdminPanel, Hub.adminPanelArayuzObje);
         var id = Hub.Me!.oyuncununid;
         game.Fill(Hub.adminPanelArayuzObje.banlanacakidInput, $"{id},{GameServer.SpawnOrders + (int)kind},1");
         game.Click(Caption.RunOrder, within: Hub.adminPanelArayuzObje);
@@ -108,10 +95,7 @@ public sealed class SeaFoeTests : IDisposable
 
     private static bool IsOrdered(SightedShip foe) => foe is { Name: Weakest, IsClickable: true };
 
-    /// <summary>
-    /// Gives the target once the panel shows its name and health. Until then, clicks the prey, or the sea short of it
-    /// while it is out of reach.
-    /// </summary>
+    /// <summary>Gives the target once the panel shows its name. Until then, aims at the ordered ship.</summary>
     private SightedShip? TakeAim(Sight sight, SightedShip ordered)
     {
         var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
@@ -122,37 +106,9 @@ public sealed class SeaFoeTests : IDisposable
 
         if (sight.Ships.FirstOrDefault(ship => ship.Id == ordered.Id && ship.IsClickable) is { } prey)
         {
-            game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
+            pursuit.Aim(sight, prey);
         }
 
         return null;
     }
-
-    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives its line.</summary>
-    private string? Chase(Sight sight, SightedShip prey)
-    {
-        if (Logbook(sight, "You have sunk a") is { } line)
-        {
-            return line;
-        }
-
-        var now = sight.Ships.SingleOrDefault(ship => ship.Id == prey.Id);
-        if (now is { IsClickable: true, Distance: > Reach })
-        {
-            game.Click(Short(sight.Own!, now));
-            isClosingIn = true;
-        }
-        else if (now is not null && isClosingIn)
-        {
-            game.Desktop.Press("q");
-            isClosingIn = false;
-        }
-
-        return null;
-    }
-
-    private static Vector2 Centre(SightedShip ship) => new(ship.X, ship.Y);
-
-    private static Vector2 Short(SightedShip own, SightedShip prey) =>
-        Vector2.Lerp(Centre(own), Centre(prey), Approach);
 }
