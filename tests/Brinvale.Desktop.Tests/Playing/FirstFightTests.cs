@@ -49,7 +49,7 @@ public sealed class FirstFightTests : IDisposable
 
     private static bool IsPrey(SightedShip ship) => ship is { Kind: StandardShip, IsClickable: true };
 
-    /// <summary>Gives the target once the panel shows its name and health; until then, aims at a standard ship.</summary>
+    /// <summary>Gives the target once the panel shows its name and health; until then, aims at the prey.</summary>
     private SightedShip? TakeAim(Sight sight)
     {
         var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);

@@ -17,7 +17,7 @@ internal sealed class Pursuit(PlayedGame game)
     public void Aim(Sight sight, SightedShip prey) =>
         game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
 
-    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives the reward line.</summary>
+    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives its line.</summary>
     public string? Chase(Sight sight, SightedShip prey)
     {
         if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
