@@ -92,7 +92,7 @@ public sealed partial class GameServer
         return bonuses;
     }
 
-    /// <summary>What a ship's defence takes off every shot at it: its type's, its elite level's and its bonuses'.</summary>
+    /// <summary>What defence takes off every shot at a ship: its type's, its elite level's and its bonuses'.</summary>
     private int DefenceOf(Player player) =>
         ShipyardData.Of(player.hangiGemi).Defence + player.elitPuanDefansBonus + BonusesOf(player).Defence;
 
