@@ -260,6 +260,12 @@ public sealed class ProfileTests : IDisposable
         int[] titles = [489, 491, 493, 495, 497, 499, 565, 703];
         Assert.Equal(titles.Select(slot => new Slot(slot).Text), tips.Select(tip => tip.itemName.ToString()));
         Assert.Equal(titles.Select(slot => new Slot(slot + 1).Text), tips.Select(tip => tip.damageLabel.ToString()));
+        Hub.Profile.Open();
+        anne.Click(Slot.Medals, within: Hub.Profile);
+        sea.Run(0.1);
+        anne.Hover(Hub.profilMadalyalar[(3 * 6) + 1].Parent!.Parent!);
+        Assert.Contains($"{Slot.EventHeroMedalTitle.Text} ", anne.Texts);
+        Assert.Contains(anne.Texts, text => text.StartsWith(Slot.EventHeroMedalHint.Text, StringComparison.Ordinal));
     }
 
     private void Reply(
