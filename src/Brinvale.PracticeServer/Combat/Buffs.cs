@@ -50,7 +50,8 @@ public sealed partial class GameServer
 
     public void Canbas(Player player)
     {
-        if (TryHeal(player, Good.QuickRepair, Stamp.Repair, Cooldown.Repair, RepairHealth))
+        var health = RepairHealth + BonusesOf(player).QuickRepair;
+        if (TryHeal(player, Good.QuickRepair, Stamp.Repair, Cooldown.Repair, health))
         {
             player.CanBasmaVeriDonus();
         }
@@ -58,7 +59,8 @@ public sealed partial class GameServer
 
     public void DerinlikKutsamasiBas(Player player)
     {
-        if (TryHeal(player, Good.BlessingOfTheDeep, Stamp.Blessing, Cooldown.Blessing, BlessingHealth))
+        var health = BlessingHealth + BonusesOf(player).BlessingOfTheDeep;
+        if (TryHeal(player, Good.BlessingOfTheDeep, Stamp.Blessing, Cooldown.Blessing, health))
         {
             player.DerinlikKutsamasiBasmaVeriDonus();
         }

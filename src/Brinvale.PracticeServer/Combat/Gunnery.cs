@@ -33,6 +33,7 @@ public sealed partial class GameServer
         }
 
         var shot = type == Cannonball.HealingType ? new Shot(type, -cannons * ball.Damage) : Roll(player, target, ball);
+        var stolen = StealHealth(player, shot.hasar);
         player.sonsaldirilanzaman = Clock.Time;
         player.GulleYaratGeriDonus();
         player.RpcGulleYarat(
@@ -42,7 +43,7 @@ public sealed partial class GameServer
             shot.barutaktiflikdurumu,
             shot.kalkanaktiflikdurumu,
             shot.kritikgelmedurumu,
-            stolenHealth: 0,
+            stolen,
             player.Object);
         Strike(player, target, shot.hasar, BallFlightSeconds);
     }
@@ -55,7 +56,9 @@ public sealed partial class GameServer
             kalkanaktiflikdurumu = target.Get<Player>() is { } victim && Burns(victim, victim.kalkanaktif, Good.Shield),
         };
         var isPlayer = target.Get<Player>() is not null;
-        var factor = (shot.barutaktiflikdurumu ? PowderFactor : 1) * (shot.kalkanaktiflikdurumu ? ShieldFactor : 1)
+        var shield = target.Get<Player>() is { } shielded ? ShieldFactorOf(shielded) : ShieldFactor;
+        var factor = (shot.barutaktiflikdurumu ? PowderFactor + BonusesOf(player).PowderShare : 1)
+            * (shot.kalkanaktiflikdurumu ? shield : 1)
             * (isPlayer && Burns(player, player.kartalkitapaktif, Good.BookOfEagleEye) ? EagleFactor : 1)
             * (isPlayer && Burns(player, player.kaplankitapaktif, Good.BookOfTigerClaw) ? TigerFactor : 1);
         if (shot.kalkanaktiflikdurumu)
@@ -79,7 +82,9 @@ public sealed partial class GameServer
 
         var isCritical = Scene.Random.Chance(player.topKritikHasar / Percent);
         var volley = player.Maxhasar + ((long)player.toplarinsayisi * ball.Damage);
-        var share = 1 + mine.DamageShare + (defender is null ? mine.NpcDamageShare : 0);
+        var share = 1 + mine.DamageShare + (defender is null ? mine.NpcDamageShare : 0)
+            + mine.CannonballShares.GetValueOrDefault(ball.Item)
+            + (IsNewTarget(player, target) ? mine.FirstVolleyShare : 0);
         var critical = isCritical ? CriticalFactor + mine.CriticalDamage : 1;
         var damage = int.CreateSaturating(Math.Round(volley * factor * share * critical));
         var defence = defender is not null && theirs is not null

@@ -20,12 +20,13 @@ public sealed partial class GameServer
 
     public void BuzRoketAtSunucu(Player player, SceneObject? target)
     {
+        var damage = IceRocketDamage + BonusesOf(player).IceRocketDamage;
         if (Clock.Time >= player.sonbuzroketatilanzaman + Player.IceRocketSeconds
-            && TryLaunch(player, target, Good.IceRocket, IceRocketDamage))
+            && TryLaunch(player, target, Good.IceRocket, damage))
         {
             player.sonbuzroketatilanzaman = Clock.Time;
             player.BuzRoketAtSunucuGeriDonus();
-            player.RpcBuzRoketYarat(target, IceRocketDamage, player.Object);
+            player.RpcBuzRoketYarat(target, damage, player.Object);
         }
     }
 

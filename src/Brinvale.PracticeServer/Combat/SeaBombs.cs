@@ -35,8 +35,9 @@ public sealed partial class GameServer
                     && IsExposed(ship, bomb.NetObject.Zone));
             if (victim is not null)
             {
-                bomb.RpcGulleYarat(victim, Bomba.verilecekHasar);
-                Strike(dropper, victim, Bomba.verilecekHasar, flightSeconds: 0);
+                var damage = Bomba.verilecekHasar + BonusesOf(dropper).BombDamage;
+                bomb.RpcGulleYarat(victim, damage);
+                Strike(dropper, victim, damage, flightSeconds: 0);
                 bomb.Object.Destroy();
             }
 

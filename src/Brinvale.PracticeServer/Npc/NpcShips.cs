@@ -95,7 +95,10 @@ public sealed partial class GameServer
     public void FireAt(INpcGunner gunner, Player enemy)
     {
         var isShielded = Burns(enemy, enemy.kalkanaktif, Good.Shield);
-        var damage = (int)MathF.Round(gunner.hasar * (isShielded ? ShieldFactor : 1));
+        var bonuses = BonusesOf(enemy);
+        var isBlocked = Scene.Random.Chance(bonuses.BlockChance / Percent);
+        var shielded = MathF.Round(gunner.hasar * (isShielded ? ShieldFactorOf(enemy) : 1));
+        var damage = isBlocked ? 0 : Math.Max((int)shielded - bonuses.Defence, 0);
         gunner.RpcGulleYarat(enemy.Object, damage, isShielded);
         gunner.Object.After(BallFlightSeconds, () =>
         {

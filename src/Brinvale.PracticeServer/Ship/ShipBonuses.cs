@@ -36,8 +36,35 @@ public sealed class ShipBonuses
 
     public int RocketDamage { get; set; }
 
+    public int IceRocketDamage { get; set; }
+
+    public int BombDamage { get; set; }
+
     /// <summary>The chance, in percent, that a volley at this ship does no damage.</summary>
     public float BlockChance { get; set; }
+
+    /// <summary>Taken off the share of a volley that gets through this ship's shield.</summary>
+    public float ShieldShare { get; set; }
+
+    /// <summary>Added to what powder multiplies a volley's damage by.</summary>
+    public float PowderShare { get; set; }
+
+    /// <summary>Added to what a speed stone multiplies the speed by.</summary>
+    public float SpeedStoneShare { get; set; }
+
+    /// <summary>Health that a quick repair and a blessing of the deep add to their own.</summary>
+    public int QuickRepair { get; set; }
+
+    public int BlessingOfTheDeep { get; set; }
+
+    /// <summary>The share of a volley's damage that heals the ship that fired it.</summary>
+    public float LifeSteal { get; set; }
+
+    /// <summary>A share added to the damage of the first volley at a new target.</summary>
+    public float FirstVolleyShare { get; set; }
+
+    /// <summary>Shares added to the damage of volleys of one kind of cannonball.</summary>
+    public Dictionary<Good, float> CannonballShares { get; } = [];
 }
 
 public sealed partial class GameServer
@@ -46,6 +73,9 @@ public sealed partial class GameServer
     private const float ShortestVolleySeconds = 0.5f;
 
     private readonly ConditionalWeakTable<Player, ShipBonuses> shipBonuses = [];
+
+    /// <summary>What each ship fired its last volley at.</summary>
+    private readonly ConditionalWeakTable<Player, SceneObject> lastTargets = [];
 
     /// <summary>What the last refit found; nothing for a ship that has not been refitted.</summary>
     public ShipBonuses BonusesOf(Player player) => shipBonuses.GetValue(player, _ => new ShipBonuses());
@@ -60,6 +90,26 @@ public sealed partial class GameServer
         AddShipBonuses(player, bonuses);
         shipBonuses.AddOrUpdate(player, bonuses);
         return bonuses;
+    }
+
+    /// <summary>A shield lets this share of a volley through; what the ship has earned makes it stronger.</summary>
+    private float ShieldFactorOf(Player player) => Math.Max(ShieldFactor - BonusesOf(player).ShieldShare, 0);
+
+    /// <summary>Whether this volley is a ship's first at the target, and remembers the target.</summary>
+    private bool IsNewTarget(Player player, SceneObject target)
+    {
+        var isNew = !lastTargets.TryGetValue(player, out var last) || last != target;
+        lastTargets.AddOrUpdate(player, target);
+        return isNew;
+    }
+
+    /// <summary>Heals the ship that fired by its share of the damage, and gives what it took.</summary>
+    private int StealHealth(Player player, int damage)
+    {
+        var stolen = (int)MathF.Round(damage * BonusesOf(player).LifeSteal);
+        var healed = Math.Clamp(stolen, 0, Math.Max(player.MaksCan - player.Can, 0));
+        player.Can += healed;
+        return healed;
     }
 
     private static ShipStatistics WithBonuses(ShipStatistics fitted, ShipBonuses bonuses) => fitted with

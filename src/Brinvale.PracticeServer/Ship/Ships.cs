@@ -30,7 +30,7 @@ public sealed partial class GameServer
         var health = BaseHealth + ship.Health + player.elitPuanCanBonus + player.direkbonuscan + bonuses.Health;
         player.MaksCan = int.CreateSaturating(Math.Round(health * (1.0 + bonuses.HealthShare)));
         player.Can = Math.Min(player.Can, player.MaksCan);
-        var stone = player.hiztasiaktif ? SpeedStoneFactor : 1;
+        var stone = player.hiztasiaktif ? SpeedStoneFactor + bonuses.SpeedStoneShare : 1;
         var speed = BaseSpeed + ship.Speed + player.elitPuanHizBonusu + player.yelkenbonushiz + bonuses.Speed;
         player.hiz = player.agent.Speed = speed * stone;
     }

@@ -166,8 +166,10 @@ public sealed class RewardsTests : IDisposable
 
         sea.Change(anne, ship => ship.ElitPuanOdulMenuGetirGeriDonus(-3));
         sea.Change(anne, ship => ship.SavalPuaniLevelAtlaOdulGeriDonus(GiftRows.WarRows));
+        sea.Change(anne, ship => ship.SavasPuanOdulMenuGetirGeriDonus(0, -40));
         Assert.All(Gifts.EliteRows, row => Assert.False(row.Completed.Visible));
-        Assert.Equal(3, anne.Log.Warnings.Count);
+        Assert.Equal("0 / 100", Gifts.WarRows[0].Progress.Caption.Text.ToString());
+        Assert.Equal(4, anne.Log.Warnings.Count);
     }
 
     [Theory]

@@ -22,6 +22,7 @@ public static class LoginStep
     public const int ShipyardLocks = 24;
     public const int Balances = 25;
     public const int Inventory = 26;
+    public const int DailyMissions = 27;
     public const int Event = 28;
     public const int Team = 29;
     public const int FleetChat = 30;

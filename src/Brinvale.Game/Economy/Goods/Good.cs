@@ -66,6 +66,9 @@ public enum Good
 
     /// <summary>Earned in events.</summary>
     EventPoints,
+
+    /// <summary>What starting a level of alchemy research takes.</summary>
+    DiamondBone,
 }
 
 /// <summary>A price, a reward or a part of one.</summary>

@@ -8,11 +8,6 @@ public sealed partial class Player
     /// <summary>The cannon slots of the crystal blessing.</summary>
     private const int CrystalBlessingCannonSlots = 15;
 
-    /// <summary>The first alchemy bonus adds cannon slots, the eighth mast slots.</summary>
-    private const int AlchemyCannonSlots = 0;
-
-    private const int AlchemyMastSlots = 7;
-
     /// <summary>Cannon slots of every ship.</summary>
     public int baseGuverteTopSayisi { get; } = 25;
 
@@ -88,9 +83,9 @@ public sealed partial class Player
     public int SlotsFor(EquipmentKind kind) => kind switch
     {
         EquipmentKind.Cannon => baseGuverteTopSayisi + elitPuanTopYeriBonusu + saldiriYetenekTopYeri
-            + kristalNimetiGuverteTopYeri + oyuncununkemikguvertesi + simyaTamsayiBonuslar[AlchemyCannonSlots],
+            + kristalNimetiGuverteTopYeri + oyuncununkemikguvertesi + simyaTamsayiBonuslar[ResearchBonus.CannonSlots],
         EquipmentKind.Sail => baseYelkenSayisi,
-        _ => baseDirekSayisi + oyuncununkemikguvertesi + simyaTamsayiBonuslar[AlchemyMastSlots],
+        _ => baseDirekSayisi + oyuncununkemikguvertesi + simyaTamsayiBonuslar[ResearchBonus.MastSlots],
     };
 
     /// <summary>Takes on the figures of what is fitted.</summary>

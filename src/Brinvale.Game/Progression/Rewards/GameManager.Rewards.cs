@@ -99,6 +99,12 @@ public sealed partial class GameManager
     public void SavasPuanOdulMenuDuzenle(int claimed, int battlePoints)
     {
         claimedGifts.War = ClaimedRows(claimed, GiftRows.WarRows, nameof(SavasPuanOdulMenuDuzenle));
+        if (battlePoints < 0)
+        {
+            Log.Warning($"The war page was sent {battlePoints} battle points; it shows none.");
+            battlePoints = 0;
+        }
+
         foreach (var (row, gift) in Gifts.WarRows.Index())
         {
             ShowGift(gift, row, claimedGifts.War, battlePoints, GiftRows.WarGoal(row));

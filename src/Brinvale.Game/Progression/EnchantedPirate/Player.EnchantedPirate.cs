@@ -1,0 +1,62 @@
+namespace Brinvale.Game;
+
+public sealed partial class Player
+{
+    /// <summary>Asks for the enchanted pirate's five values.</summary>
+    [Command]
+    public partial void EfsunluKorsanGosterSQL();
+
+    /// <summary>Casts an enchantment, which rolls five new values.</summary>
+    [Command]
+    public partial void KorsanaEfsunBasSQL();
+
+    /// <summary>Applies the last roll.</summary>
+    [Command]
+    public partial void KorsanaEfsunGerceklestirSQL();
+
+    /// <summary>Casts a special enchantment.</summary>
+    [Command]
+    public partial void KorsanaEfsunOzelBasSQL(int gelenid);
+
+    /// <summary>The five values that the ship has.</summary>
+    [Reply]
+    public partial void EfsunluKorsanGosterSQLVeriDonus(int[] gelenDizi);
+
+    /// <summary>The five values that the ship has, and the five that a cast rolled.</summary>
+    [Reply]
+    public partial void KorsanaEfsunBasVeriDonus(int[] gelenDizi, int[] yeniGelenDizi);
+
+    /// <summary>The roll was applied.</summary>
+    [Reply]
+    public partial void KorsanaEfsunGerceklestirVeriDonus();
+
+    private partial void OnEfsunluKorsanGosterSQLVeriDonus(int[] gelenDizi)
+    {
+        if (HasFiveValues(gelenDizi))
+        {
+            gm.EfsunluKorsanSayfasiniDuzenle(gelenDizi);
+        }
+    }
+
+    private partial void OnKorsanaEfsunBasVeriDonus(int[] gelenDizi, int[] yeniGelenDizi)
+    {
+        AltinVeElmasimiziGuncelleSQL();
+        if (HasFiveValues(gelenDizi) && HasFiveValues(yeniGelenDizi))
+        {
+            gm.EfsunluKorsanDegistirmeSayfasiniAc(gelenDizi, yeniGelenDizi);
+        }
+    }
+
+    private partial void OnKorsanaEfsunGerceklestirVeriDonus() => EfsunluKorsanGosterSQL();
+
+    private static bool HasFiveValues(int[] values)
+    {
+        if (values.Length >= Enchantment.Count)
+        {
+            return true;
+        }
+
+        Scene.Current.Log.Warning($"The server sent {values.Length} enchantment values, not {Enchantment.Count}.");
+        return false;
+    }
+}
