@@ -70,8 +70,11 @@ public sealed partial class GameServer
         return PrimeSet.Of(bought.Concat(led));
     }
 
-    /// <summary>The account with the season's highest count, the lower id on a tie; none while all are at 0.</summary>
-    public int? SeasonLeader(Deed deed) => store.All<DeedCounts>()
+    /// <summary>
+    /// The account with the season's highest count, the older one on a tie as on the season's boards; none while all
+    /// are at 0.
+    /// </summary>
+    public int? SeasonLeader(Deed deed) => store.All<Account>()
         .Select(row => (row.Id, Count: SeasonCountOf(row.Id, deed)))
         .Where(row => row.Count > 0)
         .OrderByDescending(row => row.Count)

@@ -202,7 +202,12 @@ public sealed class ProfileWindow : TabbedWindow
             Padding = Space.Small,
             Gap = Space.Tiny,
         };
-        var tip = new EquipmentItem(tile, disc) { itemName = medal.Title, damageLabel = medal.Hint, resim = medal.Face };
+        var tip = new EquipmentItem(tile, disc)
+        {
+            itemName = medal.Title,
+            damageLabel = medal.Hint,
+            resim = medal.Face,
+        };
         tip.Start();
         MedalTips.Add(tip);
         return tile;
