@@ -12,7 +12,7 @@ public sealed partial class GameServer
             held[Good.ElitePoints]);
     }
 
-    /// <summary>Shows the ship its elite points after a payment, and lets the bonuses of its elite level follow.</summary>
+    /// <summary>Shows the ship its elite points after a payment, and lets its elite level's bonuses follow.</summary>
     private void ElitePointsChanged(Player player)
     {
         LoadElitePoints(player);
