@@ -124,9 +124,8 @@ public sealed partial class GameServer
             EndCrystalBlessingInTime(player);
         }
 
-        player.oyuncuelitpuan = Balance(id, Good.ElitePoints);
         PremiumBonuslariniVer(player);
-        Refit(player);
+        ElitePointsChanged(player);
     }
 
     /// <summary>Takes the blessing's look off the ship when its time runs out.</summary>
