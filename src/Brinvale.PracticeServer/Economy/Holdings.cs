@@ -70,6 +70,12 @@ public sealed partial class GameServer
             {
                 Earned(playerId, good, added);
             }
+
+            // Elite points raise the ship's bonuses at once.
+            if (good == Good.ElitePoints && added > 0 && FindPlayer(playerId) is { } afloat)
+            {
+                ElitePointsChanged(afloat);
+            }
         }
     }
 

@@ -48,10 +48,6 @@ public sealed partial class GameServer : IBossRewards
             _ => ([], "", "", "", ""),
         };
         Grant(player.oyuncununid, pay.Paid.Where(amount => amount.Count > 0));
-        if (pay.Paid.Any(amount => amount is { Good: Good.ElitePoints, Count: > 0 }))
-        {
-            ElitePointsChanged(player);
-        }
 
         player.OdulDonusu(reward.npcadi, pay.A2, pay.A3, pay.A4, pay.A5, reward.Admiralid);
 

@@ -104,10 +104,6 @@ public sealed partial class GameServer
             IsOpen = gorevid != DailyMissionData.AllFive,
         });
         Grant(id, reward);
-        if (reward.Good == Good.ElitePoints)
-        {
-            ElitePointsChanged(player);
-        }
 
         Count(id, Deed.MissionsCompleted);
         player.GorevTamamlamaDonus(DailyMissionRules[gorevid].Unit.Number, int.CreateSaturating(reward.Count));
