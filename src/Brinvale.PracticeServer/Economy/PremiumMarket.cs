@@ -97,7 +97,7 @@ public sealed partial class GameServer
     private void Deliver(Player player, MarketOffer offer)
     {
         var id = player.oyuncununid;
-        Grant(id, offer.Goods);
+        GrantUnearned(id, offer.Goods);
         foreach (var pieces in offer.Equipment)
         {
             Stow(id, pieces.Id, pieces.Count);

@@ -93,6 +93,10 @@ public sealed partial class GameServer
         return bonuses;
     }
 
+    /// <summary>What defence takes off every shot at a ship: its type's, its elite level's and its bonuses'.</summary>
+    private int DefenceOf(Player player) =>
+        ShipyardData.Of(player.hangiGemi).Defence + player.elitPuanDefansBonus + BonusesOf(player).Defence;
+
     /// <summary>A shield lets this share of a volley through; what the ship has earned makes it stronger.</summary>
     private float ShieldFactorOf(Player player) => Math.Max(ShieldFactor - BonusesOf(player).ShieldShare, 0);
 

@@ -38,7 +38,7 @@ public sealed class EnchantedPirateTests : IDisposable
             StringComparison.Ordinal);
         Assert.Equal(health, sea.OnServer(anne).MaksCan);
 
-        anne.Click(Slot.Apply, within: Hub.korsanEfsunOnayPenceresi);
+        anne.Click(Slot.Approve, within: Hub.korsanEfsunOnayPenceresi);
         sea.Run(0.3);
 
         Assert.Equal(Enchantment.Lines(rolled).ToString(), Hub.korsanOzellikleriText.Text.ToString());

@@ -34,7 +34,7 @@ public static class ProgressStops
         anne.OpenFromMenu(Slot.Pirate);
         anne.Click(Slot.Bless, within: anne.Hub.EnchantedPirate);
         sea.Run(0.3);
-        anne.Click(Slot.Apply, within: anne.Hub.korsanEfsunOnayPenceresi);
+        anne.Click(Slot.Approve, within: anne.Hub.korsanEfsunOnayPenceresi);
         anne.Hub.EfsunluKorsanOzelEfsunBas(1);
         sea.Run(0.3);
         anne.Hub.menuSatinAlmaBilidirmObje.Close();

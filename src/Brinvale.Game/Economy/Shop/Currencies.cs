@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The pictures and names of what prices are paid in.</summary>
+/// <summary>The pictures and names of what prices are paid in, and of the points that play earns.</summary>
 public static class Currencies
 {
     public static Picture? Picture(Good currency) => currency switch
@@ -10,6 +10,9 @@ public static class Currencies
         Good.VornCoin => Icon.VornCoin,
         Good.Bronze => Icon.Bronze,
         Good.Crystal => Icon.Crystal,
+        Good.Experience => Icon.Experience,
+        Good.ElitePoints => Icon.ElitePoints,
+        Good.BattlePoints => Icon.BattlePoints,
         _ => null,
     };
 
@@ -20,6 +23,9 @@ public static class Currencies
         Good.VornCoin => Slot.VornCoin,
         Good.Bronze => Slot.Bronze,
         Good.Crystal => Slot.Crystal,
+        Good.Experience => Slot.ExperiencePoint,
+        Good.ElitePoints => Slot.ElitePoint,
+        Good.BattlePoints => Slot.BattlePoint,
         _ => Phrase.Empty,
     };
 }

@@ -16,13 +16,7 @@ public sealed record DailyMission(int Target, Good Reward, long[] Amounts)
         _ => Item.Of(Reward).Name,
     };
 
-    public Picture Picture => Reward switch
-    {
-        Good.Gold => Icon.Gold,
-        Good.Diamond => Icon.Diamond,
-        Good.ElitePoints => Icon.ElitePoint,
-        _ => Item.Of(Reward).Picture,
-    };
+    public Picture Picture => Currencies.Picture(Reward) ?? Item.Of(Reward).Picture;
 }
 
 /// <summary>The six daily missions, the wait between two sets and the price of a reset, for both sides.</summary>

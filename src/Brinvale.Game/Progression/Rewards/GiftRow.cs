@@ -58,12 +58,7 @@ public sealed class GiftRow : Row
     }
 
     private static Glyph RewardPicture(Amount amount) => new(
-        amount.Good switch
-        {
-            Good.ElitePoints => Icon.ElitePoints,
-            < Good.Gold => Item.Of(amount.Good).Picture,
-            _ => Currencies.Picture(amount.Good),
-        },
+        Currencies.Picture(amount.Good) ?? Item.Of(amount.Good).Picture,
         RewardIconSize)
     {
         Anchor = Anchor.Centre,
