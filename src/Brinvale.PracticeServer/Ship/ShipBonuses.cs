@@ -52,9 +52,10 @@ public sealed class ShipBonuses
     /// <summary>Added to what a speed stone multiplies the speed by.</summary>
     public float SpeedStoneShare { get; set; }
 
-    /// <summary>Health that a quick repair and a blessing of the deep add to their own.</summary>
+    /// <summary>Health that a quick repair adds to its own.</summary>
     public int QuickRepair { get; set; }
 
+    /// <summary>Health that a blessing of the deep adds to its own.</summary>
     public int BlessingOfTheDeep { get; set; }
 
     /// <summary>The share of a volley's damage that heals the ship that fired it.</summary>
