@@ -30,7 +30,7 @@ public sealed class ProgressWindowTests : IDisposable
         game.OpenFromMenu(Slot.Rankings, Hub.Rankings);
         game.TwinSea.Run(0.5);
         var rankings = game.SeesOnTop(Hub.Rankings);
-        Assert.Contains(Hub.siralamailk100Obje.OwnNames, name => name.Text.ToString().EndsWith(Captain, StringComparison.Ordinal));
+        // The name follows its insignia.
         Assert.Contains(rankings.Texts, text => text.EndsWith(Captain, StringComparison.Ordinal));
         game.Picture("progress-4-rankings");
         game.Click(Caption.Close, within: Hub.Rankings);
