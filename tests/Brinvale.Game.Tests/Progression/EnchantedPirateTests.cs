@@ -100,4 +100,15 @@ public sealed class EnchantedPirateTests : IDisposable
             + "+2% BLOCK CHANCE --> <color=yellow>2</color>",
             Hub.yeniKorsanOzellikleriText.Text.ToMarkup());
     }
+
+    [Fact]
+    public void AShortListShowsTheValuesThatItHasAndIsLogged()
+    {
+        sea.Change(anne, ship => ship.EfsunluKorsanGosterSQLVeriDonus([1500, 3000]));
+        Assert.Equal("+1.500 HEALTH\n+3.000 ROCKET DAMAGE", Hub.korsanOzellikleriText.Text.ToString());
+
+        sea.Change(anne, ship => ship.KorsanaEfsunBasVeriDonus([1500, 40, 5, 50, 2], [1200]));
+        Assert.Equal("+1.500 HEALTH --> <color=red>1.200</color>", Hub.yeniKorsanOzellikleriText.Text.ToMarkup());
+        Assert.Equal(2, anne.Log.Warnings.Count);
+    }
 }
