@@ -36,15 +36,19 @@ internal sealed class Lookout
     private static Sight Look(Scene scene, GameManager hub)
     {
         var here = hub.MyShip?.Position ?? Vector3.Zero;
-        var ships = scene.All<NpcShip>().ToList()
-            .Where(ship => ship.Can > 0)
-            .Select(ship => Sighted(scene, hub, ship, here))
+        var ships = scene.All<NetComponent>().ToList()
+            .Where(foe => foe is ITarget { Can: > 0 } and not Player)
+            .Select(foe => Sighted(scene, hub, foe, here))
             .OrderBy(ship => ship.Distance);
+        var chests = scene.All<SeaChest>().ToList()
+            .Select(chest => SightedChest(scene, hub, chest, here))
+            .OrderBy(chest => chest.Distance);
         var panel = hub.Saldirdigimizkisiyanbilgigameobject;
         var logbook = hub.LastEvent.SonOlaylarText;
         return new Sight(
             hub.Me is { } me ? Sighted(scene, hub, me, here) : null,
             [.. ships],
+            [.. chests],
             hub.hedefgemi?.Get<NetObject>()?.Id,
             panel.IsShown ? ShownTexts(panel) : [],
             Gauged(hub.Status.TecrubeSlider),
@@ -54,29 +58,54 @@ internal sealed class Lookout
             hub.Ui.IsTyping);
     }
 
-    private static SightedShip Sighted<T>(Scene scene, GameManager hub, T ship, Vector3 here)
-        where T : NetComponent, ITarget
+    private static SightedShip Sighted(Scene scene, GameManager hub, NetComponent ship, Vector3 here)
     {
+        var target = (ITarget)ship;
         var position = ship.Object.Position;
-        var pixel = scene.Camera?.WorldToScreen(position + HullHeight) ?? new Vector2(float.NaN);
-        var isClickable = new Rect(default, scene.ScreenSize).Contains(pixel) && !hub.Ui.IsOver(pixel);
+        var (pixel, isClickable) = OnScreen(scene, hub, position + HullHeight);
         return new SightedShip(
             ship.NetObject.Id,
             ship.GetType().Name,
-            ship.TargetName.ToString(),
-            ship.Can,
+            target.TargetName.ToString(),
+            target.Can,
             pixel.X,
             pixel.Y,
             Vector3.Distance(position, here),
             isClickable);
     }
 
+    private static SightedChest SightedChest(Scene scene, GameManager hub, SeaChest chest, Vector3 here)
+    {
+        var position = chest.Object.Position;
+        var (pixel, isClickable) = OnScreen(scene, hub, position);
+        return new SightedChest(
+            chest.NetObject.Id, chest.GetType().Name, pixel.X, pixel.Y, Vector3.Distance(position, here), isClickable);
+    }
+
+    /// <summary>Where a point of the world is drawn, and whether a click there would reach the world.</summary>
+    private static (Vector2 Pixel, bool IsClickable) OnScreen(Scene scene, GameManager hub, Vector3 position)
+    {
+        var pixel = scene.Camera?.WorldToScreen(position) ?? new Vector2(float.NaN);
+        return (pixel, new Rect(default, scene.ScreenSize).Contains(pixel) && !hub.Ui.IsOver(pixel));
+    }
+
     private static SightedWindow Sighted(Window window)
     {
         var bounds = window.ScreenBounds;
         return new SightedWindow(
-            window.Title.Text.ToString(), ShownTexts(window), bounds.X, bounds.Y, bounds.Width, bounds.Height);
+            window.Title.Text.ToString(),
+            ShownTexts(window),
+            ShownSliders(window),
+            bounds.X,
+            bounds.Y,
+            bounds.Width,
+            bounds.Height);
     }
+
+    private static SightedSlider[] ShownSliders(Widget widget) =>
+        [.. widget.Tree().OfType<Slider>().Where(slider => slider.IsShown).Select(Sighted)];
+
+    private static SightedSlider Sighted(Slider slider) => new(slider.Value, slider.Minimum, slider.Maximum);
 
     private static string[] ShownTexts(Widget widget) =>
         [.. widget.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text.ToString())];

@@ -2,7 +2,10 @@ namespace Brinvale.Desktop.Probe;
 
 /// <summary>What one frame of the game showed. Positions are pixels of the window.</summary>
 /// <param name="Own">The own ship, once there is one.</param>
-/// <param name="Ships">The computer's ships that are afloat on this map, nearest to the own ship first.</param>
+/// <param name="Ships">
+/// The computer's ships, bosses, creatures and towers that are afloat on this map, nearest to the own ship first.
+/// </param>
+/// <param name="Chests">The chests on this map, nearest first.</param>
 /// <param name="TargetId">The network id of the target, if there is one.</param>
 /// <param name="TargetPanel">What the target panel says; nothing while it is hidden.</param>
 /// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
@@ -12,6 +15,7 @@ namespace Brinvale.Desktop.Probe;
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
+    IReadOnlyList<SightedChest> Chests,
     uint? TargetId,
     IReadOnlyList<string> TargetPanel,
     SightedGauge Experience,
@@ -27,10 +31,27 @@ public sealed record Sight(
 public sealed record SightedShip(
     uint Id, string Kind, string Name, int Health, float X, float Y, float Distance, bool IsClickable);
 
+/// <param name="Kind">The name of its class, such as "SandikKontrol".</param>
+/// <param name="X">Where it floats on the water.</param>
+/// <param name="IsClickable">It is in the window and no widget covers it.</param>
+public sealed record SightedChest(uint Id, string Kind, float X, float Y, float Distance, bool IsClickable);
+
 /// <summary>A bar of the status panel, with its caption and where it is drawn.</summary>
 public sealed record SightedGauge(
     double Value, double Maximum, string Caption, float X, float Y, float Width, float Height);
 
-/// <summary>An open window: its title, what its shown labels say in drawing order, and where it is drawn.</summary>
+/// <summary>
+/// An open window: its title, what its shown labels say in drawing order, where its shown sliders stand, and where it
+/// is drawn.
+/// </summary>
 public sealed record SightedWindow(
-    string Title, IReadOnlyList<string> Texts, float X, float Y, float Width, float Height);
+    string Title,
+    IReadOnlyList<string> Texts,
+    IReadOnlyList<SightedSlider> Sliders,
+    float X,
+    float Y,
+    float Width,
+    float Height);
+
+/// <summary>A slider's value and its range, which a reply may set without changing any text.</summary>
+public sealed record SightedSlider(int Value, int Minimum, int Maximum);

@@ -11,7 +11,7 @@ public sealed partial class TestSea
         Run(0.3);
     }
 
-    /// <summary>Logs a player in, and moves the ship to where no land is near.</summary>
+    /// <summary>Logs a player in, and moves the ship to where no land is near, once the jump has settled.</summary>
     public TestClient JoinInOpenWater(string name)
     {
         const float Room = 55;
@@ -22,6 +22,7 @@ public sealed partial class TestSea
             .OrderBy(point => Vector3.Distance(point, map.Start))
             .First(point => map.Shores.All(shore => shore.All(corner => Vector2.Distance(corner, point.XZ) > Room)));
         Move(client, map.Number, place);
+        RunUntil(() => !client.Hub.Gates.haritaAtlandimi);
         return client;
     }
 

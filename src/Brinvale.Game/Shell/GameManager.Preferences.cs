@@ -4,8 +4,6 @@ public sealed partial class GameManager
 {
     public const int TalentPages = 4;
 
-    private const int TalentsInTree = 8;
-
     private static readonly string[] TalentTreePrefixes = ["saldiriyetenek", "savunmayetenek", "ekonomiyetenek"];
 
     private (string Key, int Value)[] IntegerDefaults =>
@@ -57,7 +55,7 @@ public sealed partial class GameManager
             Preferences.WriteIfMissing(PreferenceKey.TalentPageName(page), $"{Slot.Talent.Text} {page}");
             foreach (var prefix in TalentTreePrefixes)
             {
-                for (var talent = 0; talent < TalentsInTree; talent++)
+                for (var talent = 0; talent < Talents.PerTree; talent++)
                 {
                     Preferences.WriteIfMissing($"{prefix}{page}_{talent}", 0);
                 }

@@ -29,7 +29,7 @@ public sealed partial class GameServer : IKullaniciKaydetCommands
         var id = CreateAccount(kullanici_adi, eposta, sifre);
         if (accounts.PromosyonKontrolGeriDonus(promosyon))
         {
-            Grant(id, PromotionGift);
+            GrantUnearned(id, PromotionGift);
         }
 
         accounts.SunucuKayitonus(sender, true);

@@ -87,9 +87,7 @@ public sealed partial class GameServer
             + (IsNewTarget(player, target) ? mine.FirstVolleyShare : 0);
         var critical = isCritical ? CriticalFactor + mine.CriticalDamage : 1;
         var damage = int.CreateSaturating(Math.Round(volley * factor * share * critical));
-        var defence = defender is not null && theirs is not null
-            ? ShipyardData.Of(defender.hangiGemi).Defence + defender.elitPuanDefansBonus + theirs.Defence
-            : 0;
+        var defence = defender is null ? 0 : DefenceOf(defender);
         return shot with { hasar = Math.Max(damage - defence, 0), kritikgelmedurumu = isCritical };
     }
 

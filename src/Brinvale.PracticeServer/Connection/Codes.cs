@@ -30,7 +30,7 @@ public sealed partial class GameServer
         }
 
         store.Update<RedeemedCodes>(id, redeemed => redeemed with { Codes = redeemed.Codes.Add(code) });
-        Grant(id, reward);
+        GrantUnearned(id, reward);
         return Slot.Congratulations;
     }
 }

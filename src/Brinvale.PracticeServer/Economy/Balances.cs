@@ -12,6 +12,13 @@ public sealed partial class GameServer
             held[Good.ElitePoints]);
     }
 
+    /// <summary>Shows the ship its elite points after a payment, and lets its elite level's bonuses follow.</summary>
+    private void ElitePointsChanged(Player player)
+    {
+        LoadElitePoints(player);
+        Refit(player);
+    }
+
     [Joins(nameof(LoadShip))]
     private void LoadElitePoints(Player player) =>
         player.oyuncuelitpuan = Balance(player.oyuncununid, Good.ElitePoints);

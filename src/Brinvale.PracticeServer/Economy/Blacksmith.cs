@@ -32,12 +32,12 @@ public sealed partial class GameServer
 
         if (upgrade.Goods is { } goods)
         {
-            Grant(id, goods);
+            GrantUnearned(id, goods);
         }
 
         player.GelistirmeMenusunuGelistirSQLVeriDonus(Slot.TransactionSuccessful.Number);
     }
 
     [Joins(nameof(AccountCreated))]
-    private void GrantStartingMaterials(int playerId) => Grant(playerId, StartingMaterials);
+    private void GrantStartingMaterials(int playerId) => GrantUnearned(playerId, StartingMaterials);
 }

@@ -43,15 +43,12 @@ public sealed partial class GameServer
 
     public long Balance(int playerId, Good good) => store.Read<Holdings>(playerId)[good];
 
-    public void Grant(int playerId, params IEnumerable<Amount> amounts)
-    {
-        foreach (var (good, count) in amounts)
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(count);
-            SetBalance(playerId, good, Balance(playerId, good) + Math.Min(count, LargestHolding));
-            Earned(playerId, good, Math.Min(count, LargestHolding));
-        }
-    }
+    /// <summary>Pays what play has earned (see <see cref="GrantUnearned"/>).</summary>
+    public void Grant(int playerId, params IEnumerable<Amount> amounts) => Add(playerId, amounts, isEarned: true);
+
+    /// <summary>Adds what a player was given or bought, which no season's ranking counts as earned.</summary>
+    public void GrantUnearned(int playerId, params IEnumerable<Amount> amounts) =>
+        Add(playerId, amounts, isEarned: false);
 
     /// <summary>Takes all of the amounts as the player's spending, or none (see <see cref="TrySeize"/>).</summary>
     public bool TryTake(int playerId, params IReadOnlyList<Amount> amounts) => Take(playerId, amounts, isSpent: true);
@@ -61,6 +58,26 @@ public sealed partial class GameServer
     /// spent: the player lost them.
     /// </summary>
     public bool TrySeize(int playerId, params IReadOnlyList<Amount> amounts) => Take(playerId, amounts, isSpent: false);
+
+    private void Add(int playerId, IEnumerable<Amount> amounts, bool isEarned)
+    {
+        foreach (var (good, count) in amounts)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            var added = Math.Min(count, LargestHolding);
+            SetBalance(playerId, good, Balance(playerId, good) + added);
+            if (isEarned)
+            {
+                Earned(playerId, good, added);
+            }
+
+            // Elite points raise the ship's bonuses at once.
+            if (good == Good.ElitePoints && added > 0 && FindPlayer(playerId) is { } afloat)
+            {
+                ElitePointsChanged(afloat);
+            }
+        }
+    }
 
     private bool Take(int playerId, IReadOnlyList<Amount> amounts, bool isSpent)
     {
@@ -100,5 +117,5 @@ public sealed partial class GameServer
         held => held with { Counts = held.Counts.SetItem(good, Math.Min(count, LargestHolding)) });
 
     [Joins(nameof(AccountCreated))]
-    private void GrantStartingGoods(int playerId) => Grant(playerId, StartingGoods);
+    private void GrantStartingGoods(int playerId) => GrantUnearned(playerId, StartingGoods);
 }

@@ -18,7 +18,7 @@ public sealed partial class GameServer
             return false;
         }
 
-        Grant(id, new Amount(good, quantity));
+        GrantUnearned(id, new Amount(good, quantity));
         return true;
     }
 

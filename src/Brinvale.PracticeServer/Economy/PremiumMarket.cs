@@ -97,7 +97,7 @@ public sealed partial class GameServer
     private void Deliver(Player player, MarketOffer offer)
     {
         var id = player.oyuncununid;
-        Grant(id, offer.Goods);
+        GrantUnearned(id, offer.Goods);
         foreach (var pieces in offer.Equipment)
         {
             Stow(id, pieces.Id, pieces.Count);
@@ -124,9 +124,8 @@ public sealed partial class GameServer
             EndCrystalBlessingInTime(player);
         }
 
-        player.oyuncuelitpuan = Balance(id, Good.ElitePoints);
         PremiumBonuslariniVer(player);
-        Refit(player);
+        ElitePointsChanged(player);
     }
 
     /// <summary>Takes the blessing's look off the ship when its time runs out.</summary>

@@ -35,7 +35,7 @@ public sealed partial class GameServer
         }
 
         var offer = SeasonOffers[row];
-        Grant(id, offer.Goods);
+        GrantUnearned(id, offer.Goods);
         if (offer.Ship is { } ship)
         {
             GiveShip(id, ship);
@@ -52,5 +52,5 @@ public sealed partial class GameServer
         store.Read<SeasonPurchases>(playerId).Bought.TryGetValue(row, out var when) ? when : null);
 
     [Joins(nameof(AccountCreated))]
-    private void GrantStartingBronze(int playerId) => Grant(playerId, new Amount(Good.Bronze, StartingBronze));
+    private void GrantStartingBronze(int playerId) => GrantUnearned(playerId, new Amount(Good.Bronze, StartingBronze));
 }

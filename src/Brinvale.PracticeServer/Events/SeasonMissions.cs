@@ -54,6 +54,7 @@ public sealed partial class GameServer
             Claimed = (claims.Season == season ? claims.Claimed : []).Add(gorevid),
         });
         Grant(id, SeasonMissionRules.Reward);
+        Count(id, Deed.MissionsCompleted);
         player.GorevOdulDonus(gorevid);
     }
 

@@ -48,6 +48,7 @@ public sealed partial class GameServer : IBossRewards
             _ => ([], "", "", "", ""),
         };
         Grant(player.oyuncununid, pay.Paid.Where(amount => amount.Count > 0));
+
         player.OdulDonusu(reward.npcadi, pay.A2, pay.A3, pay.A4, pay.A5, reward.Admiralid);
 
         static long Paid(float factor, float perPoint) => (long)MathF.Round(factor * perPoint);

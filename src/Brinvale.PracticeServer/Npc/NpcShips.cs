@@ -98,7 +98,7 @@ public sealed partial class GameServer
         var bonuses = BonusesOf(enemy);
         var isBlocked = Scene.Random.Chance(bonuses.BlockChance / Percent);
         var shielded = MathF.Round(gunner.hasar * (isShielded ? ShieldFactorOf(enemy) : 1));
-        var damage = isBlocked ? 0 : Math.Max((int)shielded - bonuses.Defence, 0);
+        var damage = isBlocked ? 0 : Math.Max((int)shielded - DefenceOf(enemy), 0);
         gunner.RpcGulleYarat(enemy.Object, damage, isShielded);
         gunner.Object.After(BallFlightSeconds, () =>
         {

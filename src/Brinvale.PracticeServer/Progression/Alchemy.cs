@@ -128,6 +128,15 @@ public sealed partial class GameServer
         bonuses.BlockChance += player.simyaBlokBonus * ResearchBonus.BlockPercentPerStep;
         bonuses.Defence += player.simyaDefansBonus;
         bonuses.RocketDamage += whole[ResearchBonus.RocketDamage];
+        bonuses.QuickRepair += whole[ResearchBonus.QuickRepair];
+        bonuses.IceRocketDamage += whole[ResearchBonus.IceRocketDamage];
+        bonuses.BombDamage += whole[ResearchBonus.BombDamage];
+        bonuses.BlessingOfTheDeep += whole[ResearchBonus.BlessingOfTheDeep];
+        bonuses.FirstVolleyShare += fraction[ResearchBonus.FirstShot];
+        foreach (var (entry, ball) in ResearchBonus.CannonballDamage)
+        {
+            bonuses.CannonballShares[ball] = bonuses.CannonballShares.GetValueOrDefault(ball) + fraction[entry];
+        }
     }
 
     [Joins(nameof(AccountCreated))]

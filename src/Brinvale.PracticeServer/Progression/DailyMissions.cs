@@ -45,11 +45,20 @@ public sealed partial class GameServer
             return;
         }
 
+        // Raids, the emperors' map and the bonus rooms lie beyond the levels that the missions pay for.
+        var level = DailyMissionData.LevelOfMap(player.harita);
+        if (!DailyMissionRules.HasRewards(level))
+        {
+            player.MenuSatinAlmaBildirimVeriDonus(Slot.MapNotActive.Number);
+            SendDailyMissions(player);
+            return;
+        }
+
         store.Write(id, new DailyMissionRecord
         {
             TakenAt = Now,
             IsOpen = true,
-            Level = DailyMissionData.LevelOfMap(player.harita),
+            Level = level,
             Baseline = DailyDeeds.ToImmutableDictionary(deed => deed, deed => CountOf(id, deed)),
         });
         SendDailyMissions(player);
@@ -95,6 +104,7 @@ public sealed partial class GameServer
             IsOpen = gorevid != DailyMissionData.AllFive,
         });
         Grant(id, reward);
+
         Count(id, Deed.MissionsCompleted);
         player.GorevTamamlamaDonus(DailyMissionRules[gorevid].Unit.Number, int.CreateSaturating(reward.Count));
     }

@@ -13,19 +13,27 @@ public sealed partial class GameServer
     private const string RegistrationFormat = "dd.MM.yyyy";
     private const int Hundred = 100;
 
-    /// <summary>What earns each medal beyond buying it; see the README.</summary>
-    private const long GoldLordSpending = 1_000_000_000;
-    private const long DiamondRulerSpending = 20_000_000;
-    private const long EventHeroPoints = 1_000_000;
-    private const int TopWarLevel = 62;
-
     private static readonly int IronDamage = Cannonball.OfType(Cannonball.IronType)!.Damage;
 
-    /// <summary>Answers with the profile of any account; an id without one gets no answer.</summary>
+    /// <summary>
+    /// The medals that the season's leader in a count holds, by their flags: the tooltips promise them to the player
+    /// who gains or spends the most during the season. The event and battle pass medals wait for those to exist.
+    /// </summary>
+    private static readonly (int Flag, Deed Deed)[] SeasonMedals =
+    [
+        (1, Deed.ExperienceEarned),
+        (2, Deed.ElitePointsEarned),
+        (3, Deed.BattlePointsEarned),
+        (4, Deed.GoldSpent),
+        (5, Deed.DiamondsSpent),
+    ];
+
+    /// <summary>Answers with the profile of any account, whose id it shows; an id without one is refused.</summary>
     public void ProfilGoster(Player player, int oyuncuid)
     {
         if (oyuncuid <= 0 || store.Find<Account>(oyuncuid) is not { } account)
         {
+            player.MenuSatinAlmaBildirimVeriDonus(GameManager.ProfileRefusal.Number);
             return;
         }
 
@@ -51,26 +59,28 @@ public sealed partial class GameServer
             figures.Type,
             MedalsOf(oyuncuid),
             Runs(oyuncuid, TimedGood.Vip) ? 1 : 0,
-            [0]);
+            [oyuncuid]);
     }
 
-    /// <summary>The medals bought in the premium market, and those earned in play.</summary>
+    /// <summary>The medals bought in the premium market, and those of the season's counts that it leads.</summary>
     public int MedalsOf(int playerId)
     {
-        var experience = Balance(playerId, Good.Experience);
-        var earned = new[]
-        {
-            (Flag: 1, Player.KullaniciLevelHesapla(experience) == Levels.HighestLevel),
-            (Flag: 2, Levels.Elite(Balance(playerId, Good.ElitePoints)) == Levels.EliteBounds.Count),
-            (Flag: 3, Levels.War(int.CreateSaturating(Balance(playerId, Good.BattlePoints))) == TopWarLevel),
-            (Flag: 4, CountOf(playerId, Deed.GoldSpent) >= GoldLordSpending),
-            (Flag: 5, CountOf(playerId, Deed.DiamondsSpent) >= DiamondRulerSpending),
-            (Flag: 6, Balance(playerId, Good.EventPoints) >= EventHeroPoints),
-            (Flag: 7, CountOf(playerId, Deed.PlayerShipsSunk) >= GameManager.profilBasarimMiktarElmas[1]),
-        };
         var bought = PrimeSet.Flags(store.Read<PremiumPurchases>(playerId).Medals);
-        return PrimeSet.Of(bought.Concat(earned.Where(medal => medal.Item2).Select(medal => medal.Flag)));
+        var led = SeasonMedals.Where(medal => SeasonLeader(medal.Deed) == playerId).Select(medal => medal.Flag);
+        return PrimeSet.Of(bought.Concat(led));
     }
+
+    /// <summary>
+    /// The account with the season's highest count, the older one on a tie as on the season's boards; none while all
+    /// are at 0.
+    /// </summary>
+    public int? SeasonLeader(Deed deed) => store.All<Account>()
+        .Select(row => (row.Id, Count: SeasonCountOf(row.Id, deed)))
+        .Where(row => row.Count > 0)
+        .OrderByDescending(row => row.Count)
+        .ThenBy(row => row.Id)
+        .Select(row => (int?)row.Id)
+        .FirstOrDefault();
 
     [Joins(nameof(AccountCreated))]
     private void RecordRegistration(int playerId) => store.Write(playerId, new Registration { At = Now });

@@ -27,7 +27,11 @@ public sealed partial class GameServer
 
     public void SiralamaGetirSql(Player player, int lig)
     {
-        if (AllTimeBoard(lig) is { } board)
+        if (AllTimeBoard(lig) is not { } board)
+        {
+            Log.Warning($"Player {player.oyuncununid} asked for ranking board {lig}, which does not exist.");
+        }
+        else
         {
             var reply = FirstHundred(player, Leaderboards.RanksFleets(lig), board);
             player.SiralamanadonenveriTargetRpc(
@@ -44,19 +48,28 @@ public sealed partial class GameServer
 
     public void SiralamaBaskaLigGetirSql(Player player, int lig, int sayfa)
     {
-        if (AllTimeBoard(lig) is { } board && sayfa is >= 1 and <= Leaderboards.Pages)
+        if (AllTimeBoard(lig) is not { } board || sayfa is < 1 or > Leaderboards.Pages)
         {
-            var page = board.Skip((sayfa - 1) * RankingReply.Rows).Take(RankingReply.Rows).ToList();
-            player.SiralamaBaskaLigGetirDonenveriTargetRpc(
-                [.. page.Select(ranked => ranked.Name)],
-                [.. page.Select(ranked => ranked.Score.Digits)],
-                [.. page.Select(ranked => ranked.Id)]);
+            Log.Warning($"Player {player.oyuncununid} asked for page {sayfa} of ranking board {lig}, which does "
+                + "not exist.");
+            return;
         }
+
+        var page = Scored(board).Skip((sayfa - 1) * RankingReply.Rows).Take(RankingReply.Rows).ToList();
+        var ranksFleets = Leaderboards.RanksFleets(lig);
+        player.SiralamaBaskaLigGetirDonenveriTargetRpc(
+            [.. page.Select(ranked => ranked.Name)],
+            [.. page.Select(ranked => ranked.Score.Digits)],
+            [.. page.Select(ranked => ranksFleets ? RankingReply.NoId : ranked.Id)]);
     }
 
     public void SezonSiralamaGetirSql(Player player, int lig)
     {
-        if (lig >= 0 && lig < SeasonBoards.Length)
+        if (lig < 0 || lig >= SeasonBoards.Length)
+        {
+            Log.Warning($"Player {player.oyuncununid} asked for season ranking board {lig}, which does not exist.");
+        }
+        else
         {
             var board = RankedPlayers(id => SeasonCountOf(id, SeasonBoards[lig]));
             var reply = FirstHundred(player, ranksFleets: false, board);
@@ -81,15 +94,21 @@ public sealed partial class GameServer
         _ => null,
     };
 
-    /// <summary>The first hundred, and the ranks about the player's own or the own fleet's.</summary>
+    /// <summary>
+    /// The first hundred, and the ranks about the player's own or the own fleet's. A player or fleet with nothing to
+    /// its name is on no board, and stands just below the last of it.
+    /// </summary>
     private RankingReply FirstHundred(Player player, bool ranksFleets, List<Ranked> ranked)
     {
         var ownId = ranksFleets ? OwnFleet(player.oyuncununid)?.Id : player.oyuncununid;
-        var own = ranked.FindIndex(place => place.Id == ownId) + 1;
+        var board = Scored(ranked);
+        var mine = ranked.Find(place => place.Id == ownId);
+        List<Ranked> standing = mine is null || mine.Score > 0 ? board : [.. board, mine];
+        var own = mine is null ? 0 : standing.IndexOf(mine) + 1;
         var neighbours = Enumerable.Range(own - 2, 3)
-            .Select(index => own > 0 && index >= 0 && index < ranked.Count ? ranked[index] : null)
+            .Select(index => own > 0 && index >= 0 && index < standing.Count ? standing[index] : null)
             .ToList();
-        var top = ranked.Take(RankingReply.Rows).ToList();
+        var top = board.Take(RankingReply.Rows).ToList();
         return new RankingReply(
             [.. top.Select(place => place.Name)],
             [.. top.Select(place => place.Score.Digits)],
@@ -97,10 +116,13 @@ public sealed partial class GameServer
             [.. neighbours.Select(place => place?.Name ?? "")],
             [.. neighbours.Select(place => place?.Score.Digits ?? "")],
             [.. top.Take(RankingReply.Three).Select(place => place.Picture)],
-            [.. top.Select(place => place.Id)]);
+            [.. top.Select(place => ranksFleets ? RankingReply.NoId : place.Id)]);
     }
 
-    /// <summary>Every account, the highest score first; of two alike, the older account.</summary>
+    /// <summary>Those on a board: whoever has scored, in its order.</summary>
+    private static List<Ranked> Scored(List<Ranked> ranked) => [.. ranked.Where(place => place.Score > 0)];
+
+    /// <summary>Every account, scored or not, the highest score first; of two alike, the older account.</summary>
     private List<Ranked> RankedPlayers(Func<int, long> score) =>
     [
         .. store.All<Account>()

@@ -1,6 +1,9 @@
 namespace Brinvale.PracticeServer;
 
 /// <summary>What each level of a talent adds, by talent id.</summary>
+/// <remarks>
+/// Rapid start and lucky captain add nothing yet: no ship mends itself over time, and no rule says what luck changes.
+/// </remarks>
 public static class TalentEffects
 {
     /// <summary>The attack talent whose levels are cannon slots.</summary>
@@ -13,12 +16,25 @@ public static class TalentEffects
     public const float NpcDamageShare = 0.01f;
     public const float CriticalDamage = 0.04f;
     public const float DamageShare = 0.01f;
+    public const int QuickRepair = 250;
     public const int Health = 500;
+
+    /// <summary>Taken off the share of a volley that the shield lets through: 0.5% of the volley a level.</summary>
+    public const float ShieldShare = 0.005f;
+
     public const float BlockChance = 0.5f;
     public const float Speed = 0.1f;
     public const float HealthShare = 0.01f;
     public const int Defence = 50;
     public const int RocketDamage = 250;
+
+    /// <summary>Added to what the speed stone multiplies the speed by: 5% more of the ship's speed a level.</summary>
+    public const float SpeedStoneShare = 0.05f;
+
+    /// <summary>Added to what powder multiplies a volley by: 0.5% more of the volley a level.</summary>
+    public const float PowderShare = 0.005f;
+
+    public const float LifeSteal = 0.01f;
 
     /// <summary>The share of a sinking's gold, diamonds or experience that an economy talent adds a level.</summary>
     public const double RewardShare = 0.01;
@@ -30,6 +46,7 @@ public static class TalentEffects
     public const int Farmer = 5;
     public const int BountyHunter = 6;
     public const int TrueShot = 7;
+    public const int Repairman = 8;
     public const int StrongHull = 9;
     public const int SteelArmor = 10;
     public const int SuperSail = 11;
@@ -39,7 +56,10 @@ public static class TalentEffects
     public const int RocketSpecialist = 16;
     public const int Greedy = 17;
     public const int Unattainable = 18;
+    public const int SeaLover = 19;
     public const int RankedPlayer = 20;
+    public const int ExplodingBarrels = 21;
+    public const int Bloodthirsty = 22;
 }
 
 public sealed partial class GameServer
@@ -57,13 +77,17 @@ public sealed partial class GameServer
         bonuses.NpcDamageShare += talents.Of(TalentEffects.Farmer) * TalentEffects.NpcDamageShare;
         bonuses.CriticalDamage += talents.Of(TalentEffects.BountyHunter) * TalentEffects.CriticalDamage;
         bonuses.DamageShare += talents.Of(TalentEffects.TrueShot) * TalentEffects.DamageShare;
+        bonuses.QuickRepair += talents.Of(TalentEffects.Repairman) * TalentEffects.QuickRepair;
         bonuses.Health += talents.Of(TalentEffects.StrongHull) * TalentEffects.Health;
-        var walls = talents.Of(TalentEffects.SteelArmor) + talents.Of(TalentEffects.GreatWall);
-        bonuses.BlockChance += walls * TalentEffects.BlockChance;
+        bonuses.ShieldShare += talents.Of(TalentEffects.SteelArmor) * TalentEffects.ShieldShare;
+        bonuses.BlockChance += talents.Of(TalentEffects.GreatWall) * TalentEffects.BlockChance;
         bonuses.Speed += talents.Of(TalentEffects.SuperSail) * TalentEffects.Speed;
         bonuses.HealthShare += talents.Of(TalentEffects.StrongDeck) * TalentEffects.HealthShare;
         bonuses.Defence += talents.Of(TalentEffects.CaptainsDefense) * TalentEffects.Defence;
         bonuses.RocketDamage += talents.Of(TalentEffects.RocketSpecialist) * TalentEffects.RocketDamage;
+        bonuses.SpeedStoneShare += talents.Of(TalentEffects.SeaLover) * TalentEffects.SpeedStoneShare;
+        bonuses.PowderShare += talents.Of(TalentEffects.ExplodingBarrels) * TalentEffects.PowderShare;
+        bonuses.LifeSteal += talents.Of(TalentEffects.Bloodthirsty) * TalentEffects.LifeSteal;
     }
 
     /// <summary>The economy talents add their share of the gold, diamonds and experience that a sinking pays.</summary>

@@ -52,9 +52,10 @@ public sealed class ShipBonuses
     /// <summary>Added to what a speed stone multiplies the speed by.</summary>
     public float SpeedStoneShare { get; set; }
 
-    /// <summary>Health that a quick repair and a blessing of the deep add to their own.</summary>
+    /// <summary>Health that a quick repair adds to its own.</summary>
     public int QuickRepair { get; set; }
 
+    /// <summary>Health that a blessing of the deep adds to its own.</summary>
     public int BlessingOfTheDeep { get; set; }
 
     /// <summary>The share of a volley's damage that heals the ship that fired it.</summary>
@@ -91,6 +92,10 @@ public sealed partial class GameServer
         shipBonuses.AddOrUpdate(player, bonuses);
         return bonuses;
     }
+
+    /// <summary>What defence takes off every shot at a ship: its type's, its elite level's and its bonuses'.</summary>
+    private int DefenceOf(Player player) =>
+        ShipyardData.Of(player.hangiGemi).Defence + player.elitPuanDefansBonus + BonusesOf(player).Defence;
 
     /// <summary>A shield lets this share of a volley through; what the ship has earned makes it stronger.</summary>
     private float ShieldFactorOf(Player player) => Math.Max(ShieldFactor - BonusesOf(player).ShieldShare, 0);

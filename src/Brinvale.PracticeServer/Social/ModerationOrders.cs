@@ -99,7 +99,7 @@ public sealed partial class GameServer
             return;
         }
 
-        Grant(id, new Amount(good, order.Amount));
+        GrantUnearned(id, new Amount(good, order.Amount));
         if (FindPlayer(id) is { NetObject.Owner: not null } receiver)
         {
             AltinVeElmasimiziGuncelleSQL(receiver);

@@ -12,14 +12,10 @@ public sealed class FirstFightTests : IDisposable
     /// <summary>The kind of the computer's ships that pays experience.</summary>
     private const string StandardShip = nameof(BotKontrol);
 
-    /// <summary>Within the 16 units that a new ship's wood cannons carry, with room for the prey to sail on.</summary>
-    private const float Reach = 14;
-
-    /// <summary>A click on the sea this far towards the prey sails within reach, and not onto its hull.</summary>
-    private const float Approach = 0.6f;
-
     private readonly PlayedGame game = new(isPopulated: true, isWatched: true);
-    private bool isClosingIn;
+    private readonly Pursuit pursuit;
+
+    public FirstFightTests() => pursuit = new Pursuit(game);
 
     public void Dispose() => game.Dispose();
 
@@ -35,7 +31,7 @@ public sealed class FirstFightTests : IDisposable
         var prey = game.LookFor(TakeAim, "a standard ship in the target panel");
         game.Picture("fight-2-aimed");
         game.Desktop.Press("q");
-        var line = game.LookFor(sight => Chase(sight, prey), "the reward line");
+        var line = game.LookFor(sight => pursuit.Chase(sight, prey), "the reward line");
         game.Picture("fight-3-sunk");
 
         var reward = Regex.Match(
@@ -53,10 +49,7 @@ public sealed class FirstFightTests : IDisposable
 
     private static bool IsPrey(SightedShip ship) => ship is { Kind: StandardShip, IsClickable: true };
 
-    /// <summary>
-    /// Gives the target once the panel shows its name and health. Until then, clicks the nearest standard ship, or
-    /// the sea short of it while it is out of reach.
-    /// </summary>
+    /// <summary>Gives the target once the panel shows its name and health; until then, aims at the prey.</summary>
     private SightedShip? TakeAim(Sight sight)
     {
         var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
@@ -68,39 +61,11 @@ public sealed class FirstFightTests : IDisposable
 
         if (sight.Ships.FirstOrDefault(IsPrey) is { } prey)
         {
-            game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
+            pursuit.Aim(sight, prey);
         }
 
         return null;
     }
-
-    /// <summary>Follows the prey while afloat, and attacks anew after closing in; gives the reward line.</summary>
-    private string? Chase(Sight sight, SightedShip prey)
-    {
-        if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
-        {
-            return line;
-        }
-
-        var now = sight.Ships.SingleOrDefault(ship => ship.Id == prey.Id);
-        if (now is { IsClickable: true, Distance: > Reach })
-        {
-            game.Click(Short(sight.Own!, now));
-            isClosingIn = true;
-        }
-        else if (now is not null && isClosingIn)
-        {
-            game.Desktop.Press("q");
-            isClosingIn = false;
-        }
-
-        return null;
-    }
-
-    private static Vector2 Centre(SightedShip ship) => new(ship.X, ship.Y);
-
-    private static Vector2 Short(SightedShip own, SightedShip prey) =>
-        Vector2.Lerp(Centre(own), Centre(prey), Approach);
 
     /// <summary>How many pixels of the bar show its blue fill.</summary>
     private int Filled(SightedGauge bar) =>

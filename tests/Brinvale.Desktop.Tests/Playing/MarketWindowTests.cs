@@ -22,7 +22,7 @@ public sealed class MarketWindowTests : IDisposable
     public void RocketsTypedAndBoughtWithTheMouseReachTheStoreAndTheShipyardShowsWhatTheyCost()
     {
         game.Register("AnneBonny");
-        Open(Slot.MenuShipyard, Hub.Shipyard);
+        game.OpenFromMenu(Slot.MenuShipyard, Hub.Shipyard);
         var (gold, held) = (game.Holding(Good.Gold), game.Holding(Good.Rocket));
         var price = Material.All[RocketRow].Price;
         Assert.Equal(Good.Gold, price.Good);
@@ -57,7 +57,7 @@ public sealed class MarketWindowTests : IDisposable
     public void MastsThatTheDiamondsCannotPayChangeNothingAndCannonsBoughtInsteadAreFittedAndRaiseTheFigures()
     {
         game.Register("AnneBonny");
-        Open(Slot.MenuShipyard, Hub.Shipyard);
+        game.OpenFromMenu(Slot.MenuShipyard, Hub.Shipyard);
         var mast = Equipment.Masts.Single(grade => grade.Name == Slot.GoldMast);
         var price = MarketPrices.Loaded.Equipment[mast.Id];
         var before = Balances();
@@ -76,7 +76,7 @@ public sealed class MarketWindowTests : IDisposable
         game.Click(Caption.Close, within: Hub.marketSatinAlmaBilidirmObje);
         game.Click(Caption.Close, within: Hub.Shipyard);
 
-        Open(Slot.Inventory, Hub.Inventory);
+        game.OpenFromMenu(Slot.Inventory, Hub.Inventory);
         Assert.Equal("0:25", FittedCannons());
         Move(Page.Fitted[EquipmentKind.Cannon][0], Units);
         Move(Page.Depot[EquipmentKind.Cannon][1], Units);
@@ -87,15 +87,6 @@ public sealed class MarketWindowTests : IDisposable
         Assert.Equal(["660", "16.2", "2.96", "%72", "%2"], Figures()[..5]);
         game.Picture("market-5-fitted");
         game.AssertNoError();
-    }
-
-    private void Open(Slot entry, Window window)
-    {
-        game.Click(Slot.Menu);
-        game.SeesOnTop(Hub.MainMenu, isTicking: true);
-        game.Click(entry, within: Hub.MainMenu);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(window);
     }
 
     /// <summary>Asks for ten pieces of a grade on its page of the shipyard, and says yes.</summary>

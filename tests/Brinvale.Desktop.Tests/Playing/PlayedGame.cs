@@ -15,7 +15,7 @@ namespace Brinvale.Desktop.Tests;
 /// </summary>
 internal sealed class PlayedGame : IDisposable
 {
-    private readonly TestSea twinSea = new();
+    private readonly TestSea twinSea;
     private readonly bool isWatched;
     private readonly bool isSideBySide;
     private readonly ChildProcess server;
@@ -33,14 +33,19 @@ internal sealed class PlayedGame : IDisposable
     /// </param>
     /// <param name="isWatched">The probe plays the game, so that <see cref="Look"/> can ask it what it shows.</param>
     /// <param name="windows">How many games it plays side by side, each in a window of its own.</param>
-    public PlayedGame(bool isPopulated = false, bool isWatched = false, int windows = 1)
+    /// <param name="administrator">The name of a player who may give the server orders, on both servers.</param>
+    public PlayedGame(bool isPopulated = false, bool isWatched = false, int windows = 1, string? administrator = null)
     {
         this.isWatched = isWatched;
         isSideBySide = windows > 1;
+        var administrators = JsonSerializer.Serialize(administrator is null ? [] : new[] { administrator });
+        twinSea = new TestSea($$"""{ "practiceServer": { "administrators": {{administrators}} } }""");
         Desktop = new VirtualDesktop(width: Math.Max(windows * WindowSpacing, 1600));
         var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
         var populate = isPopulated ? "true" : "false";
-        File.WriteAllText(settings, $$"""{ "practiceServer": { "populate": {{populate}} } }""");
+        File.WriteAllText(
+            settings,
+            $$"""{ "practiceServer": { "populate": {{populate}}, "administrators": {{administrators}} } }""");
         server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
         var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
         serverPort = port.Value;
@@ -93,6 +98,16 @@ internal sealed class PlayedGame : IDisposable
         Desktop.Press("ctrl+a");
         Desktop.Type(text);
         Twin.Fill(field, text);
+    }
+
+    /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
+    public void OpenFromMenu(Phrase entry, Window window)
+    {
+        Click(Slot.Menu);
+        SeesOnTop(Twin.Hub.MainMenu, isTicking: true);
+        Click(entry, within: Twin.Hub.MainMenu);
+        TwinSea.Run(0.5);
+        SeesOnTop(window);
     }
 
     /// <summary>Opens an account through the form, and waits until it is logged in.</summary>
@@ -174,23 +189,28 @@ internal sealed class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Looks until the game's topmost window is the twin's window, drawn where the twin has it and saying all that it
-    /// says, and gives it.
+    /// Looks until the game's topmost window is the twin's window, drawn where the twin has it, saying all that it
+    /// says and with its sliders where the twin's stand, and gives it. A reply that only sets a slider's range changes
+    /// no text, and a click on the slider before it would be lost.
     /// </summary>
     /// <param name="isTicking">The window shows a clock, so only its title has to agree.</param>
     public SightedWindow SeesOnTop(Window window, bool isTicking = false)
     {
         var bounds = window.ScreenBounds;
         var agreeing = isTicking ? 1 : int.MaxValue;
-        var texts = Twin.Shown.Where(widget => widget.Ancestry().Contains(window)).OfType<Label>()
-            .Select(label => label.Text.ToString()).Take(agreeing).ToList();
+        var shown = Twin.Shown.Where(widget => widget.Ancestry().Contains(window)).ToList();
+        var texts = shown.OfType<Label>().Select(label => label.Text.ToString()).Take(agreeing).ToList();
+        var sliders = shown.OfType<Slider>()
+            .Select(slider => new SightedSlider(slider.Value, slider.Minimum, slider.Maximum)).ToList();
         return LookFor(
             sight => sight.Windows.FirstOrDefault() is { } top && top.Texts.Take(agreeing).SequenceEqual(texts)
+                && (isTicking || top.Sliders.SequenceEqual(sliders))
                 && Math.Abs(top.X - bounds.X) < 1 && Math.Abs(top.Y - bounds.Y) < 1
                 && Math.Abs(top.Width - bounds.Width) < 1 && Math.Abs(top.Height - bounds.Height) < 1
                     ? top
                     : null,
-            $"the window that shows \"{string.Join(" | ", texts)}\" at {bounds}");
+            $"the window that shows \"{string.Join(" | ", texts)}\" and sliders at \"{string.Join(" | ", sliders)}\""
+                + $" at {bounds}");
     }
 
     /// <summary>Keeps the window as it is now among the test's pictures.</summary>

@@ -71,5 +71,8 @@ public sealed class ReaperPirateTests : IDisposable
                 "Amount of golds plundered: 2.500.000",
             ],
             Statistics);
+
+        Hub.YagmaciKorsanMenuDuzenle(["40"]);
+        Assert.Equal(["Number of reaper pirates on ship: 40", "", ""], Statistics);
     }
 }

@@ -35,6 +35,7 @@ public sealed class SeasonMissionTests : IDisposable
         sea.Run(0.3);
 
         Assert.Equal(bronze + 100, sea.Holding(anne, Good.Bronze));
+        Assert.Equal(1, sea.Server.CountOf(Id, Deed.MissionsCompleted));
         var line = anne.LastLogbookLine;
         Assert.Equal(Slot.HundredBronze.Text, line);
         Assert.True(Rows[PlayerShips].Mark.Visible);
@@ -53,6 +54,7 @@ public sealed class SeasonMissionTests : IDisposable
         anne.Click(Rows[PlayerShips].Claim);
         sea.Run(0.3);
         Assert.Equal(bronze + 200, sea.Holding(anne, Good.Bronze));
+        Assert.Equal(2, sea.Server.CountOf(Id, Deed.MissionsCompleted));
     }
 
     [Fact]

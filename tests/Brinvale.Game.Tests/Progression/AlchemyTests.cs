@@ -263,6 +263,22 @@ public sealed class AlchemyTests : IDisposable
         Assert.Equal(90, again.Me.simyalevel);
         Assert.Equal((5000, 1f, 10f, 0.1f, 5f, 500), (bonuses.Health, bonuses.Speed, bonuses.CriticalChance,
             bonuses.NpcDamageShare, bonuses.BlockChance, bonuses.Defence));
+
+        // Halfway through the snow research, and so before the hell, the holy and the first-shot ones.
+        var ship = sea.OnServer(again);
+        ship.simyalevel = 185;
+        ship.SimyaYetenekleriniDagit();
+        sea.Server.Refit(ship);
+        var later = sea.Server.BonusesOf(ship);
+        Assert.Equal((2_500, 2_500, 20_000, 10_000, 0f), (later.QuickRepair, later.IceRocketDamage,
+            later.BombDamage, later.BlessingOfTheDeep, later.FirstVolleyShare));
+        (Good Ball, float Share)[] balls =
+        [
+            (Good.FlameCannonball, 0.1f), (Good.FireworkCannonball, 0.1f), (Good.BloodCannonball, 0.1f),
+            (Good.EventCannonball, 0.1f), (Good.SnowCannonball, 0.05f), (Good.HellCannonball, 0),
+            (Good.HolyCannonball, 0), (Good.IronCannonball, 0),
+        ];
+        Assert.All(balls, ball => Assert.Equal(ball.Share, later.CannonballShares.GetValueOrDefault(ball.Ball), 3));
     }
 
     private void Refresh()

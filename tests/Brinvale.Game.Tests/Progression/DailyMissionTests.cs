@@ -80,10 +80,14 @@ public sealed class DailyMissionTests : IDisposable
 
         Assert.Equal($"<color=yellow>{Slot.DailyGoalMissions.Text} <b>(5 / 5)</b></color>", Line(5));
         var elite = sea.Holding(anne, Good.ElitePoints);
+        var ship = sea.OnServer(anne);
+        var health = ship.MaksCan;
         anne.Click(Rows[5].Claim);
         sea.Run(0.3);
 
         Assert.Equal(elite + (30_000 * Level) + 120_000, sea.Holding(anne, Good.ElitePoints));
+        Assert.Equal(sea.Holding(anne, Good.ElitePoints), ship.oyuncuelitpuan);
+        Assert.True(ship.MaksCan > health, "The elite level that the points reach adds its health at once.");
         Assert.Equal(6, sea.Server.CountOf(Id, Deed.MissionsCompleted));
         Assert.True(anne.Hub.DailyMissions.TakeView.Visible);
         Assert.False(anne.Hub.kenarMenuGunlukGorevNesne.Visible);
@@ -159,6 +163,46 @@ public sealed class DailyMissionTests : IDisposable
     }
 
     [Fact]
+    public void ALevelBeyondTheTenthShowsItsCannonballsAndElitePointsButNoGoldOrDiamondsAndIsLoggedOnce()
+    {
+        anne.Scene.Enter();
+        anne.Hub.GunlukGorevMenuDuzenle(true, "11", "0", "0", "0", "0", "0", 0, 0, 0, 0, 0, 21);
+
+        var rewards = anne.Hub.gunlukGorevTextleri.Where((_, index) => index % 2 == 1).Select(label => label.Text);
+        Assert.Equal(
+            [
+                $"27.500 {Slot.FlameCannonball.Text}",
+                $"27.500 {Slot.FireworkCannonball.Text}",
+                "",
+                "",
+                $"27.500 {Slot.BloodCannonball.Text}",
+                $"450.000 {Slot.ElitePoint.Text}",
+            ],
+            rewards.Select(text => text.ToString()));
+        Assert.Equal($"<color=cyan><b>11</b>{Slot.MapDailyMissions.Text}</color>", Line(6));
+        Assert.Single(anne.Log.Warnings, warning => warning.Contains("level 11", StringComparison.Ordinal));
+
+        anne.Hub.GunlukGorevMenuDuzenle(false, "0", "0", "0", "0", "0", "0", 0, 0, 0, 0, 0, 23);
+        Assert.Equal($"12{Slot.MapDailyMissions.Text}", anne.Hub.DailyMissions.Heading.Text.ToString());
+    }
+
+    [Fact]
+    public void OnARaidMapTheServerRefusesASetWithItsReason()
+    {
+        sea.Move(anne, 21);
+        anne.OpenFromMenu(Slot.Missions);
+        sea.Run(0.3);
+        anne.Click(Slot.StartDailyMission, within: anne.Hub.DailyMissions);
+        Assert.Contains("(Map 11)", anne.Hub.DailyMissionQuestion.Question.Text.ToString());
+        anne.Click(Slot.Accept, within: anne.Hub.DailyMissionQuestion);
+        sea.Run(0.3);
+
+        Assert.True(anne.Sees(Slot.MapNotActive));
+        Assert.True(anne.Hub.DailyMissions.TakeView.Visible);
+        Assert.Equal(0, anne.Me.oyuncuGunlukGorevAlindimi);
+    }
+
+    [Fact]
     public void TheDailyTableGivesTheGoldAndDiamondsOfTenLevelsAndNothingBeyond()
     {
         var texts = anne.Hub.DilSistemiObje;
@@ -206,6 +250,39 @@ public sealed class DailyMissionTests : IDisposable
         anne.Hub.KenarMenuGunlukGorevlerAcikmiKontrol();
         sea.Run(0.2);
         Assert.Contains(nameof(Player.GunlukGorevKontrolSQL), asked);
+    }
+
+    [Fact]
+    public void AKillAsksNothingWhileTheSideMenuIsFoldedAndUnfoldingItAsksAgain()
+    {
+        TakeSet();
+        anne.Press(Key.Escape);
+        anne.Click(Caption.SideMenu, within: anne.Hub.kenarMenu);
+        Assert.False(anne.Hub.kenarMenu.IsOpen);
+        var asked = anne.RecordCommands();
+
+        SinkATrader();
+        Assert.Equal(1, sea.Server.CountOf(Id, Deed.SystemShipsSunk));
+        Assert.DoesNotContain(nameof(Player.GunlukGorevKontrolSQL), asked);
+        Assert.Equal($"{Slot.DailyGoalNpcs.Text} <b>(0 / 50)</b>", Line(0));
+
+        anne.Click(Caption.SideMenu, within: anne.Hub.kenarMenu);
+        sea.Run(0.3);
+        Assert.Contains(nameof(Player.GunlukGorevKontrolSQL), asked);
+        Assert.Equal($"{Slot.DailyGoalNpcs.Text} <b>(1 / 50)</b>", Line(0));
+    }
+
+    [Fact]
+    public void ATeleportToAMapOfAnotherLevelTurnsTheSideMenuTitleRed()
+    {
+        TakeSet();
+        var (map, title) = (anne.Me.harita, $"<b>{Level}</b>{Slot.MapDailyMissions.Text}</color>");
+        Assert.Equal($"<color=cyan>{title}", Line(6));
+
+        sea.Move(anne, map + 2);
+        Assert.Equal($"<color=red>{title}", Line(6));
+        sea.Move(anne, map);
+        Assert.Equal($"<color=cyan>{title}", Line(6));
     }
 
     private void TakeSet()

@@ -38,7 +38,7 @@ public sealed class EnchantedPirateTests : IDisposable
             StringComparison.Ordinal);
         Assert.Equal(health, sea.OnServer(anne).MaksCan);
 
-        anne.Click(Slot.Apply, within: Hub.korsanEfsunOnayPenceresi);
+        anne.Click(Slot.Approve, within: Hub.korsanEfsunOnayPenceresi);
         sea.Run(0.3);
 
         Assert.Equal(Enchantment.Lines(rolled).ToString(), Hub.korsanOzellikleriText.Text.ToString());
@@ -99,5 +99,16 @@ public sealed class EnchantedPirateTests : IDisposable
             + "+5% CRITICAL CHANCE --> <color=lime>6</color>\n\n+50 DEFENSE --> <color=red>49</color>\n\n"
             + "+2% BLOCK CHANCE --> <color=yellow>2</color>",
             Hub.yeniKorsanOzellikleriText.Text.ToMarkup());
+    }
+
+    [Fact]
+    public void AShortListShowsTheValuesThatItHasAndIsLogged()
+    {
+        sea.Change(anne, ship => ship.EfsunluKorsanGosterSQLVeriDonus([1500, 3000]));
+        Assert.Equal("+1.500 HEALTH\n+3.000 ROCKET DAMAGE", Hub.korsanOzellikleriText.Text.ToString());
+
+        sea.Change(anne, ship => ship.KorsanaEfsunBasVeriDonus([1500, 40, 5, 50, 2], [1200]));
+        Assert.Equal("+1.500 HEALTH --> <color=red>1.200</color>", Hub.yeniKorsanOzellikleriText.Text.ToMarkup());
+        Assert.Equal(2, anne.Log.Warnings.Count);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brinvale.Game.Tests;
 
 /// <summary>The profile: one player as the server reports that player, with achievements and medals.</summary>
@@ -74,11 +76,10 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("999999")]
     [InlineData("0")]
     [InlineData("-3")]
     [InlineData("captain")]
-    public void AnIdWithoutAnAccountOrThatIsNoNumberOpensNothing(string clicked)
+    public void AChatLinkThatIsNoPlayersIdOpensNothing(string clicked)
     {
         var commands = anne.RecordCommands();
         Hub.Profilid = clicked;
@@ -87,7 +88,22 @@ public sealed class ProfileTests : IDisposable
         sea.Run(0.5);
 
         Assert.False(Hub.Profile.Visible);
-        Assert.Equal(clicked == "999999" ? 1 : 0, commands.Count(command => command.Contains("ProfilGoster")));
+        Assert.DoesNotContain(commands, command => command.Contains("ProfilGoster"));
+    }
+
+    [Fact]
+    public void AnIdWithoutAnAccountIsRefusedWithItsReasonAndALaterReplyOpensNothing()
+    {
+        Hub.Profilid = "999999";
+
+        Hub.BaskasininProfiliniGoster();
+        sea.Run(0.5);
+
+        Assert.True(Hub.menuSatinAlmaBilidirmObje.Visible);
+        Assert.Equal(Slot.WrongInformation.Text, Hub.menuSatinAlmaBilidirmText.Text.ToString());
+        Assert.False(Hub.Profile.Visible);
+        Reply(new int[Achievement.Count]);
+        Assert.False(Hub.Profile.Visible);
     }
 
     [Fact]
@@ -166,17 +182,31 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void AReplyWithBadExperienceOrTooFewCountersIsLoggedAndChangesNothing()
+    public void AFaultyReplyIsLoggedOnceAndTheRestOfItIsShown()
     {
-        Reply(new int[Achievement.Count]);
+        Reply([.. Enumerable.Repeat(1_000_000, Achievement.Count)], medals: PrimeSet.All, premium: 1);
+        var portrait = Hub.ProfilGemiResmiImage.Picture;
+        var counters = new int[ProfileWindow.CallsForAid];
+        counters[0] = 150;
+        counters[1] = -4;
 
         sea.Change(anne, ship => ship.ProfilDonenVeriSonucu(
-            "X", "", "12,5", "", "", "", "", "", "", "", "", "", "", "", "", new int[32], 0, 1, 0, [0]));
-        sea.Change(anne, ship => ship.ProfilDonenVeriSonucu(
-            "X", "", "5", "", "", "", "", "", "", "", "", "", "", "", "", new int[31], 0, 1, 0, [0]));
+            "X", "Gulls", "12,5", "", "", "", "", "", "", "", "", "", "", "", "", counters, 9_999, 6, 2, []));
 
-        Assert.Equal(2, anne.Log.Warnings.Count);
-        Assert.Equal("CalicoJack", Label(0));
+        var warning = Assert.Single(anne.Log.Warnings);
+        Assert.All(["12,5", "19 counters", "negative counters at 1", "picture 9999", "premium value 2", "no extra"],
+            fault => Assert.Contains(fault, warning, StringComparison.Ordinal));
+        Assert.Equal(("X", "Gulls", "", ""), (Label(0), Label(1), Label(2), Label(3)));
+        Assert.Equal(("150", "-4", "0", ""), (Label(17), Label(18), Label(35), Label(36)));
+        Assert.Equal(("", "", ""), (Label(15), Label(48), Label(49)));
+        Assert.False(Hub.profilBasarilar[0].Visible);
+        Assert.True(Hub.profilBasarilar[31].Visible);
+        Assert.Equal(Bronze, Hub.profilBasarilarImage[(2 * 31) + 1].Tint);
+        Assert.Equal(0, Hub.ProfilTecrubePuaniSlider.Value);
+        Assert.Equal(portrait, Hub.ProfilGemiResmiImage.Picture);
+        Assert.Equal(
+            Enumerable.Range(0, 24).Select(image => image / 3 is 1 or 2 ? Gold : Dim),
+            Hub.profilMadalyalar.Select(image => image.Tint));
     }
 
     [Fact]
@@ -194,35 +224,48 @@ public sealed class ProfileTests : IDisposable
         var elite = EliteBonuses.Of(1);
         Assert.True(Hub.Profile.Visible);
         Assert.Equal(("CalicoJack", "", "1", "150.000"), (Label(0), Label(16), Label(3), Label(11)));
+        Assert.Equal(jack.ToString(CultureInfo.InvariantCulture), Label(49));
         Assert.Equal((25_000L + ship.Health + elite.Health).Grouped, Label(8));
         Assert.Equal((ship.Defence + (long)elite.Defence).Grouped, Label(10));
     }
 
-    [Theory]
-    [InlineData(Good.Experience, 200_000_000, 2)]
-    [InlineData(Good.ElitePoints, 7_000_000_000, 3)]
-    [InlineData(Good.BattlePoints, 600_001, 5)]
-    [InlineData(Good.EventPoints, 1_000_000, 13)]
-    [InlineData(Good.BattlePoints, 600_000, 1)]
-    public void PlayEarnsTheMedalsThatItsNameSays(Good good, long amount, int medals)
+    [Fact]
+    public void TheSeasonsLeaderInEachCountHoldsItsMedalBesideTheBoughtOnes()
     {
         var id = anne.Me.oyuncununid;
-        Assert.Equal(0, sea.Server.Balance(id, good));
-        sea.Server.Grant(id, new Amount(good, amount));
+        var jack = sea.OpenAccount("CalicoJack");
+        sea.Server.Store.Update<PremiumPurchases>(jack, bought => bought with { Medals = 13 });
+        sea.Server.Grant(id, new Amount(Good.Experience, 900));
+        sea.Server.Grant(jack, new Amount(Good.Experience, 901));
+        sea.Server.Grant(id, new Amount(Good.EventPoints, 5_000_000));
+        sea.Server.Count(id, Deed.GoldSpent, 500);
+        sea.Server.Count(jack, Deed.GoldSpent, 500);
+        sea.Server.Count(jack, Deed.DiamondsSpent, 1);
+        sea.Server.Count(id, Deed.PlayerShipsSunk, 1_000_000);
 
-        Assert.Equal(medals, sea.Server.MedalsOf(id));
+        Assert.True(id < jack);
+        Assert.Equal((7, 2 * 11 * 13), (sea.Server.MedalsOf(id), sea.Server.MedalsOf(jack)));
+
+        sea.Now = sea.Now.AddMonths(1);
+        Assert.Equal((1, 13), (sea.Server.MedalsOf(id), sea.Server.MedalsOf(jack)));
+        sea.Server.Grant(id, new Amount(Good.ElitePoints, 1));
+        Assert.Equal(3, sea.Server.MedalsOf(id));
     }
 
     [Fact]
-    public void SpendingAndSinkingEarnTheirMedalsBesideTheBoughtOnes()
+    public void TheMedalTooltipsNameEachMedalAndWhatEarnsIt()
     {
-        var id = anne.Me.oyuncununid;
-        sea.Server.Store.Update<PremiumPurchases>(id, bought => bought with { Medals = 13 });
-        sea.Server.Count(id, Deed.GoldSpent, 1_000_000_000);
-        sea.Server.Count(id, Deed.DiamondsSpent, 20_000_000);
-        sea.Server.Count(id, Deed.PlayerShipsSunk, GameManager.profilBasarimMiktarElmas[1]);
+        var tips = anne.Scene.Service<DilSistemi>().madalyaEquipmentItem;
 
-        Assert.Equal(7 * 11 * 13 * 17, sea.Server.MedalsOf(id));
+        int[] titles = [489, 491, 493, 495, 497, 499, 565, 703];
+        Assert.Equal(titles.Select(slot => new Slot(slot).Text), tips.Select(tip => tip.itemName.ToString()));
+        Assert.Equal(titles.Select(slot => new Slot(slot + 1).Text), tips.Select(tip => tip.damageLabel.ToString()));
+        Hub.Profile.Open();
+        anne.Click(Slot.Medals, within: Hub.Profile);
+        sea.Run(0.1);
+        anne.Hover(Hub.profilMadalyalar[(3 * 6) + 1].Parent!.Parent!);
+        Assert.Contains($"{Slot.EventHeroMedalTitle.Text} ", anne.Texts);
+        Assert.Contains(anne.Texts, text => text.StartsWith(Slot.EventHeroMedalHint.Text, StringComparison.Ordinal));
     }
 
     private void Reply(

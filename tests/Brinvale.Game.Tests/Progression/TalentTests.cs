@@ -118,14 +118,33 @@ public sealed class TalentTests : IDisposable
         Assert.Equal("-GGGGG----", Colours(anne.Hub.ekonomiSkillTamamlamaYolImage));
         Assert.DoesNotContain(anne.Hub.defansSkillTamamlamaButton, button => button.Visible);
 
-        sea.OnServer(anne).YetenekMenuGosterSQLVeriDonus(Tree(), Tree(), [1, 2], 0, 119, 0, 120);
-        sea.Run(0.25);
-        Assert.Single(anne.Log.Warnings);
-        Assert.Equal("-1", Window.FreePoints.Text.ToString());
         sea.OnServer(anne).YetenekMenuGosterSQLVeriDonus(Tree(), Tree(), Tree(), 0, 119, 0, 120);
         sea.Run(0.25);
         Assert.Equal((true, false), (Window.CrystalBuy.Visible, Window.DiamondBuy.Visible));
         Assert.Equal(("119 / 120", "120 / 120"), (Points().Crystal, Points().Diamond));
+    }
+
+    [Fact]
+    public void AShortTreeFillsWhatItHasAndANumberOutOfRangeIsLoggedAndShownAtItsLimit()
+    {
+        anne.OpenFromMenu(Slot.Talent);
+        sea.OnServer(anne).YetenekMenuGosterSQLVeriDonus(Tree(10), Tree(), Tree(10, 10), 0, 119, 0, 120);
+        sea.Run(0.25);
+        sea.OnServer(anne).YetenekMenuGosterSQLVeriDonus(Tree(11, -2), Tree(), [10, 3], 4, 130, 5, -1);
+        sea.Run(0.25);
+
+        Assert.Equal(3, anne.Log.Warnings.Count);
+        var economy = anne.Hub.ekonomiSkillTamamlamaYuzdeText.Select(label => label.Text.ToString());
+        Assert.Equal(["10", "3", "", "", "", "", "", ""], economy);
+        Assert.Equal([1, 0.3f, 0, 0, 0, 0, 0, 0], anne.Hub.ekonomiSkillTamamlamaYuzdeImage.Select(image => image.Fill));
+        Assert.Equal([false, true, false, false, false, false, false, false],
+            anne.Hub.ekonomiSkillTamamlamaButton.Select(button => button.Visible));
+        Assert.Equal("G---------", Colours(anne.Hub.ekonomiSkillTamamlamaYolImage));
+        Assert.Equal(("10", "0"), (Window.Node(0).Level.Text.ToString(), Window.Node(1).Level.Text.ToString()));
+        Assert.Equal((1, 0), (Window.Node(0).Fill.Fill, Window.Node(1).Fill.Fill));
+        Assert.Equal(("116", "5", "120 / 120", "0 / 120"), (Points().Free, Window.Crystals.Text.ToString(),
+            Points().Crystal, Points().Diamond));
+        Assert.Equal((false, true), (Window.CrystalBuy.Visible, Window.DiamondBuy.Visible));
     }
 
     [Fact]
@@ -148,8 +167,9 @@ public sealed class TalentTests : IDisposable
         (float Shown, float Expected)[] others =
         [
             (bonuses.CriticalChance, 10), (bonuses.CriticalDamage, 0.4f), (bonuses.DamageShare, 0.1f),
-            (bonuses.NpcDamageShare, 0.1f), (bonuses.Defence, 500), (bonuses.BlockChance, 10),
-            (bonuses.RocketDamage, 2_500),
+            (bonuses.NpcDamageShare, 0.1f), (bonuses.Defence, 500), (bonuses.BlockChance, 5),
+            (bonuses.RocketDamage, 2_500), (bonuses.QuickRepair, 2_500), (bonuses.ShieldShare, 0.05f),
+            (bonuses.SpeedStoneShare, 0.5f), (bonuses.PowderShare, 0.05f), (bonuses.LifeSteal, 0.1f),
         ];
         Assert.All(others, figure => Assert.Equal(figure.Expected, figure.Shown, 3));
 

@@ -5,6 +5,9 @@ public static class WindowFigures
     /// <summary>Long enough for a window's replies to arrive and fill it.</summary>
     private const double SettlingSeconds = 0.5;
 
+    /// <summary>More than the hundred rows of a board.</summary>
+    private const int RankedCaptains = 120;
+
     /// <summary>
     /// From the click that opens a window of the main menu, or a page of one, to the drawn frame that shows it: the
     /// slowest and the median first showing, which builds the window, lays it out and shapes its texts.
@@ -16,6 +19,7 @@ public static class WindowFigures
         AheadOfNeed.Prepare(new ConsoleLog());
         using var window = new OffscreenWindow();
         using var sea = new TestSea();
+        FillBoards(sea);
         var anne = sea.Join("AnneBonny");
         var hub = anne.Hub;
         window.Draw(anne.Scene);
@@ -47,6 +51,20 @@ public static class WindowFigures
         }
 
         return [times.Max(), times.Percentile(0.5)];
+    }
+
+    /// <summary>
+    /// A server that ranks more than a hundred captains, all time and this season, so that the rankings open on
+    /// full boards.
+    /// </summary>
+    private static void FillBoards(TestSea sea)
+    {
+        foreach (var place in Enumerable.Range(1, RankedCaptains))
+        {
+            sea.Server.Grant(sea.OpenAccount($"Captain{place}"), new Amount(Good.Experience, 1_000_000 / place));
+        }
+
+        sea.Server.Store.Commit();
     }
 
     private static List<Button> Tiles(GameManager hub) =>

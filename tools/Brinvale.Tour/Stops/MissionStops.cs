@@ -47,6 +47,16 @@ public static class MissionStops
         return anne;
     }
 
+    /// <summary>The set taken on another map than this: its title turns red.</summary>
+    [Stop("daily-missions-side-menu-off-level")]
+    public static TestClient DailySideMenuOffLevel(TestSea sea)
+    {
+        var anne = DailySideMenu(sea);
+        sea.Move(anne, anne.Me.harita + 2);
+        sea.Run(0.5);
+        return anne;
+    }
+
     /// <summary>A new set asked for too soon after the last was done: the wait, and the reset beside it.</summary>
     [Stop("daily-missions-wait")]
     public static TestClient DailyWait(TestSea sea)
@@ -86,6 +96,18 @@ public static class MissionStops
     {
         var anne = DailyWait(sea);
         anne.Click(anne.Hub.DailyMissions.Reset);
+        return anne;
+    }
+
+    /// <summary>A reset that the player cannot pay for.</summary>
+    [Stop("daily-missions-reset-refused")]
+    public static TestClient DailyResetRefused(TestSea sea)
+    {
+        var anne = DailyResetQuestion(sea);
+        var id = anne.Me.oyuncununid;
+        sea.Server.TrySeize(id, new Amount(Good.Diamond, sea.Server.Balance(id, Good.Diamond)));
+        anne.Click(Slot.ResetMission, within: anne.Hub.DailyResetQuestion);
+        sea.Run(0.3);
         return anne;
     }
 

@@ -51,6 +51,28 @@ public static class ProfileStops
         return anne;
     }
 
+    /// <summary>A captain who has just joined: no fleet, no achievement and no medal yet.</summary>
+    [Stop("profile-fresh")]
+    public static TestClient Fresh(TestSea sea)
+    {
+        var mary = sea.Join("MaryRead");
+        mary.OpenFromMenu(Slot.Profile);
+        sea.Run(0.25);
+        return mary;
+    }
+
+    /// <summary>The tooltip of a medal that the captain holds for leading the season in experience.</summary>
+    [Stop("profile-medal-tooltip")]
+    public static TestClient MedalTooltip(TestSea sea)
+    {
+        var anne = Own(sea);
+        anne.Click(Slot.Medals, within: anne.Hub.Profile);
+        sea.Run(0.1);
+        anne.Hover(anne.Hub.profilMadalyalar[ProfileWindow.ImagesPerMedal + 1].Parent!.Parent!);
+        sea.Run(0.25);
+        return anne;
+    }
+
     private static TestClient Seasoned(TestSea sea, string name)
     {
         var captain = sea.Join(name);

@@ -6,7 +6,7 @@ public static class ProgressStops
     [Stop("emperors")]
     public static TestClient Emperors(TestSea sea)
     {
-        var anne = Captain(sea);
+        var anne = sea.JoinInOpenWater("AnneBonny");
         anne.OpenFromMenu(Slot.FourEmperors);
         anne.Click(anne.Hub.emperorButonlar[2]);
         anne.Click(Slot.SwearAllegiance, within: anne.Hub.EmperorQuestion);
@@ -18,7 +18,7 @@ public static class ProgressStops
     [Stop("emperors-confirmation")]
     public static TestClient EmperorConfirmation(TestSea sea)
     {
-        var anne = Captain(sea);
+        var anne = sea.JoinInOpenWater("AnneBonny");
         anne.OpenFromMenu(Slot.FourEmperors);
         anne.Click(anne.Hub.emperorButonlar[1]);
         return anne;
@@ -28,13 +28,13 @@ public static class ProgressStops
     [Stop("enchanted-pirate")]
     public static TestClient EnchantedPirate(TestSea sea)
     {
-        var anne = Captain(sea);
+        var anne = sea.JoinInOpenWater("AnneBonny");
         sea.Give(anne, Good.Diamond, 250_000);
         sea.Give(anne, Good.Gold, 2_000_000);
         anne.OpenFromMenu(Slot.Pirate);
         anne.Click(Slot.Bless, within: anne.Hub.EnchantedPirate);
         sea.Run(0.3);
-        anne.Click(Slot.Apply, within: anne.Hub.korsanEfsunOnayPenceresi);
+        anne.Click(Slot.Approve, within: anne.Hub.korsanEfsunOnayPenceresi);
         anne.Hub.EfsunluKorsanOzelEfsunBas(1);
         sea.Run(0.3);
         anne.Hub.menuSatinAlmaBilidirmObje.Close();
@@ -45,7 +45,7 @@ public static class ProgressStops
     [Stop("enchanted-pirate-comparison")]
     public static TestClient EnchantedPirateComparison(TestSea sea)
     {
-        var anne = Captain(sea);
+        var anne = sea.JoinInOpenWater("AnneBonny");
         anne.OpenFromMenu(Slot.Pirate);
         anne.Hub.EfsunluKorsanSayfasiniDuzenle([12_400, 2_150, 6, 320, 3]);
         anne.Hub.EfsunluKorsanDegistirmeSayfasiniAc([12_400, 2_150, 6, 320, 3], [9_870, 3_905, 6, 488, 1]);
@@ -56,7 +56,7 @@ public static class ProgressStops
     [Stop("cursed-captain")]
     public static TestClient CursedCaptain(TestSea sea)
     {
-        var anne = Captain(sea);
+        var anne = sea.JoinInOpenWater("AnneBonny");
         sea.Give(anne, Good.ChestOfKraken, 1_250);
         anne.OpenFromMenu(Slot.CursedCaptain);
         anne.Choose(anne.Hub.kacSandikAcilacakDropDown, 4);
@@ -70,7 +70,7 @@ public static class ProgressStops
     [Stop("reaper-pirates")]
     public static TestClient ReaperPirates(TestSea sea)
     {
-        var anne = Captain(sea);
+        var anne = sea.JoinInOpenWater("AnneBonny");
         var id = anne.Me.oyuncununid;
         sea.Server.Store.Update<Plunders>(id, held => held with { ShipsPlundered = 37, GoldPlundered = 4_812_500 });
         sea.Server.AddReaperPirates(id, 1_250);
@@ -86,14 +86,6 @@ public static class ProgressStops
         var anne = ReaperPirates(sea);
         anne.Click(Slot.Buy, within: anne.Hub.ReaperPirates);
         sea.Run(0.3);
-        return anne;
-    }
-
-    /// <summary>A captain in open water, once the short wait after the jump there has drained.</summary>
-    private static TestClient Captain(TestSea sea)
-    {
-        var anne = sea.JoinInOpenWater("AnneBonny");
-        sea.Run(1.5);
         return anne;
     }
 }

@@ -28,12 +28,11 @@ public static class SettingsStops
         return anne;
     }
 
+    /// <summary>The side menu with the daily missions taken, beside the frame rate.</summary>
     [Stop("settings-side-menu")]
     public static TestClient SideMenu(TestSea sea)
     {
-        var anne = sea.Join("AnneBonny");
-        Slot[] goals = [Slot.DailyGoalNpcs, Slot.DailyGoalSeaCreatures, Slot.DailyGoalChests];
-        anne.Hub.kenarMenu.AddSection(Icon.Logbook, Slot.Missions, new Column(goals.Select(goal => new Hint(goal))));
+        var anne = MissionStops.DailySideMenu(sea);
         anne.Hub.SetOption(PreferenceKey.ShowFrameRate, 1);
         sea.Run(1.5);
         return anne;

@@ -13,7 +13,9 @@ public static class TalentStops
             new TalentLevels { Levels = [.. levels], CrystalPoints = 48, DiamondPoints = 80 });
         sea.Give(anne, Good.Crystal, 1_250);
         anne.OpenFromMenu(Slot.Talent);
-        sea.Run(0.5);
+
+        // The pointer rests where the menu's tile was, over a develop button whose tooltip would hide a level.
+        anne.Hover(anne.Hub.Talent.Crystals);
         return anne;
     }
 

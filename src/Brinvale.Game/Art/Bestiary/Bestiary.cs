@@ -18,7 +18,7 @@ public static partial class Bestiary
     public static CreatureLook EventCreature { get; } = new(Species.Jellyfish, new(Rose, Pink, Violet, Ice));
 
     public static CreatureLook EventMonster { get; } =
-        new(Species.Kraken, new(Colour.Hex(0xC22B3A), Sand, Gold, Lime), 2) { Aura = Lime };
+        new(Species.Pumpkin, new(Colour.Hex(0xF07A1A), Colour.Hex(0x4F8A2B), Walnut, Lamplight), 2) { Aura = Ember };
 
     public static CreatureLook EmperorCreature { get; } = new(Species.Hydra, new(Rose, Sand, Gold, Lime), 1.15f);
 

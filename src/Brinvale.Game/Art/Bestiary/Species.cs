@@ -25,6 +25,8 @@ internal sealed record Species(
 
     public static Species Kraken { get; } = new(s => s.Kraken(), new(10, 6, 10), new(0, 2, 2), Swimming);
 
+    public static Species Pumpkin { get; } = new(s => s.Pumpkin(), new(9, 6, 9), new(0, 3, 4), Bobbing);
+
     public static Species Dragon { get; } =
         new(s => s.Dragon(), new(9, 7, 11), new(0, 6, 6.5f), Flying, IsAfloat: false) { PortraitElevation = 62 };
 

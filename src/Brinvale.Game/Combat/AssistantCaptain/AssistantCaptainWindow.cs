@@ -43,7 +43,7 @@ public sealed class AssistantCaptainWindow : Window
             RowGap = Space.Tiny,
         };
         var controls = new Row(lamp, StartStop) { Gap = Space.Medium };
-        Content.Replace(about, new Rule(), kinds, new Rule(), controls);
+        Content.Replace(about, new Rule(), kinds, new Rule(), Locked, controls);
         Controls = [StartStop, lamp, power, caption];
         Width = 660;
     }
@@ -52,6 +52,14 @@ public sealed class AssistantCaptainWindow : Window
     public IReadOnlyList<Widget> Controls { get; }
 
     public Button StartStop { get; }
+
+    /// <summary>Says where the time comes from, while there is none and the button cannot start it.</summary>
+    public Label Locked { get; } = new Body(Caption.AssistantCaptainLocked)
+    {
+        Colour = Palette.Muted,
+        Visible = false,
+        Anchor = Anchor.Centre,
+    };
 
     public Toggle SystemShips { get; }
 

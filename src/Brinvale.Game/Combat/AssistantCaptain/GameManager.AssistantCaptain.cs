@@ -69,6 +69,7 @@ public sealed partial class GameManager
     {
         var window = AssistantCaptain;
         window.StartStop.Enabled = owned == 1;
+        window.Locked.Visible = owned != 1;
         window.ShowRunning(running, running ? RunningTint : StoppedTint);
         if (running)
         {

@@ -31,9 +31,12 @@ public sealed partial class GameManager
     /// <summary>Shows the reaper pirates on the ship, the ships and the gold plundered.</summary>
     public void YagmaciKorsanMenuDuzenle(string[] gelenVeri)
     {
-        foreach (var (label, (slot, value)) in yagmaciKorsanTextler.Zip(ReaperStatistics.Zip(gelenVeri)))
+        foreach (var (index, (label, slot)) in yagmaciKorsanTextler.Zip(ReaperStatistics).Index())
         {
-            label.Text = Phrase.Of($"{slot} {GelenSayiyiNoktaliYapDondur(value)}");
+            // A short list empties the figures that it does not give.
+            label.Text = index < gelenVeri.Length
+                ? Phrase.Of($"{slot} {GelenSayiyiNoktaliYapDondur(gelenVeri[index])}")
+                : Phrase.Empty;
         }
     }
 

@@ -10,7 +10,6 @@ public abstract partial class NpcCreature(CreatureKind kind, IFigure look) : Net
     private const double RemovalSeconds = 1.5;
 
     private const double ExplosionSeconds = 5;
-    private const float ExplosionScale = 12;
 
     private static readonly Colour NameColour = Colour.Hex(0xFFC9A8);
 
@@ -65,9 +64,8 @@ public abstract partial class NpcCreature(CreatureKind kind, IFigure look) : Net
             isShownDead = true;
             if (gm.efektMod)
             {
-                var blast = Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, parent: Object);
-                blast.LocalScale = new Vector3(ExplosionScale);
-                blast.DestroyAfter(ExplosionSeconds);
+                // A ship's own explosion, standing on the sea: the creature is gone before the smoke.
+                Scene.Instantiate(ShipEffects.PatlamaAnimasyonu, Object.Position).DestroyAfter(ExplosionSeconds);
             }
         }
     }

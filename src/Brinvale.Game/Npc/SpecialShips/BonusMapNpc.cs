@@ -18,6 +18,18 @@ public sealed partial class BonusMapNpc()
     /// <summary>What is left of its way, beyond where it heaves to, once it has come up with its player.</summary>
     private const float Closed = 1;
 
+    /// <summary>How near its own place round the player it heaves to.</summary>
+    private const float Berth = 1;
+
+    /// <summary>
+    /// Turns each ship's place round the player this far on from the last one's, so that any few ships in a row lie
+    /// well apart, whatever their number.
+    /// </summary>
+    private static readonly float GoldenAngle = MathF.PI * (3 - MathF.Sqrt(5));
+
+    /// <summary>The places it tries, turning on from its own, where an island takes that.</summary>
+    private const int Bearings = 6;
+
     [Spawnable]
     public static readonly Template bonusHaritaDusmanGemi =
         TemplateOf(nameof(BonusMapNpc), "bonusnpcgemi", () => new BonusMapNpc());
@@ -84,7 +96,7 @@ public sealed partial class BonusMapNpc()
     protected override void OnCreate()
     {
         base.OnCreate();
-        botagent.StoppingDistance = ChaseStandOff;
+        botagent.StoppingDistance = Berth;
     }
 
     protected override void Start()
@@ -112,7 +124,7 @@ public sealed partial class BonusMapNpc()
                 continue;
             }
 
-            if (botagent.RemainingDistance <= ChaseStandOff + Closed)
+            if (botagent.RemainingDistance <= Berth + Closed)
             {
                 HedefiYolla();
             }
@@ -124,11 +136,32 @@ public sealed partial class BonusMapNpc()
         }
     }
 
-    /// <summary>The room's player, wherever it can be reached; otherwise the course stays.</summary>
-    protected override Vector3 ChooseDestination() =>
-        sonsaldiranoyuncuscript is { } player && botagent.CanReach(player.Object.Position)
-            ? player.Object.Position with { Y = 0 }
-            : gidilecekkonum;
+    /// <summary>
+    /// Its own place on a ring round the room's player, within reach of its guns, so that a wave surrounds the player
+    /// and does not crowd onto one spot; where an island takes that place, the next free one on the ring. Where none
+    /// can be reached the course stays.
+    /// </summary>
+    protected override Vector3 ChooseDestination()
+    {
+        if (sonsaldiranoyuncuscript is not { } player)
+        {
+            return gidilecekkonum;
+        }
+
+        var centre = player.Object.Position with { Y = 0 };
+        var own = NetObject.Id * GoldenAngle;
+        for (var turn = 0; turn < Bearings; turn++)
+        {
+            var angle = own + turn * MathF.Tau / Bearings;
+            var place = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ChaseStandOff;
+            if (botagent.CanReach(place))
+            {
+                return place;
+            }
+        }
+
+        return gidilecekkonum;
+    }
 
     protected override void SpawnReplacement()
     {

@@ -92,11 +92,27 @@ public static class ResearchBonus
     public const int IceRocketDamage = 5;
     public const int BombDamage = 6;
     public const int MastSlots = 7;
+    public const int BlessingOfTheDeep = 8;
 
     public const int Speed = 0;
     public const int CriticalDamage = 1;
     public const int NpcDamage = 2;
 
+    /// <summary>The share added to the first volley at a new target.</summary>
+    public const int FirstShot = 9;
+
     /// <summary>Each step of the block bonus is half a percent.</summary>
     public const float BlockPercentPerStep = 0.5f;
+
+    /// <summary>The fractional entries that raise the damage of one kind of cannonball.</summary>
+    public static IReadOnlyList<(int Entry, Good Ball)> CannonballDamage { get; } =
+    [
+        (3, Good.FlameCannonball),
+        (4, Good.FireworkCannonball),
+        (5, Good.BloodCannonball),
+        (6, Good.EventCannonball),
+        (7, Good.SnowCannonball),
+        (8, Good.HellCannonball),
+        (10, Good.HolyCannonball),
+    ];
 }

@@ -24,7 +24,7 @@ public sealed partial class DilSistemi
         var table = new string?[rows.Length, DailyTableColumns];
         foreach (var (row, good) in rows.Index())
         {
-            var amounts = missions.First(mission => mission.Reward == good).Amounts;
+            var amounts = missions.First(mission => mission.Reward == good).Amounts ?? [];
             foreach (var (column, amount) in amounts.Index())
             {
                 table[row, column] = amount.ToString(CultureInfo.InvariantCulture);

@@ -4,11 +4,11 @@ public sealed partial class GameManager
 {
     /// <summary>
     /// After a reward, a chest or a change of map: asks for the progress of the daily mission again, if the player has
-    /// taken one and the side menu shows it.
+    /// taken one and the side menu is open on it.
     /// </summary>
     public void KenarMenuGunlukGorevlerAcikmiKontrol()
     {
-        if (kenarMenu.Visible && Me is { oyuncuGunlukGorevAlindimi: 1 })
+        if (kenarMenu.IsOpen && Me is { oyuncuGunlukGorevAlindimi: 1 })
         {
             RefreshShownDailyMission();
         }

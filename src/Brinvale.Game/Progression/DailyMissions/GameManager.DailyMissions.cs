@@ -166,6 +166,11 @@ public sealed partial class GameManager
     {
         var window = DailyMissions;
         window.Heading.Text = Phrase.Of($"{set.Level}{Slot.MapDailyMissions}");
+        if (!DailyMissionData.Loaded.HasRewards(set.Level))
+        {
+            Log.Warning($"The daily missions came with level {set.Level}, which pays no gold or diamonds.");
+        }
+
         var missions = DailyMissionData.Loaded.Missions;
         foreach (var (index, row) in window.Rows.Index())
         {
@@ -194,7 +199,7 @@ public sealed partial class GameManager
             (true, false) => Phrase.Of($"<color=yellow>{name} <b>{progress}</b></color>"),
         };
 
-    /// <summary>What a mission pays at a level, such as "10.000 Gold"; nothing for a level without rewards.</summary>
+    /// <summary>What a mission pays at a level, such as "10.000 Gold"; gold and diamonds only up to level 10.</summary>
     private Phrase RewardText(DailyMission mission, int level)
     {
         if (mission.RewardAt(level) is not { } reward)

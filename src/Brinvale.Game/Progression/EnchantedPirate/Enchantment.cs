@@ -23,12 +23,13 @@ public sealed record Enchantment(Slot Text, string Base, bool IsGrouped, Slot Sp
     public string Shown(int value) => IsGrouped ? value.Grouped : value.Digits;
 
     /// <summary>The five lines of these values, one under another.</summary>
+    /// <summary>A line for each value that there is; a short list shows fewer lines.</summary>
     public static Phrase Lines(IReadOnlyList<int> values) =>
-        Phrase.Join("\n", All.Select((stat, index) => stat.Line(stat.Shown(values[index]))));
+        Phrase.Join("\n", All.Take(values.Count).Select((stat, index) => stat.Line(stat.Shown(values[index]))));
 
     /// <summary>Each line, then an arrow to the rolled value: red if lower, yellow if equal, lime if higher.</summary>
     public static Phrase Comparison(IReadOnlyList<int> current, IReadOnlyList<int> rolled) =>
-        Phrase.Join("\n\n", All.Select((stat, index) =>
+        Phrase.Join("\n\n", All.Take(Math.Min(current.Count, rolled.Count)).Select((stat, index) =>
         {
             var (was, now) = (current[index], rolled[index]);
             var colour = now < was ? "red" : now == was ? "yellow" : "lime";

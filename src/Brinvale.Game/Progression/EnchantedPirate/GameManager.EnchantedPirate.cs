@@ -47,7 +47,7 @@ public sealed partial class GameManager
 
     private QuestionWindow OpenEnchantmentComparison()
     {
-        var window = Windows.Add(new QuestionWindow(Slot.Pirate, Icon.EnchantedPirate, Slot.Apply) { Width = 560 });
+        var window = Windows.Add(new QuestionWindow(Slot.Pirate, Icon.EnchantedPirate, Slot.Approve) { Width = 560 });
         window.Question.MaxLines = LongestComparison;
         return window;
     }

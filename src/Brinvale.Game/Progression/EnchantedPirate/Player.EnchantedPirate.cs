@@ -32,31 +32,26 @@ public sealed partial class Player
 
     private partial void OnEfsunluKorsanGosterSQLVeriDonus(int[] gelenDizi)
     {
-        if (HasFiveValues(gelenDizi))
-        {
-            gm.EfsunluKorsanSayfasiniDuzenle(gelenDizi);
-        }
+        WarnIfShort(gelenDizi);
+        gm.EfsunluKorsanSayfasiniDuzenle(gelenDizi);
     }
 
     private partial void OnKorsanaEfsunBasVeriDonus(int[] gelenDizi, int[] yeniGelenDizi)
     {
         AltinVeElmasimiziGuncelleSQL();
-        if (HasFiveValues(gelenDizi) && HasFiveValues(yeniGelenDizi))
-        {
-            gm.EfsunluKorsanDegistirmeSayfasiniAc(gelenDizi, yeniGelenDizi);
-        }
+        WarnIfShort(gelenDizi);
+        WarnIfShort(yeniGelenDizi);
+        gm.EfsunluKorsanDegistirmeSayfasiniAc(gelenDizi, yeniGelenDizi);
     }
 
     private partial void OnKorsanaEfsunGerceklestirVeriDonus() => EfsunluKorsanGosterSQL();
 
-    private static bool HasFiveValues(int[] values)
+    /// <summary>A short list still shows the values that it has.</summary>
+    private static void WarnIfShort(int[] values)
     {
-        if (values.Length >= Enchantment.Count)
+        if (values.Length < Enchantment.Count)
         {
-            return true;
+            Scene.Current.Log.Warning($"The server sent {values.Length} enchantment values, not {Enchantment.Count}.");
         }
-
-        Scene.Current.Log.Warning($"The server sent {values.Length} enchantment values, not {Enchantment.Count}.");
-        return false;
     }
 }

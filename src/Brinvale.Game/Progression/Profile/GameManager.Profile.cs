@@ -7,6 +7,9 @@ public sealed partial class GameManager
     private const int CutLength = 5;
     private const int Vip = 1;
 
+    /// <summary>The menu notice with which the server refuses the profile of an id that no account has.</summary>
+    public static Slot ProfileRefusal => Slot.WrongInformation;
+
     private static readonly Colour CyanTier = new(0, 1, 1);
     private static readonly Colour GoldTier = new(1, 215 / 255f, 0);
     private static readonly Colour SilverTier = new(0.75f, 0.75f, 0.75f);
@@ -48,7 +51,7 @@ public sealed partial class GameManager
     /// <summary>Where the profile's experience bar starts: its band's lower bound.</summary>
     private long profileBandStart;
 
-    /// <summary>A profile was asked for, and the window opens when it comes; strangers get no answer.</summary>
+    /// <summary>A profile was asked for, and the window opens when it comes.</summary>
     private bool isProfileAsked;
 
     /// <summary>Asks for the own player's profile.</summary>
@@ -89,6 +92,9 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The ask was refused, so a later profile opens no window by itself.</summary>
+    public void ForgetAskedProfile() => isProfileAsked = false;
+
     /// <summary>Sets the band of the profile's experience bar; the last, narrow one starts at 0.</summary>
     public void LevelHesaplaProfil(long experience)
     {
@@ -98,17 +104,21 @@ public sealed partial class GameManager
         ProfilTecrubePuaniSlider.Maximum -= profileBandStart;
     }
 
-    /// <summary>Fills the profile with a player's reply. Colours and covers are set again each time.</summary>
+    /// <summary>
+    /// Fills the profile with a player's reply. Colours and covers are set again each time; what the reply lacks,
+    /// such as counters beyond its array or an experience that is no number, shows empty.
+    /// </summary>
     public void ProfilMenuDuzenle(ProfileReply profile)
     {
         var labels = ProfilText;
-        var experience = long.Parse(profile.Experience, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        var hasExperience = long.TryParse(
+            profile.Experience, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var experience);
         labels[0].Text = profile.Name;
         labels[1].Text = profile.Fleet;
-        labels[2].Text = GelenSayiyiNoktaliYapDondur(profile.Experience);
-        LevelHesaplaProfil(experience);
-        ProfilTecrubePuaniSlider.Value = experience - (double)profileBandStart;
-        labels[3].Text = Player.KullaniciLevelHesapla(experience).Digits;
+        labels[2].Text = hasExperience ? GelenSayiyiNoktaliYapDondur(profile.Experience) : "";
+        LevelHesaplaProfil(hasExperience ? experience : 0);
+        ProfilTecrubePuaniSlider.Value = hasExperience ? experience - (double)profileBandStart : 0;
+        labels[3].Text = hasExperience ? Player.KullaniciLevelHesapla(experience).Digits : "";
         labels[4].Text = GelenSayiyiNoktaliYapDondur(profile.AttackPower);
         labels[5].Text = $"%{Cut(profile.HitChance)}";
         labels[6].Text = Cut(profile.Range);
@@ -120,15 +130,19 @@ public sealed partial class GameManager
         labels[12].Text = GelenSayiyiNoktaliYapDondur(profile.WarPoints);
         labels[13].Text = $"%{profile.CriticalRate}";
         labels[14].Text = $"%{Cut(profile.CriticalDamage)}";
-        labels[15].Text = profile.Counters[19].Grouped;
+        var counters = Enumerable.Range(0, Achievement.Count)
+            .Select(k => k < profile.Counters.Length ? profile.Counters[k] : (int?)null)
+            .ToList();
+        labels[15].Text = counters[ProfileWindow.CallsForAid]?.Grouped ?? "";
         labels[16].Text = profile.RegisteredOn;
-        foreach (var (k, count) in profile.Counters.Index())
+        foreach (var (k, count) in counters.Index())
         {
-            labels[ProfileWindow.CounterLabel(k)].Text = count.Grouped;
+            labels[ProfileWindow.CounterLabel(k)].Text = count?.Grouped ?? "";
         }
 
-        labels[49].Text = profile.Extra[0].Grouped;
-        ShowAchievements(profile.Counters);
+        // The server's extra value is the player's id, which chat lines and the black list take as plain digits.
+        labels[49].Text = profile.Extra is [var extra, ..] ? extra.Digits : "";
+        ShowAchievements(counters);
         ShowMedals(profile.Medals, profile.Premium);
         if (GemiResimleri.TryGetValue(profile.Picture, out var picture))
         {
@@ -139,13 +153,14 @@ public sealed partial class GameManager
     /// <summary>The first five characters of a long figure, such as "12.34" of "12.3456".</summary>
     private static string Cut(string figure) => figure.Length > CutLength ? figure[..CutLength] : figure;
 
-    private void ShowAchievements(int[] counters)
+    /// <summary>A counter that the reply lacks counts as below bronze.</summary>
+    private void ShowAchievements(List<int?> counters)
     {
         var texts = Scene.Service<DilSistemi>();
         foreach (var (k, count) in counters.Index())
         {
             var achievement = Achievement.All[k];
-            var reached = achievement.TierOf(count);
+            var reached = count is { } reply ? achievement.TierOf(reply) : null;
             texts.BasarimYenile(achievement.Bronze.Grouped, k, "", false);
             if (reached is { } tier)
             {

@@ -54,12 +54,10 @@ public sealed partial class Player
         int premium,
         int[] ekstra)
     {
-        if (!long.TryParse(tecrube, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
-            || basarimlar.Length != Achievement.Count || ekstra.Length == 0)
+        var faults = ProfileFaults(tecrube, basarimlar, gemiResmi, premium, ekstra).ToList();
+        if (faults.Count > 0)
         {
-            Log.Warning($"The server sent a profile with the experience \"{tecrube}\", {basarimlar.Length} counters "
-                + $"and {ekstra.Length} extra values.");
-            return;
+            Log.Warning($"The server sent a profile of \"{ad}\" with {string.Join(", ", faults)}; the rest is shown.");
         }
 
         gm.ProfilMenuDuzenle(new ProfileReply(
@@ -84,5 +82,51 @@ public sealed partial class Player
             premium,
             ekstra));
         gm.OpenAskedProfile();
+    }
+
+    /// <summary>The server refuses a profile of an id that no account has with this notice.</summary>
+    [Joins(nameof(MenuNoticeArrived))]
+    private void ForgetRefusedProfile(int slot)
+    {
+        if (slot == GameManager.ProfileRefusal.Number)
+        {
+            gm.ForgetAskedProfile();
+        }
+    }
+
+    /// <summary>What in a profile reply lies outside what the window can show as it was meant.</summary>
+    private static IEnumerable<string> ProfileFaults(
+        string experience, int[] counters, int picture, int premium, int[] extra)
+    {
+        if (!long.TryParse(experience, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+        {
+            yield return $"the experience \"{experience}\"";
+        }
+
+        if (counters.Length != Achievement.Count)
+        {
+            yield return $"{counters.Length} counters";
+        }
+
+        if (counters.Index().Where(counter => counter.Item < 0).Select(counter => counter.Index).ToList()
+            is [_, ..] negative)
+        {
+            yield return $"negative counters at {string.Join(", ", negative)}";
+        }
+
+        if (!GameManager.GemiResimleri.ContainsKey(picture))
+        {
+            yield return $"the ship picture {picture}";
+        }
+
+        if (premium is not (0 or 1))
+        {
+            yield return $"the premium value {premium}";
+        }
+
+        if (extra.Length == 0)
+        {
+            yield return "no extra value";
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Brinvale.Game;
 public sealed class ProfileWindow : TabbedWindow
 {
     public const int Labels = 50;
-    public const int Medals = 8;
+    public const int CallsForAid = 19;
     public const int ImagesPerMedal = 3;
     public const int ImagesPerAchievement = 2;
 
@@ -66,12 +66,17 @@ public sealed class ProfileWindow : TabbedWindow
 
     private static Phrase Colon(Slot slot) => Phrase.Of($"{slot}:");
 
+    /// <summary>The ship, and under it the player's id, which chat lines and the black list take.</summary>
     private Card Portrait()
     {
-        var extra = ProfilText[49];
-        extra.Style = Theme.Small.Centred;
-        extra.Colour = Palette.Muted;
-        return new Card(ProfilGemiResmiImage, extra) { Width = PortraitWidth + (2 * Space.Medium) };
+        var id = ProfilText[49];
+        id.Style = Theme.Strong;
+        id.Colour = Palette.Cream;
+        var caption = new Hint(Colon(Slot.PlayerId)) { MaxLines = 1 };
+        return new Card(ProfilGemiResmiImage, new Row(caption, id) { Gap = Space.Small, Anchor = Anchor.Top })
+        {
+            Width = PortraitWidth + (2 * Space.Medium),
+        };
     }
 
     private Column Identity()
@@ -176,50 +181,43 @@ public sealed class ProfileWindow : TabbedWindow
         return tile;
     }
 
-    private Grid MedalsPage()
+    private Grid MedalsPage() => new(MedalColumns, Medal.All.Select(MedalTile))
     {
-        (Slot Title, Slot Hint, Picture Face)[] medals =
-        [
-            (Slot.VipMedalTitle, Slot.VipMedalHint, Icon.MedalVip),
-            (Slot.ExperienceMasterMedalTitle, Slot.ExperienceMasterMedalHint, Icon.MedalExperienceMaster),
-            (Slot.EliteChampionMedalTitle, Slot.EliteChampionMedalHint, Icon.MedalEliteChampion),
-            (Slot.BattleHeroMedalTitle, Slot.BattleHeroMedalHint, Icon.MedalBattleHero),
-            (Slot.GoldLordMedalTitle, Slot.GoldLordMedalHint, Icon.MedalGoldLord),
-            (Slot.DiamondRulerMedalTitle, Slot.DiamondRulerMedalHint, Icon.MedalDiamondRuler),
-            (Slot.EventHeroMedalTitle, Slot.EventHeroMedalHint, Icon.MedalEventHero),
-            (Slot.GodOfWarMedalTitle, Slot.GodOfWarMedalHint, Icon.MedalGodOfWar),
-        ];
-        return new Grid(MedalColumns, medals.Select(medal => MedalTile(medal.Title, medal.Hint, medal.Face)))
-        {
-            ColumnGap = Space.Medium,
-            RowGap = Space.Medium,
-            Anchor = new Anchor(Align.Stretch, Align.Start),
-        };
-    }
+        ColumnGap = Space.Medium,
+        RowGap = Space.Medium,
+        Anchor = new Anchor(Align.Stretch, Align.Start),
+    };
 
-    private Card MedalTile(Slot title, Slot hint, Picture face)
+    private Card MedalTile(Medal medal)
     {
         var ribbon = new Glyph(Icon.MedalRibbon, MedalSize) { Anchor = Anchor.Top };
-        var disc = new Glyph(face, MedalSize) { Anchor = Anchor.Top };
+        var disc = new Glyph(medal.Face, MedalSize) { Anchor = Anchor.Top };
         var frame = new Glyph(Icon.MedalFrame, MedalSize) { Anchor = Anchor.Top };
         profilMadalyalar.AddRange([ribbon, disc, frame]);
         var tile = new Card(
             new Panel(ribbon, disc, frame) { Width = MedalSize, Height = MedalSize, Anchor = Anchor.Top },
-            new Label(title, Theme.Strong.Centred) { Colour = Palette.Cream, MaxLines = 2 })
+            new Label(medal.Title, Theme.Strong.Centred) { Colour = Palette.Cream, MaxLines = 2 })
         {
             Anchor = new Anchor(Align.Stretch, Align.Start),
             Padding = Space.Small,
             Gap = Space.Tiny,
         };
-        MedalTips.Add(new EquipmentItem(tile, disc) { itemName = title, damageLabel = hint, resim = face });
+        var tip = new EquipmentItem(tile, disc)
+        {
+            itemName = medal.Title,
+            damageLabel = medal.Hint,
+            resim = medal.Face,
+        };
+        tip.Start();
+        MedalTips.Add(tip);
         return tile;
     }
 
     /// <summary>Counter 19 has two labels, this one among the achievements and label 15 among the figures.</summary>
     public static int CounterLabel(int k) => k switch
     {
-        < 19 => 17 + k,
-        19 => 48,
+        < CallsForAid => 17 + k,
+        CallsForAid => 48,
         _ => 16 + k,
     };
 }

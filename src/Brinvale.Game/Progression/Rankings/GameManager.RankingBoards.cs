@@ -52,8 +52,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Writes each row's name, grouped score and id; a row beyond the reply's lists is emptied, and a line of the
-    /// table that holds nobody is put away.
+    /// Writes each row's name, grouped score and id; a row beyond the reply's lists is emptied, a line of the table
+    /// that holds nobody is put away, and a table with no line says that it is empty.
     /// </summary>
     private static void ShowRows(RankingBoard board, RankingReply reply, Func<int, string, Phrase> name)
     {
@@ -69,7 +69,8 @@ public sealed partial class GameManager
             board.Entries[row].Visible = reply.Holds(row);
         }
 
-        board.Empty.Visible = !reply.Holds(0);
+        // The podium shows its empty places itself; the table says so when it holds nobody.
+        board.Empty.Visible = !reply.Holds(board.FirstInTable);
     }
 
     /// <summary>

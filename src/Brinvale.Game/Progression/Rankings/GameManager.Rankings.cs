@@ -14,11 +14,50 @@ public sealed partial class GameManager
     /// <summary>The page shown: 1 is the first hundred.</summary>
     public int hangiSayfadayiz { get; private set; } = 1;
 
+    /// <summary>The all-time board to show.</summary>
     public Dropdown siralamaDropDown => Rankings.siralamaDropDown;
 
+    /// <summary>The view of ranks 1 to 100.</summary>
     public RankingBoard siralamailk100Obje => Rankings.siralamailk100Obje;
 
+    /// <summary>The view of a later page.</summary>
     public RankingBoard siralama100densonraObje => Rankings.siralama100densonraObje;
+
+    /// <summary>The names of ranks 1 to 100, rich text for the insignia.</summary>
+    public IReadOnlyList<Label> siralamaListeOyuncuAdi => siralamailk100Obje.Names;
+
+    /// <summary>The scores of ranks 1 to 100.</summary>
+    public IReadOnlyList<Label> siralamaListeOyuncuPuani => siralamailk100Obje.Scores;
+
+    /// <summary>The row buttons of ranks 1 to 100, each with its player's id.</summary>
+    public IReadOnlyList<Filopanelioyuncuid> siralamaProfilButton => siralamailk100Obje.Buttons;
+
+    /// <summary>The row numbers of ranks 4 to 100.</summary>
+    public IReadOnlyList<Label> siralamaListeNumara => siralamailk100Obje.Numbers;
+
+    /// <summary>The pictures of ranks 1 to 3.</summary>
+    public IReadOnlyList<Image> siralamaGemiResmi => siralamailk100Obje.Pictures;
+
+    /// <summary>The ranks of the own-rank block.</summary>
+    public IReadOnlyList<Label> siralamaDigerKolon0 => siralamailk100Obje.OwnRanks;
+
+    /// <summary>The names of the own-rank block, rich text for the insignia.</summary>
+    public IReadOnlyList<Label> siralamaDigerKolon1 => siralamailk100Obje.OwnNames;
+
+    /// <summary>The scores of the own-rank block.</summary>
+    public IReadOnlyList<Label> siralamaDigerKolon2 => siralamailk100Obje.OwnScores;
+
+    /// <summary>The names of a later page, rich text for the insignia.</summary>
+    public IReadOnlyList<Label> siralamaListeOyuncuAdi100denSonrasi => siralama100densonraObje.Names;
+
+    /// <summary>The scores of a later page.</summary>
+    public IReadOnlyList<Label> siralamaListeOyuncuPuani100denSonrasi => siralama100densonraObje.Scores;
+
+    /// <summary>The row buttons of a later page, each with its player's id.</summary>
+    public IReadOnlyList<Filopanelioyuncuid> siralamaProfil100DenSonraButton => siralama100densonraObje.Buttons;
+
+    /// <summary>The row numbers of a later page.</summary>
+    public IReadOnlyList<Label> siralamaListeNumara100denSonrasi => siralama100densonraObje.Numbers;
 
     /// <summary>Opens the all-time rankings on the experience board, the only one whose names carry insignia.</summary>
     public void SiralamaSayfasiniDuzenle()

@@ -23,6 +23,9 @@ public static class Leaderboards
     /// <summary>An all-time board has five pages of a hundred.</summary>
     public const int Pages = 5;
 
+    /// <summary>Whether an all-time board of that number exists.</summary>
+    public static bool IsBoard(int board) => board is >= Experience and <= FleetExperience;
+
     /// <summary>Boards 3 and 9 rank fleets; the others rank players.</summary>
     public static bool RanksFleets(int board) => board is FleetSinkings or FleetExperience;
 }

@@ -49,12 +49,21 @@ public sealed partial class Player
         string[] digerikikolon1,
         string[] digerikikolon2,
         int[] gelen3lu,
-        int[] gelenID) => gm.SiralamasiniGoster(
+        int[] gelenID)
+    {
+        if (!Leaderboards.IsBoard(gelenLig))
+        {
+            Log.Warning($"{nameof(SiralamanadonenveriTargetRpc)} named board {gelenLig}, which does not exist; "
+                + "it is shown as a players' board.");
+        }
+
+        gm.SiralamasiniGoster(
             RankingReply.Checked(
                 new RankingReply(kolon1, kolon2, gelenSiralamam, digerikikolon1, digerikikolon2, gelen3lu, gelenID),
                 Log,
                 nameof(SiralamanadonenveriTargetRpc)),
             gelenLig);
+    }
 
     private partial void OnSiralamaBaskaLigGetirDonenveriTargetRpc(string[] kolon1, string[] kolon2, int[] gelenID) =>
         gm.SiralamaGosterAltUst(RankingReply.Checked(

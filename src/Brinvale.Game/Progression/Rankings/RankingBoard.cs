@@ -9,30 +9,30 @@ public sealed class RankingBoard : Row
     private const float NumberWidth = 52;
     private const float ScoreWidth = 150;
     private const float ButtonWidth = 44;
-    private const float PodiumWidth = 400;
+    private const float PodiumWidth = 450;
+    private const float PlaceWidth = (PodiumWidth - (2 * Space.Small)) / RankingReply.Three;
     private const float WinnerPicture = 84;
     private const float PlacePicture = 68;
     private const float MedalSize = 30;
     private const float PlaceHeight = 210;
 
-    private readonly int firstNumbered;
     private readonly List<Card> places = [];
 
     /// <param name="hasPodium">The first hundred; without, a later page.</param>
     /// <param name="onProfile">What a row's button does; none on boards whose rows open nothing.</param>
     public RankingBoard(bool hasPodium, Action<Filopanelioyuncuid>? onProfile, Widget? beside = null)
     {
-        firstNumbered = hasPodium ? RankingReply.Three : 0;
+        FirstInTable = hasPodium ? RankingReply.Three : 0;
         var rows = Enumerable.Range(0, RankingReply.Rows).ToList();
-        Names = [.. rows.Select(row => row < firstNumbered ? PlaceName() : new Body { MaxLines = 1, Grow = 1 })];
-        Scores = [.. rows.Select(row => row < firstNumbered ? PlaceScore() : ScoreLabel())];
+        Names = [.. rows.Select(row => row < FirstInTable ? PlaceName() : new Body { MaxLines = 1, Grow = 1 })];
+        Scores = [.. rows.Select(row => row < FirstInTable ? PlaceScore() : ScoreLabel())];
         Buttons = onProfile is null ? [] : [.. rows.Select(_ => ProfileButton(onProfile))];
-        Pictures = [.. rows.Take(firstNumbered).Select(PlacePictureOf)];
-        Numbers = [.. Enumerable.Range(firstNumbered, RankingReply.Rows - firstNumbered).Select(_ => NumberLabel())];
-        Entries = [.. rows.Select(row => row < firstNumbered ? Place(row) : TableRow(row))];
+        Pictures = [.. rows.Take(FirstInTable).Select(PlacePictureOf)];
+        Numbers = [.. Enumerable.Range(FirstInTable, RankingReply.Rows - FirstInTable).Select(_ => NumberLabel())];
+        Entries = [.. rows.Select(row => row < FirstInTable ? Place(row) : TableRow(row))];
         Gap = Space.Medium;
         Grow = 1;
-        var table = new Column(Entries.Skip(firstNumbered).Append(Empty)) { Gap = Space.Tiny };
+        var table = new Column(Entries.Skip(FirstInTable).Append(Empty)) { Gap = Space.Tiny };
         var scroller = new Scroller(table) { Grow = 1 };
         if (!hasPodium)
         {
@@ -48,6 +48,9 @@ public sealed class RankingBoard : Row
         Widget[] left = beside is null ? [podium, own] : [podium, own, beside];
         Replace(new Column(left) { Width = PodiumWidth, Gap = Space.Medium }, scroller);
     }
+
+    /// <summary>The first row that the table holds: 3 below a podium, 0 on a later page.</summary>
+    public int FirstInTable { get; }
 
     /// <summary>The name of each row; rich text, for the insignia of the experience board.</summary>
     public IReadOnlyList<Label> Names { get; }
@@ -94,7 +97,8 @@ public sealed class RankingBoard : Row
 
     private static Glyph PlacePictureOf(int row) => new(null, row == 0 ? WinnerPicture : PlacePicture);
 
-    private static Body PlaceName() => new() { Style = Theme.Small.Centred with { Bold = true }, MaxLines = 2 };
+    // One line, so that a long name never leaves its insignia alone above it.
+    private static Body PlaceName() => new() { Style = Theme.Small.Centred with { Bold = true }, MaxLines = 1 };
 
     private static Body PlaceScore() => new() { Style = Theme.Body.Centred, Colour = Palette.Gold, MaxLines = 1 };
 
@@ -110,7 +114,7 @@ public sealed class RankingBoard : Row
 
     private Widget TableRow(int row)
     {
-        Widget[] cells = [Numbers[row - firstNumbered], Names[row], Scores[row], .. Buttons.Skip(row).Take(1)];
+        Widget[] cells = [Numbers[row - FirstInTable], Names[row], Scores[row], .. Buttons.Skip(row).Take(1)];
         return new Row(cells)
         {
             Gap = Space.Small,
@@ -133,7 +137,8 @@ public sealed class RankingBoard : Row
         var standing = new Column([Pictures[row], Names[row], Scores[row], .. button]) { Gap = Space.Small };
         places.Add(new Card(new Glyph(medals[row], MedalSize) { Anchor = Anchor.Centre }, standing)
         {
-            Grow = 1,
+            // Alike whatever stands on them, an empty place too.
+            Width = PlaceWidth,
             Anchor = Anchor.Bottom,
             Background = row == 0 ? Skins.WellFocused : Skins.Card,
             MinHeight = row == 0 ? PlaceHeight + Space.Large : PlaceHeight,

@@ -171,19 +171,23 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>A talent that the levels do not reach is shown empty, and its paths grey.</summary>
     private void ShowTree(TalentTree tree, int[] levels)
     {
         var view = Talent.Trees[(int)tree];
         foreach (var (position, node) in view.Nodes.Index())
         {
-            node.Level.Text = levels[position].Digits;
-            node.Fill.Fill = levels[position] / (float)Talents.HighestLevel;
-            node.Develop.Visible = Talents.CanRaise(tree, levels, position);
+            var isKnown = position < levels.Length;
+            var level = isKnown ? levels[position] : 0;
+            node.Level.Text = isKnown ? level.Digits : Phrase.Empty;
+            node.Fill.Fill = level / (float)Talents.HighestLevel;
+            node.Develop.Visible = isKnown && Talents.CanRaise(tree, levels, position);
         }
 
         foreach (var (path, owner) in view.Paths.Zip(Talents.PathsOf(tree)))
         {
-            path.Colour = levels[owner] >= Talents.HighestLevel ? TalentPathGold : TalentPathGrey;
+            var isTop = owner < levels.Length && levels[owner] >= Talents.HighestLevel;
+            path.Colour = isTop ? TalentPathGold : TalentPathGrey;
         }
     }
 

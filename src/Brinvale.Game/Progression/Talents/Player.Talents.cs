@@ -39,18 +39,42 @@ public sealed partial class Player
     [Reply]
     public partial void YetenekGuncelleSQLVeriDonus(int gelenSaldiriYetenekTopYeri);
 
+    // A short tree fills the talents that it has; a level or a point count out of its range is logged and shown at
+    // the nearest end, so that a fill never runs past its ring.
     private partial void OnYetenekMenuGosterSQLVeriDonus(
         int[] saldiri, int[] defans, int[] ekonomi, int harcanan, int yetenekPuani, int kristal, int elmasYetenekPuani)
     {
         int[][] trees = [saldiri, defans, ekonomi];
-        if (trees.Any(tree => tree.Length < Talents.PerTree || tree.Any(level => level < 0)))
+        if (trees.Any(tree => tree.Length < Talents.PerTree))
         {
-            Log.Warning("The server sent talent trees with too few levels, or a negative one.");
-            return;
+            Log.Warning($"The server sent talent trees of {string.Join(", ", trees.Select(tree => tree.Length))} "
+                + $"levels, where each has {Talents.PerTree}.");
         }
 
-        gm.YetenekMenuDuzenle(saldiri, defans, ekonomi, harcanan, yetenekPuani, kristal, elmasYetenekPuani);
+        if (trees.SelectMany(tree => tree).Any(level => level is < 0 or > Talents.HighestLevel))
+        {
+            Log.Warning($"The server sent a talent level outside 0 to {Talents.HighestLevel}.");
+        }
+
+        if (yetenekPuani is < 0 or > Talents.MostPoints || elmasYetenekPuani is < 0 or > Talents.MostPoints)
+        {
+            Log.Warning($"The server sent {yetenekPuani} crystal and {elmasYetenekPuani} diamond talent points.");
+        }
+
+        gm.YetenekMenuDuzenle(
+            TalentLevels(saldiri),
+            TalentLevels(defans),
+            TalentLevels(ekonomi),
+            harcanan,
+            TalentPoints(yetenekPuani),
+            kristal,
+            TalentPoints(elmasYetenekPuani));
     }
+
+    private static int[] TalentLevels(int[] tree) =>
+        [.. tree.Select(level => Math.Clamp(level, 0, Talents.HighestLevel))];
+
+    private static int TalentPoints(int bought) => Math.Clamp(bought, 0, Talents.MostPoints);
 
     private partial void OnYetenekPuaniSatinAlSQLVeriDonus(int sayi)
     {

@@ -13,7 +13,8 @@ public sealed class TalentWindow : Window
         Trees = [.. Talents.AllTrees.Select(tree => Tree(tree, onDevelop))];
         CrystalBuy = BuyButton(Talents.CrystalPoint, onBuy);
         DiamondBuy = BuyButton(Talents.DiamondPoint, onBuy);
-        PageNames = [.. Enumerable.Range(1, GameManager.TalentPages).Select(page => PageName(page, onRename))];
+        var pages = Enumerable.Range(1, GameManager.TalentPages);
+        PageNames = [.. pages.Select(page => PageName(page, string.Empty, onRename))];
         var side = new Card(
             Line(Icon.Crystal, Slot.Crystal, Crystals),
             Line(Icon.Talent, Caption.FreePoints, FreePoints),
@@ -52,6 +53,15 @@ public sealed class TalentWindow : Window
     /// <summary>The node of a talent.</summary>
     public TalentNode Node(int id) => Trees[id / Talents.PerTree].Nodes[id % Talents.PerTree];
 
+    /// <summary>The field that names a talent page; the settings show one for each page as well.</summary>
+    public static TextField PageName(int page, string name, Action<int, string> onRename)
+    {
+        var hint = Phrase.Of($"{Slot.Talent} {page.Digits}");
+        var field = new TextField(hint) { MaxLength = LongestPageName, Text = name };
+        field.Changed += text => onRename(page, text);
+        return field;
+    }
+
     private static Label Amount() => new(Phrase.Empty, Theme.Strong) { Colour = Palette.Cream };
 
     private static Row Line(Picture icon, Phrase name, Label amount) =>
@@ -82,12 +92,5 @@ public sealed class TalentWindow : Window
     {
         var caption = new Heading(TreeShapes.Caption((TalentTree)index)) { Style = Theme.Heading.Centred };
         return new Card(caption, new Spacer(), tree, new Spacer()) { Grow = 1 };
-    }
-
-    private static TextField PageName(int page, Action<int, string> onRename)
-    {
-        var field = new TextField(Phrase.Of($"{Slot.Talent} {page.Digits}")) { MaxLength = LongestPageName };
-        field.Changed += text => onRename(page, text);
-        return field;
     }
 }

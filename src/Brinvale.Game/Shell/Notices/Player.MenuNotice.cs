@@ -6,5 +6,13 @@ public sealed partial class Player
     [Reply]
     public partial void MenuSatinAlmaBildirimVeriDonus(int sayi);
 
-    private partial void OnMenuSatinAlmaBildirimVeriDonus(int sayi) => gm.menuSatinAlmaBilidirmObje.ShowFromServer(sayi);
+    private partial void OnMenuSatinAlmaBildirimVeriDonus(int sayi)
+    {
+        gm.menuSatinAlmaBilidirmObje.ShowFromServer(sayi);
+        MenuNoticeArrived(sayi);
+    }
+
+    /// <summary>Join it to learn that a request made from a menu was answered with a notice.</summary>
+    [Gathers]
+    private partial void MenuNoticeArrived(int slot);
 }

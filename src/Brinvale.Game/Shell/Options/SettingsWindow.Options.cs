@@ -2,8 +2,6 @@ namespace Brinvale.Game;
 
 public sealed partial class SettingsWindow
 {
-    private const int LongestTalentPageName = 20;
-
     /// <summary>At 0 the joystick would do nothing.</summary>
     private const int SlowestJoystick = 1;
 
@@ -99,12 +97,8 @@ public sealed partial class SettingsWindow
 
     private Row TalentPageName(int page)
     {
-        var name = new TextField
-        {
-            Text = Preferences.ReadString(PreferenceKey.TalentPageName(page)),
-            MaxLength = LongestTalentPageName,
-        };
-        name.Changed += text => hub.YetenekSayfasininAdiDegistir(page, text);
-        return Captioned(Phrase.Of($"{Slot.Talent} {page.Digits}"), name);
+        var name = Preferences.ReadString(PreferenceKey.TalentPageName(page));
+        var field = TalentWindow.PageName(page, name, hub.YetenekSayfasininAdiDegistir);
+        return Captioned(Phrase.Of($"{Slot.Talent} {page.Digits}"), field);
     }
 }

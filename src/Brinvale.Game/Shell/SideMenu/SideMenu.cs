@@ -24,6 +24,9 @@ public sealed class SideMenu : Plate
     /// <summary>The player has opened it again: the time to ask the server for what it shows.</summary>
     public event Action? Unfolded;
 
+    /// <summary>Whether it is on the screen and not folded away, so that what its sections show is seen.</summary>
+    public bool IsOpen => Visible && list.Visible;
+
     /// <summary>Gives the section, which its feature may hide. It is not shown while the menu is folded.</summary>
     public Widget AddSection(Picture icon, Phrase title, Widget content)
     {

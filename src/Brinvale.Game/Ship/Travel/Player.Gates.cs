@@ -56,6 +56,7 @@ public sealed partial class Player
                 HareketYasagiEkleKaldir();
                 sunucugemigezdir(point);
                 gm.HaritaAtlamaBeklemeAnimasyonu();
+                gm.KenarMenuGunlukGorevlerAcikmiKontrol();
                 break;
         }
 

@@ -1,0 +1,47 @@
+using Brinvale.Desktop.Probe;
+
+namespace Brinvale.Desktop.Tests;
+
+/// <summary>Sails after one of the computer's ships in the real window, and attacks it until it sinks.</summary>
+internal sealed class Pursuit(PlayedGame game)
+{
+    /// <summary>Within the 16 units that a new ship's wood cannons carry, with room for the prey to sail on.</summary>
+    private const float Reach = 14;
+
+    /// <summary>A click on the sea this far towards the prey sails within reach, and not onto its hull.</summary>
+    private const float Approach = 0.6f;
+
+    private bool isClosingIn;
+
+    /// <summary>Clicks the prey to make it the target, or the sea short of it while it is out of reach.</summary>
+    public void Aim(Sight sight, SightedShip prey) =>
+        game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
+
+    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives its line.</summary>
+    public string? Chase(Sight sight, SightedShip prey)
+    {
+        if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
+        {
+            return line;
+        }
+
+        var now = sight.Ships.SingleOrDefault(ship => ship.Id == prey.Id);
+        if (now is { IsClickable: true, Distance: > Reach })
+        {
+            game.Click(Short(sight.Own!, now));
+            isClosingIn = true;
+        }
+        else if (now is not null && isClosingIn)
+        {
+            game.Desktop.Press("q");
+            isClosingIn = false;
+        }
+
+        return null;
+    }
+
+    private static Vector2 Centre(SightedShip ship) => new(ship.X, ship.Y);
+
+    private static Vector2 Short(SightedShip own, SightedShip prey) =>
+        Vector2.Lerp(Centre(own), Centre(prey), Approach);
+}
