@@ -7,6 +7,9 @@ public sealed record AlchemyResearch : AccountRecord
 
     /// <summary>None while no level runs.</summary>
     public DateTimeOffset? Until { get; init; }
+
+    /// <summary>When the time of the last level that finished by itself ran out.</summary>
+    public DateTimeOffset? RanOut { get; init; }
 }
 
 // A level runs on the server's wall clock. It is finished whenever the research is read after its time is up, and a
@@ -15,9 +18,18 @@ public sealed partial class GameServer
 {
     private const double ResearchCheckSeconds = 5;
 
+    /// <summary>
+    /// How long after a level runs out a request still counts as its speed-up: the player may have asked for that
+    /// before the level ended, and a start that they did not ask for would take a bone.
+    /// </summary>
+    private static readonly TimeSpan LateSpeedUp = TimeSpan.FromSeconds(10);
+
     public void SimyaBilgiGosterSQL(Player player) => SendResearch(player, Settled(player));
 
-    /// <summary>Starts the current level for its price, or finishes the running one at once for a speed-up.</summary>
+    /// <summary>
+    /// Starts the current level for its price, or finishes the running one at once for a speed-up. A request just
+    /// after a level ran out by itself was meant to speed that level up, and does nothing.
+    /// </summary>
     public void SimyaGelistirSQL(Player player)
     {
         var (id, data) = (player.oyuncununid, AlchemyData.Loaded);
@@ -26,10 +38,10 @@ public sealed partial class GameServer
         {
             if (TryTake(id, data.SpeedUp))
             {
-                Finish(player, research);
+                Finish(player, research, ranOut: null);
             }
         }
-        else if (research.Level < Research.HighestLevel && TryTake(id, data.Start))
+        else if (!IsJustOver(research) && research.Level < Research.HighestLevel && TryTake(id, data.Start))
         {
             store.Write(id, research with { Until = Now + data.LevelTime(research.Level) });
         }
@@ -37,24 +49,26 @@ public sealed partial class GameServer
         player.SimyaGelistirDonenVeriSonucu();
     }
 
+    private bool IsJustOver(AlchemyResearch research) => research.RanOut is { } ranOut && Now - ranOut <= LateSpeedUp;
+
     /// <summary>The research as it stands now: a level whose time is up is finished first.</summary>
     private AlchemyResearch Settled(Player player)
     {
         var research = store.Read<AlchemyResearch>(player.oyuncununid);
-        return research.Until is { } until && until <= Now ? Finish(player, research) : research;
+        return research.Until is { } until && until <= Now ? Finish(player, research, until) : research;
     }
 
-    private AlchemyResearch Finish(Player player, AlchemyResearch research)
+    private AlchemyResearch Finish(Player player, AlchemyResearch research, DateTimeOffset? ranOut)
     {
-        var done = Completed(research);
+        var done = Completed(research, ranOut);
         store.Write(player.oyuncununid, done);
         TakeResearch(player, done.Level);
         Refit(player);
         return done;
     }
 
-    private static AlchemyResearch Completed(AlchemyResearch research) =>
-        research with { Level = Research.Clamped(research.Level + 1), Until = null };
+    private static AlchemyResearch Completed(AlchemyResearch research, DateTimeOffset? ranOut) =>
+        research with { Level = Research.Clamped(research.Level + 1), Until = null, RanOut = ranOut };
 
     private void SendResearch(Player player, AlchemyResearch research)
     {
@@ -94,7 +108,7 @@ public sealed partial class GameServer
         var research = store.Read<AlchemyResearch>(player.oyuncununid);
         if (research.Until is { } until && until <= Now)
         {
-            research = Completed(research);
+            research = Completed(research, until);
             store.Write(player.oyuncununid, research);
         }
 

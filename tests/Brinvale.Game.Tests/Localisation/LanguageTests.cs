@@ -59,7 +59,7 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(228, "BOMBARDIER")]
+    [InlineData(228, "ARABIC")]
     [InlineData(796, "Bombardier")]
     [InlineData(773, "This device is not supported!!!")]
     public void TheseEnglishTextsStand(int slot, string text) => Assert.Equal(text, TextTable.Slots[0].Value[slot]);

@@ -124,6 +124,79 @@ public sealed class AlchemyTests : IDisposable
 
         anne.Hub.SimyaGelistirmeMenuAc(12);
         Assert.StartsWith("<color=lime>+1 MAST SLOT</color>", Dialog.ResearchText.Text.ToMarkup());
+
+        // A level out of the chain and a negative time are logged, and the rest of the reply still counts.
+        sea.OnServer(anne).SimyaBilgiGosterDonenVeriSonucu(7, 1, -3, 20, 1);
+        sea.Run(0.25);
+        Assert.Equal(0.7f, Panel.Nodes[0].Ring.Fill);
+        Assert.Equal("Research (7/10)", Panel.Nodes[0].Button.Caption.Text.ToString());
+        Assert.Collection(
+            anne.Log.Warnings,
+            warning => Assert.Contains("level -4 with 0 seconds", warning),
+            warning => Assert.Contains("level 7 with -3 seconds", warning));
+    }
+
+    [Fact]
+    public void TheChainIsBuiltWhenFirstNeededFromTheKeptReplyAndTheTooltipsAreTheResearches()
+    {
+        Assert.Equal(0, anne.Me.simyalevel);
+        Assert.Empty(Descendants(anne.Hub.Windows).OfType<AlchemyWindow>());
+        sea.OnServer(anne).SimyaBilgiGosterDonenVeriSonucu(23, 1, 600, 20, 1);
+        sea.Run(0.5);
+        Assert.Empty(Descendants(anne.Hub.Windows).OfType<AlchemyWindow>());
+        Assert.Equal([false, false, true], Panel.Nodes.Take(3).Select(node => node.Button.Visible));
+        Assert.Equal([true, true, false], Panel.Nodes.Take(3).Select(node => node.Done.Visible));
+        Assert.Equal((0.3f, true), (Panel.Nodes[2].Ring.Fill, Panel.Nodes[2].Marker.Visible));
+
+        int[] bases = [363, 396, 375, 381, 387, 390, 378, 402, 408, 411, 225, 228, 231, 234, 726, 729, 732, 735, 738,
+            741, 764, 834];
+        var tips = anne.Scene.Service<DilSistemi>().simyaEquipmentItem;
+        Assert.Equal(bases.Length, tips.Count);
+        foreach (var (tip, first) in tips.Zip(bases))
+        {
+            var description = first == 234 ? 725 : first + 2;
+            Assert.Equal(
+                (new Slot(first).Text, new Slot(first + 1).Text, new Slot(description).Text, "Gain:"),
+                (tip.itemName.ToString(), tip.rateOfFire.ToString(), tip.damageLabel.ToString(),
+                    tip.rateOfFireLabel.ToString()));
+        }
+
+        Assert.Equal("ARABIC", tips[11].itemName.ToString());
+        Assert.Same(tips[5], anne.Scene.Service<DilSistemi>().simyaEquipmentItem[5]);
+    }
+
+    [Fact]
+    public void ARequestJustAfterALevelRanOutIsItsSpeedUpAndChargesNothing()
+    {
+        sea.Give(anne, Good.DiamondBone, 5);
+        (int Late, bool Starts)[] cases = [(3, false), (9, false), (11, true)];
+        foreach (var (late, starts) in cases)
+        {
+            sea.Now += TimeSpan.FromSeconds(11);
+            var level = Stored.Level;
+            anne.Hub.SimyaGelistir();
+            sea.Run(0.5);
+            var bones = sea.Holding(anne, Good.DiamondBone);
+            sea.Now = Stored.Until!.Value + TimeSpan.FromSeconds(late);
+            var commands = anne.RecordCommands();
+            anne.Hub.SimyaGelistir();
+            sea.Run(0.5);
+
+            Assert.Equal(
+                (level + 1, starts, bones - (starts ? 1 : 0), starts ? 1 : 0),
+                (Stored.Level, Stored.Until is not null, sea.Holding(anne, Good.DiamondBone),
+                    anne.Hub.simyagelismedurumu));
+            Assert.Contains(nameof(Player.SimyaBilgiGosterSQL), commands);
+        }
+    }
+
+    [Fact]
+    public void TheDailyLoginRewardPaysADiamondBone()
+    {
+        var bones = sea.Holding(anne, Good.DiamondBone);
+        anne.Hub.DailyLoginOdulAl();
+        sea.Run(1);
+        Assert.Equal(bones + 1, sea.Holding(anne, Good.DiamondBone));
     }
 
     [Fact]
@@ -213,6 +286,9 @@ public sealed class AlchemyTests : IDisposable
         anne.Hub.SimyaBilgiGoster();
         sea.Run(0.5);
     }
+
+    private static IEnumerable<Widget> Descendants(Widget widget) =>
+        widget.Children.SelectMany(child => Descendants(child).Prepend(child));
 
     private static string AlchemyGameManagerTime(int seconds) => GameManager.GelenZamaniSaatDakikaSaniyeYap(seconds);
 }

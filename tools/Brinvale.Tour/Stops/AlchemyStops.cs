@@ -33,6 +33,40 @@ public static class AlchemyStops
         return anne;
     }
 
+    /// <summary>The tooltip of a research, over the chain.</summary>
+    [Stop("alchemy-tooltip")]
+    public static TestClient Tooltip(TestSea sea)
+    {
+        var anne = Researching(sea, level: 23, running: false);
+        anne.OpenFromMenu(Slot.Alchemy);
+        sea.Run(1);
+        anne.Hover(anne.Hub.Alchemy.Nodes[11].Socket);
+        sea.Run(1);
+        return anne;
+    }
+
+    /// <summary>The start section without a diamond bone: the price in red.</summary>
+    [Stop("alchemy-no-bone")]
+    public static TestClient NoBone(TestSea sea)
+    {
+        var anne = Researching(sea, level: 47, running: false);
+        sea.Server.TryTake(anne.Me.oyuncununid, new Amount(Good.DiamondBone, sea.Holding(anne, Good.DiamondBone)));
+        anne.OpenFromMenu(Slot.Alchemy);
+        sea.Run(1);
+        anne.Click(anne.Hub.Alchemy.Nodes[4].Button);
+        return anne;
+    }
+
+    /// <summary>Every research complete, at the top of the chain.</summary>
+    [Stop("alchemy-complete")]
+    public static TestClient Complete(TestSea sea)
+    {
+        var anne = Researching(sea, level: Research.HighestLevel, running: false);
+        anne.OpenFromMenu(Slot.Alchemy);
+        sea.Run(1);
+        return anne;
+    }
+
     private static TestClient Researching(TestSea sea, int level, bool running)
     {
         var anne = sea.JoinInOpenWater("AnneBonny");

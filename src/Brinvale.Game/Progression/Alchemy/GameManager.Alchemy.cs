@@ -14,7 +14,13 @@ public sealed partial class GameManager
     /// <summary>The one countdown of a running level; a new reply stops it and may start another.</summary>
     private Routine? researchCountdown;
 
-    public AlchemyWindow Alchemy => field ??= BuildAlchemy();
+    /// <summary>Built when first needed; until then the last reply waits in <see cref="researchShown"/>.</summary>
+    private AlchemyWindow? alchemy;
+
+    /// <summary>The alchemy level of the last reply, which the chain shows.</summary>
+    private int researchShown;
+
+    public AlchemyWindow Alchemy => alchemy ??= BuildAlchemy();
 
     public ResearchDialog AlchemyDialog => field ??= Windows.Add(new ResearchDialog(SimyaGelistir));
 
@@ -29,6 +35,9 @@ public sealed partial class GameManager
 
     /// <summary>The ring of each research, filled by the share of it that is done.</summary>
     public IReadOnlyList<Image> simyaTamamlamaImage => [.. Alchemy.Nodes.Select(node => node.Ring)];
+
+    /// <summary>The tooltip of each research, in the order of the chain.</summary>
+    public IReadOnlyList<EquipmentItem> ResearchTips => [.. Alchemy.Nodes.Select(node => node.Item)];
 
     /// <summary>The paths between the researches.</summary>
     public IReadOnlyList<ResearchPath> simyaTamamlamaYolImage => Alchemy.Paths;
@@ -86,36 +95,25 @@ public sealed partial class GameManager
     /// <summary>The dialog's accept button: starts the current level, or speeds the running one up.</summary>
     public void SimyaGelistir() => Me?.SimyaGelistirSQL();
 
-    /// <summary>Fills the chain from the alchemy level, and counts a running level down.</summary>
+    /// <summary>
+    /// Keeps the state of the research, fills the chain from the alchemy level if it has been built, and counts a
+    /// running level down.
+    /// </summary>
     public void SimyaMenuDuzenle(
         int gelenSimyaLevel, int gelenSimyaGelismeDurumu, int gelenZaman, int gelenoyuncuVornCoin, int gelenelmaskemik)
     {
         (simyagelismedurumu, elmasKuruKafa, vornCoin) = (gelenSimyaGelismeDurumu, gelenelmaskemik, gelenoyuncuVornCoin);
-        var level = Research.Clamped(gelenSimyaLevel);
-        var complete = level / Research.Levels;
-        var current = complete < Research.All.Count ? complete : 0;
-        var caption = Phrase.Of($"{Slot.Research} ({level % Research.Levels}/{Research.Levels})");
-        foreach (var (index, node) in Alchemy.Nodes.Index())
+        researchShown = Research.Clamped(gelenSimyaLevel);
+        if (alchemy is not null)
         {
-            node.Button.Caption.Text = caption;
-            node.Button.Visible = index == complete;
-            node.Marker.Visible = false;
-            node.Done.Visible = index < complete;
-            node.Ring.Fill = Research.LevelsDone(index, level) / (float)Research.Levels;
-            node.Emblem.Tint = index <= complete ? Reached : Unreached;
-        }
-
-        foreach (var (index, path) in Alchemy.Paths.Index())
-        {
-            path.Colour = index < complete ? ResearchPath.Walked : ResearchPath.Untrodden;
+            FillChain(alchemy);
         }
 
         researchCountdown?.Stop();
         researchCountdown = null;
         if (gelenSimyaGelismeDurumu == 1)
         {
-            researchCountdown = StartRoutine(SimyaGeriSaySayac(gelenZaman, current));
-            simyaButonlarHizlandirObjeler[current].Visible = true;
+            researchCountdown = StartRoutine(SimyaGeriSaySayac(gelenZaman, CurrentResearch));
         }
     }
 
@@ -125,7 +123,7 @@ public sealed partial class GameManager
     /// </summary>
     public IEnumerator<Wait> SimyaGeriSaySayac(int gelenZaman, int gelenSayac)
     {
-        while (gelenZaman > 0 && Alchemy.Visible)
+        while (gelenZaman > 0 && alchemy is { Visible: true })
         {
             if (simyagelismedurumu != 1)
             {
@@ -151,22 +149,37 @@ public sealed partial class GameManager
             CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600, seconds % 3600 / 60, seconds % 60);
     }
 
+    /// <summary>The research that the button and the countdown belong to; the first once all are complete.</summary>
+    private int CurrentResearch => Research.Current(researchShown) is var complete && complete < Research.All.Count
+        ? complete
+        : 0;
+
+    /// <summary>Shows the kept state on the chain.</summary>
+    private void FillChain(AlchemyWindow window)
+    {
+        var level = researchShown;
+        var complete = Research.Current(level);
+        var caption = Phrase.Of($"{Slot.Research} ({level % Research.Levels}/{Research.Levels})");
+        foreach (var (index, node) in window.Nodes.Index())
+        {
+            node.Button.Caption.Text = caption;
+            node.Button.Visible = index == complete;
+            node.Marker.Visible = simyagelismedurumu == 1 && index == CurrentResearch;
+            node.Done.Visible = index < complete;
+            node.Ring.Fill = Research.LevelsDone(index, level) / (float)Research.Levels;
+            node.Emblem.Tint = index <= complete ? Reached : Unreached;
+        }
+
+        foreach (var (index, path) in window.Paths.Index())
+        {
+            path.Colour = index < complete ? ResearchPath.Walked : ResearchPath.Untrodden;
+        }
+    }
+
     private AlchemyWindow BuildAlchemy()
     {
         var window = Windows.Add(new AlchemyWindow(SimyaGelistirmeMenuAc));
-        foreach (var (node, research) in window.Nodes.Zip(Research.All))
-        {
-            var item = new EquipmentItem(node.Socket, node.Emblem)
-            {
-                itemName = research.Name,
-                damageLabel = research.Hint,
-                rateOfFireLabel = Slot.GainLabel,
-                rateOfFire = research.Gain,
-                resim = research.Picture,
-            };
-            item.Start();
-        }
-
+        FillChain(window);
         window.Opened += SimyaBilgiGoster;
         return window;
     }

@@ -75,6 +75,12 @@ public sealed partial class Player
                 + $"{gelenoyuncuVornCoin} Vorn Coins and {gelenelmaskemik} diamond bones.");
         }
 
+        // Both count as the nearest sound value, as every reader of them does.
+        if (gelenSimyaLevel != Research.Clamped(gelenSimyaLevel) || gelenZaman < 0)
+        {
+            Log.Warning($"The server sent the alchemy level {gelenSimyaLevel} with {gelenZaman} seconds left.");
+        }
+
         var (running, coins, bones) =
             (gelenSimyaGelismeDurumu == 1 ? 1 : 0, Math.Max(gelenoyuncuVornCoin, 0), Math.Max(gelenelmaskemik, 0));
         if (gelenSimyaLevel != simyalevel)

@@ -51,7 +51,7 @@ public sealed record Research(
             Icon.AlchemyRocketSpecialist, ResearchStore.Whole, 4, 250),
         new(Slot.IceRocketSpecialistTitle, Slot.IceRocketSpecialistGain, Slot.IceRocketSpecialistHint,
             Icon.AlchemyIceRocketSpecialist, ResearchStore.Whole, 5, 250),
-        new(Slot.BombardierTitle, Slot.BombardierGain, Slot.BombardierHint, Icon.AlchemyBombardier,
+        new(Slot.ArabicTitle, Slot.ArabicGain, Slot.ArabicHint, Icon.AlchemyArabic,
             ResearchStore.Whole, 6, 2000),
         new(Slot.StrongMastTitle, Slot.StrongMastGain, Slot.StrongMastHint, Icon.AlchemyStrongMast,
             ResearchStore.Whole, 7, 1),

@@ -1,20 +1,21 @@
 namespace Brinvale.Game;
 
 /// <summary>
-/// One research of the chain: its icon in a socket whose ring fills with its levels, its name, and below them the
-/// research button (on the current research) or the word that it is complete. The path of the chain runs through the
-/// socket's centre, behind it.
+/// One research of the chain: its icon in a socket whose ring fills with its levels, and under it a card with its name
+/// and the research button (on the current research) or the word that it is complete. The path of the chain runs
+/// through the socket's centre, behind it; the room under the card keeps one line of the chain apart from the next.
 /// </summary>
 public sealed class ResearchNode : Panel
 {
-    public const float Breadth = 128;
-    public const float Depth = 162;
+    public const float Breadth = 136;
+    public const float Depth = 196;
     public const float SocketSize = 64;
     public const float PathThickness = 6;
 
     private const float IconSize = 38;
     private const float MarkerSize = 26;
     private const float ActionHeight = 40;
+    private const float CardDepth = 104;
 
     /// <summary>A little smaller than small type, so that the longest names keep their words whole.</summary>
     private static readonly TextStyle NameStyle = Theme.Small.Centred with { Size = 12 };
@@ -39,9 +40,28 @@ public sealed class ResearchNode : Panel
         Button.Caption.MaxLines = 2;
         var name = new Label(research.Name, NameStyle) { Colour = Palette.Cream, MaxLines = 3, Grow = 1 };
         var action = new Panel(Button, Done) { Height = ActionHeight };
-        Replace(Incoming, Outgoing, new Column(Socket, name, action) { Gap = Space.Tiny });
+        var card = new Card(name, action)
+        {
+            Padding = new Insets(Space.Tiny, Space.Small, Space.Tiny, Space.Tiny),
+            Gap = Space.Tiny,
+            Height = CardDepth,
+            Margin = new Insets(Space.Tiny / 2, 0, Space.Tiny / 2, 0),
+        };
+        Replace(Incoming, Outgoing, new Column(Socket, card) { Gap = Space.Tiny });
         (Width, Height) = (Breadth, Depth);
+        Item = new EquipmentItem(Socket, Emblem)
+        {
+            itemName = research.Name,
+            damageLabel = research.Hint,
+            rateOfFireLabel = Slot.GainLabel,
+            rateOfFire = research.Gain,
+            resim = research.Picture,
+        };
+        Item.Start();
     }
+
+    /// <summary>The socket's tooltip: the research's name, what each level gains and what the research does.</summary>
+    public EquipmentItem Item { get; }
 
     /// <summary>The socket, whose tooltip describes the research.</summary>
     public Panel Socket { get; }
