@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Brinvale.PracticeServer;
 
-/// <summary>A fleet's allies and enemies, and the fleets that have asked it for an alliance, kept under its id.</summary>
+/// <summary>
+/// A fleet's allies and enemies, and the fleets that have asked it for an alliance, kept under the fleet's id.
+/// </summary>
 public sealed record FleetDiplomacy : StoredRecord
 {
     public ImmutableList<int> Allies { get; init; } = [];
@@ -23,6 +25,6 @@ public sealed partial class GameServer
         fleetId > 0 && store.Find<FleetDiplomacy>(fleetId) is { } diplomacy ? diplomacy.Allies : [];
 
     /// <summary>Whether two fleets are one side: the same fleet, or allies. No fleet is nobody's friend.</summary>
-    private bool AreFriendly(int fleetId, int otherFleetId) =>
+    internal bool AreFriendly(int fleetId, int otherFleetId) =>
         fleetId > 0 && (fleetId == otherFleetId || AlliesOf(fleetId).Contains(otherFleetId));
 }

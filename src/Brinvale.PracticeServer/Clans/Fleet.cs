@@ -124,7 +124,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Every sinking by a member, of a player's ship or of the computer's, earns the fleet a kill point.</summary>
+    /// <summary>Each sinking by a member, of a player or of the computer, earns the fleet a kill point.</summary>
     [Joins(nameof(NpcSunk))]
     private void CountFleetKill(Player winner, INpcBounty npc) => CountFleetKill(winner);
 

@@ -29,7 +29,7 @@ public sealed partial class GameServer
             : [];
 
     /// <summary>Gives the island of a map to a fleet, or to none with 0, and tells every feature that minds.</summary>
-    private void GiveIsland(int map, int fleetId)
+    internal void GiveIsland(int map, int fleetId)
     {
         if (!IsFleetIslandMap(map) || IslandOwner(map) == fleetId)
         {
@@ -47,9 +47,10 @@ public sealed partial class GameServer
     [Gathers]
     private partial void IslandOwnersChanged();
 
-    private static bool IsFleetIslandMap(int map) => map is >= GameManager.FirstFleetIslandMap and <= SeaChart.LastOpenSea;
+    private static bool IsFleetIslandMap(int map) =>
+        map is >= GameManager.FirstFleetIslandMap and <= SeaChart.LastOpenSea;
 
-    /// <summary>The owners by island; a store from before the islands had owners reads as sixteen free islands.</summary>
+    /// <summary>The owners by island; a store from before islands had owners reads as sixteen free islands.</summary>
     private ImmutableArray<int> IslandOwners() =>
         store.Read<FleetIslandOwners>(0).Owners is { Length: FleetIslandOwners.Islands } owners
             ? owners
