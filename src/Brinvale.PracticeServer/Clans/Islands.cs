@@ -10,7 +10,7 @@ public sealed record FleetIslandOwners : StoredRecord
     public ImmutableArray<int> Owners { get; init; } = [.. new int[Islands]];
 }
 
-/// <summary>The towers that a fleet has built on an island, kept under its map, and the sites closed by a fall.</summary>
+/// <summary>The towers built on an island, kept under its map, and the sites closed by a fall.</summary>
 public sealed record IslandTowers : StoredRecord
 {
     public const int None = -1;
@@ -30,7 +30,8 @@ public sealed partial class GameServer
 {
     private const double HarbourWatchSeconds = 1;
 
-    public void MiniMapFiloGuncelle(Player player) => player.MiniMapFiloGuncelleDonus(OwnerNames(), [.. IslandOwners()]);
+    public void MiniMapFiloGuncelle(Player player) =>
+        player.MiniMapFiloGuncelleDonus(OwnerNames(), [.. IslandOwners()]);
 
     public void FiloKulelerGosterSql(Player player)
     {
@@ -45,7 +46,8 @@ public sealed partial class GameServer
             [.. Enumerable.Range(0, GameManager.TowerSites).Select(site => StandingKind(island, site))],
             fleet.Gold.Digits,
             fleet.Diamonds.Digits,
-            [.. Enumerable.Range(0, GameManager.TowerSites).Select(site => Hub.miniMapFiloKuleDikmeYasagi[island, site])]);
+            [.. Enumerable.Range(0, GameManager.TowerSites)
+                .Select(site => Hub.miniMapFiloKuleDikmeYasagi[island, site])]);
     }
 
     public void FiloKulesiDikSql(Player player, string kacinciKule)
@@ -80,7 +82,7 @@ public sealed partial class GameServer
         return Slot.TransactionSuccessful;
     }
 
-    /// <summary>The island of the map that the sender lies in the harbour of, if the fleet holds it and the rank may.</summary>
+    /// <summary>The island in whose harbour the sender lies, if the fleet holds it and the rank may.</summary>
     private (int Map, StoredFleet Fleet)? IslandAtHand(Player player, int lowestRank) =>
         OwnFleet(player.oyuncununid) is var (fleetId, fleet, rank) && rank <= lowestRank
         && IslandOwner(player.harita) == fleetId && Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, player.harita)

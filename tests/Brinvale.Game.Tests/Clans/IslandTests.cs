@@ -163,7 +163,9 @@ public sealed class IslandTests : IDisposable
         var centre = GameManager.IsFleetIslandMap(map) ? GameManager.FleetIslandCentre(map) : new Vector2(333, 1150);
         var point = new Vector3(centre.X + x, 0, centre.Y + z);
 
-        Assert.Equal((isOnIsland, isFar), (hub.FiloAdasindaOyuncuVarmi(point, map), hub.FiloAdasindanUzakmiDondur(point, map)));
+        Assert.Equal(
+            (isOnIsland, isFar),
+            (hub.FiloAdasindaOyuncuVarmi(point, map), hub.FiloAdasindanUzakmiDondur(point, map)));
     }
 
     [Fact]
@@ -177,7 +179,8 @@ public sealed class IslandTests : IDisposable
         ];
         var hub = Hub;
 
-        Assert.All(centres, centre => Assert.Equal(new Vector2(centre.X, centre.Z), GameManager.FleetIslandCentre(centre.Map)));
+        Assert.All(centres, centre =>
+            Assert.Equal(new Vector2(centre.X, centre.Z), GameManager.FleetIslandCentre(centre.Map)));
         Assert.Equal(new Vector3(318.7f, 1.5f, 1155.32f), hub.filoKuleKonum[0, 0]);
         Assert.Equal(new Vector3(3274.19f, 1.5f, 1406.68f), hub.filoKuleKonum[3, 10]);
         Assert.Equal(new Vector3(3500.91f, 1.5f, 4115.36f), hub.filoKuleKonum[15, 11]);
@@ -218,7 +221,8 @@ public sealed class IslandTests : IDisposable
     {
         var store = sea.Server.Store;
         var id = store.NextId<StoredFleet>();
-        store.Write(id, new StoredFleet { Name = name, Tag = name[..3].ToUpperInvariant(), Gold = gold, Diamonds = diamonds });
+        var tag = name[..3].ToUpperInvariant();
+        store.Write(id, new StoredFleet { Name = name, Tag = tag, Gold = gold, Diamonds = diamonds });
         foreach (var (member, rank) in members)
         {
             store.Write(sea.OpenAccount(member), new FleetMembership { FleetId = id, Rank = rank });

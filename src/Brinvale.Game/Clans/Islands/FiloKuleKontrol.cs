@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The tower-site zone of a fleet island, in its harbour: it offers the tower menu to whoever may see it.</summary>
+/// <summary>The tower-site zone of a fleet island, in its harbour: it offers the tower menu.</summary>
 public sealed class FiloKuleKontrol : Component, ITriggerListener
 {
     public void OnTriggerEntered(Collider other) => GameManager.gm.TowerSiteEntered(other);

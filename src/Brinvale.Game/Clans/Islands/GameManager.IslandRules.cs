@@ -20,7 +20,7 @@ public sealed partial class GameManager
     /// <summary>Where each tower of an island stands, by island and site less 1.</summary>
     public Vector3[,] filoKuleKonum { get; } = new Vector3[FleetIslands, TowerSites];
 
-    /// <summary>Where each emperor's twelve towers stand on the emperor's map, by emperor less 1 and tower less 1.</summary>
+    /// <summary>Where the emperors' towers stand on the emperor's map, by emperor less 1 and tower less 1.</summary>
     public Vector3[,] emperorfiloKuleKonum { get; } = new Vector3[EmperorForts, TowerSites];
 
     /// <summary>The sites on which building is not allowed, by island and site less 1.</summary>
@@ -92,7 +92,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Raises a tower of a kind on a site (1 to 12) of an island (its map less 5), and records it there.</summary>
+    /// <summary>Raises a tower of a kind on a site (1 to 12) of an island (map less 5), and records it.</summary>
     public FiloKuleSaldiri FiloKulesiBuilt(int gelenFiloKule, int gelenHaritaIndex, int gelenKuleKac)
     {
         var place = filoKuleKonum[gelenHaritaIndex, gelenKuleKac - 1];

@@ -10,10 +10,11 @@ public sealed partial class GameManager
     [Weak]
     private partial Collider? HullAtTowerSite { get; set; }
 
-    /// <summary>Opens the tower menu; shown only while the own ship lies at a tower site that the player may use.</summary>
+    /// <summary>Opens the tower menu; shown only while the own ship lies at a tower site open to the player.</summary>
     public Button KuleAcObje => field ??= new GoldButton(Slot.Towers, OpenTowerMenu, Icon.FleetTower)
     {
         MinHeight = 44,
+        Anchor = Anchor.Centre,
         Visible = false,
     };
 
@@ -38,7 +39,7 @@ public sealed partial class GameManager
     /// <summary>Asks to build what a build button names.</summary>
     public void FiloKulesiDik(string kacinciKule) => Me?.FiloKulesiDikSql(kacinciKule);
 
-    /// <summary>Fills the tower menu: the bank, the build section for the ranks that may build, and each site.</summary>
+    /// <summary>Fills the tower menu: the bank, the build section for the ranks that build, and each site.</summary>
     public void FiloKulelerGosterMenuDuzenle(
         int[] donenDizi, string kasadakiParaDonus, string kasadakiElmasDonus, bool[] yaskliOlanlar)
     {
@@ -134,7 +135,7 @@ public sealed partial class GameManager
     [Joins(nameof(FillGameView), 16)]
     private void PlaceTowerMenuButton(GameView view) => view.Bottom.Add(KuleAcObje);
 
-    /// <summary>Each fleet island's harbour is a tower-site zone, and each of its sites is marked while it is free.</summary>
+    /// <summary>A fleet island's harbour is a tower-site zone, and each of its sites is marked while free.</summary>
     [Joins(nameof(FurnishMap))]
     private static void AddTowerSites(SeaMap map, SceneObject scenery)
     {

@@ -59,7 +59,8 @@ public sealed class IslandPlan : Widget
         }
 
         section.Measure(available);
-        return new Vector2((Columns * cell.X) + ((Columns - 1) * Pixels(Gap)), (Rows * cell.Y) + ((Rows - 1) * Pixels(Gap)));
+        var gap = Pixels(Gap);
+        return new Vector2((Columns * cell.X) + ((Columns - 1) * gap), (Rows * cell.Y) + ((Rows - 1) * gap));
     }
 
     protected override void ArrangeContent(Rect area)
@@ -73,7 +74,8 @@ public sealed class IslandPlan : Widget
             card.Arrange(new Rect(area.Position + new Vector2(column, row) * step, cell));
         }
 
-        var middle = new Rect(area.Position + step, (step * new Vector2(Columns - 2, Rows - 2)) - new Vector2(Pixels(Gap)));
+        var inner = (step * new Vector2(Columns - 2, Rows - 2)) - new Vector2(Pixels(Gap));
+        var middle = new Rect(area.Position + step, inner);
         var side = MathF.Min(middle.Width, middle.Height);
         island = Rect.Around(middle.Centre, new Vector2(side));
         foreach (var (site, badge) in badges.Index())
@@ -93,7 +95,7 @@ public sealed class IslandPlan : Widget
     {
         if (picture is not null)
         {
-            canvas.Draw(picture, island.Moved(area.Position - Bounds.Position), Colour.White);
+            canvas.Draw(picture, island.Moved(area.Position), Colour.White);
         }
     }
 
@@ -108,7 +110,7 @@ public sealed class IslandPlan : Widget
         return cell;
     }
 
-    /// <summary>The cells round the edge of the grid, clockwise from the top left corner, and which site takes which.</summary>
+    /// <summary>The cells round the grid's edge, clockwise from the top left, and which site takes which.</summary>
     private static class Ring
     {
         public static readonly (int Column, int Row)[] Cells =
@@ -136,7 +138,9 @@ public sealed class IslandPlan : Widget
                 {
                     var chosen = Enumerable.Range(1, Cells.Length - 1).Except(skipped).Prepend(0)
                         .Select(offset => (start + offset) % Cells.Length).ToArray();
-                    var cost = order.Select((site, i) => Turn(Angle(sites[site] - centre), cellAngles[chosen[i]])).Sum();
+                    var cost = order
+                        .Select((site, i) => Turn(Angle(sites[site] - centre), cellAngles[chosen[i]]))
+                        .Sum();
                     if (cost < best.Cost)
                     {
                         best = (cost, chosen);

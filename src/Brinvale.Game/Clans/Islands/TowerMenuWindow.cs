@@ -1,11 +1,11 @@
 namespace Brinvale.Game;
 
-/// <summary>The towers of the fleet's island: the fleet bank and the prices at its head, and the plan of the island.</summary>
+/// <summary>The towers of the fleet's island: the bank and the prices at its head, over the island's plan.</summary>
 public sealed class TowerMenuWindow : Window
 {
     private const float PriceIconSize = 30;
 
-    /// <param name="onBuild">A build button's press, by its site (1 to 12) and the kind of tower that it builds.</param>
+    /// <param name="onBuild">A build button's press, by its site (1 to 12) and the kind of tower it builds.</param>
     public TowerMenuWindow(Action<int, int> onBuild)
         : base(Slot.Towers, Icon.FleetTower)
     {
@@ -14,7 +14,9 @@ public sealed class TowerMenuWindow : Window
         Plan = new IslandPlan(Sites) { Anchor = Anchor.Centre };
         var bank = new Card(
             new Heading(Slot.FleetBank),
-            new BalanceBar(BalanceBar.Chip(Good.Gold, filoKasasindakiPara), BalanceBar.Chip(Good.Diamond, filoKasasindakiElmas))
+            new BalanceBar(
+                BalanceBar.Chip(Good.Gold, filoKasasindakiPara),
+                BalanceBar.Chip(Good.Diamond, filoKasasindakiElmas))
             {
                 Anchor = Anchor.Left,
             });

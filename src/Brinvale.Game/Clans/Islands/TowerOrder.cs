@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brinvale.Game;
 
-/// <summary>What a build button of the tower menu asks for: a kind of tower on a site. Both sides read it here.</summary>
+/// <summary>What a build button of the tower menu asks for, a kind of tower on a site; both sides read it.</summary>
 public readonly record struct TowerOrder(int Site, int Kind)
 {
     public string Text => string.Create(CultureInfo.InvariantCulture, $"{Site}:{Kind}");

@@ -22,7 +22,7 @@ public sealed class MiniMap : Widget
 
     private static GameManager gm => GameManager.gm;
 
-    /// <summary>Lays a widget over the chart; its <see cref="Widget.Offset"/> from the top left corner places it.</summary>
+    /// <summary>Lays a widget over the chart; its <see cref="Widget.Offset"/> from the top left places it.</summary>
     public T Overlay<T>(T widget)
         where T : Widget => Adopt(widget);
 
