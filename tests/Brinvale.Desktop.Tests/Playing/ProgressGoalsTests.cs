@@ -113,6 +113,7 @@ public sealed class ProgressGoalsTests : IDisposable
 
         Game.Click(node.Button);
         Assert.Contains($"{data.Start.Count} / 0", Game.SeesOnTop(Hub.AlchemyDialog).Texts.Select(WithoutColour));
+        Game.Picture("goals-6-research-without-a-bone");
         Game.Click(Slot.Research, within: Hub.AlchemyDialog);
         Game.TwinSea.Run(0.5);
         var before = Game.Stored<AlchemyResearch>();
@@ -121,7 +122,6 @@ public sealed class ProgressGoalsTests : IDisposable
         ShowTheSeasonsPages();
         Assert.Equal(before, Game.Stored<AlchemyResearch>());
         Assert.Null(before!.Until);
-        Game.Picture("goals-6-research-refused");
         Game.AssertNoError();
     }
 
