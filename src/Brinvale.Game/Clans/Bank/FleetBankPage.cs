@@ -24,7 +24,9 @@ public sealed class FleetBankPage : Row
         {
             Visible = false,
         };
-        GiftButton = new GoldButton(Slot.Donate, hub.KlanDostunaParaGonder, Icon.Gold);
+        GoldDepositButton = new GoldButton(Slot.Donate, () => hub.KlanKasayaParaYatir(GoldDeposit));
+        DiamondDepositButton = new GoldButton(Slot.Donate, () => hub.KlanKasayaElmasYatir(DiamondDeposit));
+        GiftButton = new GoldButton(Slot.Donate, hub.KlanDostunaParaGonder);
         Gap = Space.Large;
         Replace(Side(hub), Ledger());
     }
@@ -38,6 +40,10 @@ public sealed class FleetBankPage : Row
     public QuantityField GoldDeposit { get; } = new();
 
     public QuantityField DiamondDeposit { get; } = new();
+
+    public Button GoldDepositButton { get; }
+
+    public Button DiamondDepositButton { get; }
 
     /// <summary>The receiver's player id.</summary>
     public TextField klanDostIDInputField { get; } = new(Slot.PlayerId) { MaxLength = 10, Width = IdWidth };
@@ -76,8 +82,8 @@ public sealed class FleetBankPage : Row
                 bank,
                 new Hint(Caption.YourPurse),
                 purse),
-            Deposit(Slot.DonateGold, GoldDeposit, () => hub.KlanKasayaParaYatir(GoldDeposit)),
-            Deposit(Slot.DonateDiamond, DiamondDeposit, () => hub.KlanKasayaElmasYatir(DiamondDeposit)),
+            Deposit(Slot.DonateGold, GoldDeposit, GoldDepositButton),
+            Deposit(Slot.DonateDiamond, DiamondDeposit, DiamondDepositButton),
             new Card(
                 new Heading(Slot.SendGoldToFriend),
                 new Row(klanDostIDInputField, klanDostunaParaGonderInputField) { Gap = Space.Small },
@@ -89,9 +95,9 @@ public sealed class FleetBankPage : Row
         };
     }
 
-    private static Card Deposit(Phrase caption, QuantityField amount, Action donate) => new(
+    private static Card Deposit(Phrase caption, QuantityField amount, Button donate) => new(
         new Heading(caption),
-        new Row(amount, new Spacer(), new GoldButton(Slot.Donate, donate)) { Gap = Space.Small });
+        new Row(amount, new Spacer(), donate) { Gap = Space.Small });
 
     private Column Ledger()
     {
