@@ -86,7 +86,12 @@ public sealed class FleetBankPage : Row
             Deposit(Slot.DonateDiamond, DiamondDeposit, DiamondDepositButton),
             new Card(
                 new Heading(Slot.SendGoldToFriend),
-                new Row(klanDostIDInputField, klanDostunaParaGonderInputField) { Gap = Space.Small },
+                new Row(
+                    new Column(new Hint(Slot.PlayerId), klanDostIDInputField) { Gap = Space.Tiny },
+                    new Column(new Hint(Slot.Amount), klanDostunaParaGonderInputField) { Gap = Space.Tiny })
+                {
+                    Gap = Space.Small,
+                },
                 new Hint(Slot.EmailNeededToDonate) { MaxLines = 2 },
                 new Row(klanDostunaAltinGonderEpostaInputField, GiftButton) { Gap = Space.Small }))
         {
