@@ -67,12 +67,12 @@ internal sealed class PlayedGame : IDisposable
     /// <summary>How much of a good the first player holds, as the server last stored it.</summary>
     public long Holding(Good good) => Stored<Holdings>()?[good] ?? 0;
 
-    /// <summary>A record of the first player's, as the server last stored it.</summary>
-    public T? Stored<T>()
+    /// <summary>A record of a player's, the first one's unless told, as the server last stored it.</summary>
+    public T? Stored<T>(int playerId = 1)
         where T : StoredRecord
     {
         using var store = new Store(Path.Combine(Desktop.Home, "practice-server.db"));
-        return store.Find<T>(1);
+        return store.Find<T>(playerId);
     }
 
     public string? Preference(string key)
