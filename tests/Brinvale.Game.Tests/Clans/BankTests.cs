@@ -55,6 +55,9 @@ public sealed class BankTests : IDisposable
         Assert.Equal((1_000, 250), (bank.Gold, bank.Diamonds));
         Assert.Equal(("1.000", "250"), (Page(anne).BankGold.Text.ToString(), Page(anne).BankDiamonds.Text.ToString()));
         Assert.Equal("", Page(anne).klanDostunaAltinGonderEpostaInputField.Text);
+        Assert.DoesNotContain(
+            sea.ServerLog.Lines().Concat(anne.Log.Lines()),
+            line => line.Contains("example.org", StringComparison.OrdinalIgnoreCase));
 
         var time = $"<color=yellow>{sea.Now.UtcDateTime:yyyy-MM-dd HH:mm}</color>";
         Assert.Equal(
