@@ -38,7 +38,7 @@ public sealed partial class Player
     [Command]
     public partial void KlanResimGuncelleSql(int gelenResimID);
 
-    /// <summary>The fleet's ledger, the newest line first: kind, amount, actor, receiver and time of each line.</summary>
+    /// <summary>The fleet's ledger, newest first: each line's kind, amount, actor, receiver and time.</summary>
     [Reply]
     public partial void KlanDefterGosterDonenVeriSonucu(
         string[] klankullanicineyapti,
