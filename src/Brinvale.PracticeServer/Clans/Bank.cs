@@ -100,7 +100,7 @@ public sealed partial class GameServer
     {
         if (OwnFleet(player.oyuncununid) is var (_, fleet, _))
         {
-            // The fleet's level, which its kill points set, names the bonus in the fleet window; the bands are the same.
+            // The fleet level, which the kill points set, names this bonus in the fleet window; the bands agree.
             player.KlanLeveliniHesapla(fleet.Kills);
         }
         else
