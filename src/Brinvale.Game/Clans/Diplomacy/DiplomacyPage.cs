@@ -9,19 +9,15 @@ public sealed class DiplomacyPage : Row
     public const int Rows = 10;
 
     private const float TagWidth = 150;
-    private const float RequestsWidth = 380;
+    private const float RequestsWidth = 320;
 
     public DiplomacyPage(GameManager hub)
     {
-        klanIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1, Grow = 1 })];
-        klanDiplomasiIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ => new Filopanelioyuncuid(
-            Slot.Accept,
-            hub.KlanaDiplomasiKabulEt,
-            Icon.Tick))];
-        klanDiplomasiIstekReddetButon = [.. Enumerable.Range(0, Rows).Select(_ => new Filopanelioyuncuid(
-            Slot.Refuse,
-            hub.KlanaDiplomasiIstekReddet,
-            Icon.Cross))];
+        klanIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 2, Grow = 1 })];
+        klanDiplomasiIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ =>
+            RowButton(Slot.Accept, hub.KlanaDiplomasiKabulEt, Icon.Tick))];
+        klanDiplomasiIstekReddetButon = [.. Enumerable.Range(0, Rows).Select(_ =>
+            RowButton(Slot.Refuse, hub.KlanaDiplomasiIstekReddet, Icon.Cross))];
         IstekSatirlari = [.. Enumerable.Range(0, Rows).Select(RequestRow)];
         Gap = Space.Large;
         Replace(Relations(hub), Requests());
@@ -84,8 +80,8 @@ public sealed class DiplomacyPage : Row
     {
         Button[] buttons =
         [
-            new PlainButton(Slot.Add, () => hub.KlanDiplomasiEkleCikar(add), Icon.Plus) { Grow = 1 },
-            new PlainButton(Slot.Remove, () => hub.KlanDiplomasiEkleCikar(add + 1), Icon.Cross) { Grow = 1 },
+            new PlainButton(Slot.Add, () => hub.KlanDiplomasiEkleCikar(add)) { Grow = 1 },
+            new PlainButton(Slot.Remove, () => hub.KlanDiplomasiEkleCikar(add + 1)) { Grow = 1 },
         ];
         var card = new Card(
             new Row(new Glyph(icon, 28), new Heading(title)) { Gap = Space.Small },
@@ -97,10 +93,14 @@ public sealed class DiplomacyPage : Row
         return (card, buttons);
     }
 
+    /// <summary>An accept or refuse button of a row: its icon, with what it does in its tooltip.</summary>
+    private static Filopanelioyuncuid RowButton(Slot purpose, Action<Filopanelioyuncuid> onClick, Picture icon) =>
+        new(Phrase.Empty, onClick, icon) { Tooltip = Tips.Text(purpose), Padding = new Insets(Space.Small, 0) };
+
     private Column Requests() => new(
         new Heading(Caption.AllianceRequests),
-        new Column(IstekSatirlari) { Gap = Space.Tiny },
-        Empty)
+        Empty,
+        new Scroller(new Column(IstekSatirlari) { Gap = Space.Tiny }) { Grow = 1 })
     {
         Width = RequestsWidth,
         Gap = Space.Small,

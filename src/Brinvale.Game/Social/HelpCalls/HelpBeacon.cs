@@ -12,7 +12,7 @@ public sealed class HelpBeacon(IReadOnlyList<Sprite> rings, Sprite sign, Minimap
     private const float PulseSeconds = 2.4f;
     private const float SmallestRing = 4;
     private const float LargestRing = 46;
-    private const float SignHeight = 7;
+    private const float SignHeight = 10;
     private const float SignSize = 6;
 
     public static readonly Colour Flare = Colour.Hex(0xFF7A3D);
