@@ -89,11 +89,12 @@ public sealed class HelpCallTests : IDisposable
         var hub = sea.Server.Scene.Service<GameManager>();
         foreach (var fleet in new[] { 0, -1, Fleets.SeaWolves, Fleets.RedSharks })
         {
-            hub.OyuncularaDonenYardimCagrisi(fleet, "Someone", "1/1 A1", Vector3.Zero);
+            hub.OyuncularaDonenYardimCagrisi(fleet, "<i>Someone</i>", "1/1 <b>A1</b>", Vector3.Zero);
         }
 
         sea.Run(0.25);
         Assert.Equal([1, 1, 1, 0], new[] { anne, mary, jack, loner }.Select(client => Beacons(client).Count));
+        Assert.Equal("<i>Someone</i> needs help with this location: 1/1 <b>A1</b>", FeedOf(jack)[^1]);
 
         var text = Slot.CallForAid.Text;
         foreach (var unused in new[] { 0, 7, -3 })
