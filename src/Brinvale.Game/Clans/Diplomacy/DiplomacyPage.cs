@@ -11,6 +11,9 @@ public sealed class DiplomacyPage : Row
     private const float TagWidth = 150;
     private const float RequestsWidth = 320;
 
+    /// <summary>A list of fleets begins at the top of its well, however tall the page makes it.</summary>
+    private static readonly Anchor AtTheTop = new(Align.Stretch, Align.Start);
+
     public DiplomacyPage(GameManager hub)
     {
         klanIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 2, Grow = 1 })];
@@ -24,10 +27,10 @@ public sealed class DiplomacyPage : Row
     }
 
     /// <summary>The allied fleets, as the server wrote them.</summary>
-    public Label klanDostText { get; } = new Body { MaxLines = 4 };
+    public Label klanDostText { get; } = new Body { MaxLines = 10, Anchor = AtTheTop };
 
     /// <summary>The enemy fleets, as the server wrote them.</summary>
-    public Label klanDusmanText { get; } = new Body { MaxLines = 4 };
+    public Label klanDusmanText { get; } = new Body { MaxLines = 10, Anchor = AtTheTop };
 
     /// <summary>The tag of the fleet to add or remove.</summary>
     public TextField klanTagDiplamasiInputField { get; } = new(Slot.FleetTag)
