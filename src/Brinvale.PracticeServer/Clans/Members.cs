@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brinvale.PracticeServer;
 
-/// <summary>The administrators' fleet, which the server founds the first time a fleet leaves its islands to it.</summary>
+/// <summary>The administrators' fleet, which the server founds when a fleet first leaves its islands to it.</summary>
 public sealed record AdministratorsFleet : StoredRecord
 {
     public const string Name = "ADMIN";
@@ -107,7 +107,10 @@ public sealed partial class GameServer
         }
 
         var (newName, newTag) = (name.Length > 0 ? name : fleet.Name, tag.Length > 0 ? tag : fleet.Tag);
-        var others = store.All<StoredFleet>().Where(other => other.Id != fleetId).Select(other => other.Record).ToList();
+        var others = store.All<StoredFleet>()
+            .Where(other => other.Id != fleetId)
+            .Select(other => other.Record)
+            .ToList();
         Slot? refusal =
             name.Length == 0 && tag.Length == 0 || !IsFleetName(newName) || newName.Length > LongestFleetName
             || !newTag.All(char.IsLetterOrDigit) || !FleetFounding.IsWellFormed(newName, newTag)
@@ -175,7 +178,7 @@ public sealed partial class GameServer
         player.KlandakiUyelereIslemYapildi();
     }
 
-    /// <summary>The sender's rank and another member's, when that member is someone else in the sender's fleet.</summary>
+    /// <summary>The sender's rank and another member's, when that member is another of the sender's fleet.</summary>
     private (int Own, int Member)? FellowMember(Player player, int memberId) =>
         memberId != player.oyuncununid && OwnFleet(player.oyuncununid) is var (fleetId, _, own)
         && OwnFleet(memberId) is (var theirs, _, var rank) && theirs == fleetId

@@ -104,7 +104,8 @@ public sealed class FleetMembersPage : Column
     /// <summary>The new name and tag; for the leader.</summary>
     public Widget KlanAdDegistimePencere { get; }
 
-    public TextField FiloAdiGuncelleInputField { get; } = new(Slot.FleetName) { MaxLength = 20, Width = NameFieldWidth };
+    public TextField FiloAdiGuncelleInputField { get; } =
+        new(Slot.FleetName) { MaxLength = 20, Width = NameFieldWidth };
 
     public TextField FiloTagiGuncelleInputField { get; } = new(Slot.FleetTag) { MaxLength = 8, Width = TagFieldWidth };
 

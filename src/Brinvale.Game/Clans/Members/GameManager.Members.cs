@@ -33,7 +33,7 @@ public sealed partial class GameManager
     /// <summary>Asks for the members of the own fleet.</summary>
     public void KlanUyeGoster() => Me?.KlanUyeGosterSql();
 
-    /// <summary>Writes a row for each member, as far as every list reaches, with the buttons that the rank has.</summary>
+    /// <summary>Writes a row for each member, as far as every list reaches, with the buttons of the rank.</summary>
     public void KlanUyeGosterMenuDuzenle(FleetMemberList list)
     {
         var page = FleetMembers;
@@ -95,7 +95,8 @@ public sealed partial class GameManager
     public void KlanUyeAt(Filopanelioyuncuid button)
     {
         var page = FleetMembers;
-        var row = Enumerable.Range(0, FleetMembersPage.Rows).FirstOrDefault(row => page.KlanUyeAtButon[row] == button, -1);
+        var row = Enumerable.Range(0, FleetMembersPage.Rows)
+            .FirstOrDefault(row => page.KlanUyeAtButon[row] == button, -1);
         if (row < 0)
         {
             return;
@@ -159,7 +160,7 @@ public sealed partial class GameManager
     /// <summary>Leaves the fleet's islands to the administrators' fleet.</summary>
     public void KlanAdmineBirak() => Me?.KlanAdmineBirakSQL();
 
-    /// <summary>Each button that the own rank has for the member is captioned with where it takes them, and shown.</summary>
+    /// <summary>Each button that the own rank has for the member is captioned with where it leads, and shown.</summary>
     private void FillMemberRow(int row, FleetMemberList list)
     {
         var page = FleetMembers;

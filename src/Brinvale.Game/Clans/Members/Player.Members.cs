@@ -6,7 +6,7 @@ public sealed partial class Player
     [Command]
     public partial void KlanUyeGosterSql();
 
-    /// <summary>The members: how many, and each one's player id, name, experience and rank; then the own rank.</summary>
+    /// <summary>The members: how many, and each one's id, name, experience and rank; then the own rank.</summary>
     [Reply]
     public partial void KlanUyeGosterDonenVeriSonucu(
         int kackezgidecek,
