@@ -44,9 +44,9 @@ public static class FleetMemberStops
     public static TestClient Member(TestSea sea)
     {
         Crewed(sea);
-        var ned = sea.Join("NedLow");
-        ShowMembers(sea, ned);
-        return ned;
+        var stede = sea.Join("StedeBonnet");
+        ShowMembers(sea, stede);
+        return stede;
     }
 
     [Stop("fleet-members-kick")]
@@ -106,6 +106,7 @@ public static class FleetMemberStops
         anne.Click(Slot.Create, within: anne.Hub.KlanYokObje);
         sea.Run(0.5);
         var fleetId = anne.Me.oyuncununklanid;
+        sea.Server.Grant(anne.Me.oyuncununid, new Amount(Good.Experience, 12_400_000));
         foreach (var (place, name) in Crew.Index())
         {
             var id = sea.OpenAccount(name);

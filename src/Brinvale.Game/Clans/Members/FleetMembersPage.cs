@@ -10,13 +10,16 @@ public sealed class FleetMembersPage : Column
     public const int Pages = 10;
     public const int RowsPerPage = Rows / Pages;
 
-    private const float RankWidth = 120;
+    private const float RankWidth = 130;
     private const float RowHeight = 28;
+
+    /// <summary>A full page, so that the window keeps its size from page to page.</summary>
+    private const float PageHeight = (RowsPerPage * (RowHeight + (2 * Space.Tiny))) + ((RowsPerPage - 1) * Space.Tiny);
     private const float ExperienceWidth = 130;
-    private const float ButtonWidth = 124;
-    private const float NameFieldWidth = 170;
-    private const float TagFieldWidth = 110;
-    private const float IdFieldWidth = 110;
+    private const float ButtonWidth = 140;
+    private const float NameFieldWidth = 160;
+    private const float TagFieldWidth = 150;
+    private const float IdFieldWidth = 120;
 
     public FleetMembersPage(GameManager hub)
     {
@@ -66,7 +69,7 @@ public sealed class FleetMembersPage : Column
         Gap = Space.Small;
         Grow = 1;
         Replace(
-            new Panel(KlanUyeSayfalar) { Grow = 1 },
+            new Panel(KlanUyeSayfalar) { Grow = 1, MinHeight = PageHeight },
             new Row(new Row(PageButtons) { Gap = Space.Tiny }, new Spacer(), KlandanCikButon) { Gap = Space.Medium },
             LeaderControls);
     }
@@ -93,7 +96,10 @@ public sealed class FleetMembersPage : Column
     /// <summary>The ten pages of rows, one shown at a time.</summary>
     public IReadOnlyList<Widget> KlanUyeSayfalar { get; }
 
-    /// <summary>Pages 1 to 10, each shown while its page holds someone and there is more than one such page.</summary>
+    /// <summary>
+    /// Pages 1 to 10, each shown while its page holds someone and more than one page does; the one showing cannot be
+    /// pressed.
+    /// </summary>
     public IReadOnlyList<Button> PageButtons { get; }
 
     public Button KlandanCikButon { get; }
@@ -123,6 +129,7 @@ public sealed class FleetMembersPage : Column
             Visible = false,
             Width = ButtonWidth,
             MinHeight = RowHeight,
+            Padding = new Insets(Space.Small, Space.Tiny),
         })];
 
     /// <summary>A button's place, which keeps the columns aligned while the button is hidden.</summary>

@@ -75,12 +75,12 @@ public sealed partial class GameManager
             return;
         }
 
-        foreach (var other in KlanUyeSayfalar)
+        foreach (var (number, shown) in KlanUyeSayfalar.Index())
         {
-            other.Visible = false;
+            shown.Visible = number == page;
+            FleetMembers.PageButtons[number].Enabled = number != page;
         }
 
-        KlanUyeSayfalar[page].Visible = true;
         shownMembersPage = page;
     }
 
