@@ -29,7 +29,7 @@ public sealed partial class GameServer
             : [];
 
     /// <summary>Gives the island of a map to a fleet, or to none with 0, and tells every feature that minds.</summary>
-    internal void GiveIsland(int map, int fleetId)
+    public void GiveIsland(int map, int fleetId)
     {
         if (!IsFleetIslandMap(map) || IslandOwner(map) == fleetId)
         {

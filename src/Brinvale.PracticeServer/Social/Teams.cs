@@ -94,7 +94,7 @@ public sealed partial class GameServer
             return;
         }
 
-        var members = team.Members.Select(id => (Id: id, Ship: FindPlayer(id))).ToList();
+        var members = team.Members.Select(id => (Id: id, Ship: IsOnline(id) ? FindPlayer(id) : null)).ToList();
         player.TakimUyeGosterDonenVeriSonucu(
             members.Count,
             [.. members.Select(member => member.Id.Digits)],
