@@ -215,7 +215,7 @@ public sealed partial class GameManager
 
     private Widget AddTeamSection()
     {
-        var section = kenarMenu.AddSection(Icon.Team, Slot.Team, new Column(kenarMenuTakimObje) { Gap = Space.Small });
+        var section = kenarMenu.AddSection(Icon.Team, Slot.Team, new Column(kenarMenuTakimObje) { Gap = Space.Tiny });
         section.Visible = false;
         kenarMenu.Unfolded += KenarMenuTakimSayacBaslat;
         return section;
