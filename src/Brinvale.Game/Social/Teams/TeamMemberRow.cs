@@ -14,7 +14,7 @@ public sealed class TeamMemberRow : Row
         Health = new CaptionedGauge(Palette.Gain);
         if (isCompact)
         {
-            Experience.Height = Health.Height = 16;
+            Experience.Height = Health.Height = 17;
         }
 
         Visible = false;
@@ -43,7 +43,7 @@ public sealed class TeamMemberRow : Row
     public static TeamMemberRow ForSideMenu()
     {
         var row = new TeamMemberRow(isCompact: true) { Width = SideMenuWidth };
-        row.Replace(new Column(row.Caption, row.Experience, row.Health) { Gap = 1, Grow = 1 });
+        row.Replace(new Column(row.Caption, row.Experience, row.Health) { Grow = 1 });
         return row;
     }
 }
