@@ -5,16 +5,186 @@ namespace Brinvale.PracticeServer;
 /// <summary>The fleet that holds each of the sixteen fleet islands, by its map less 5; 0 for none.</summary>
 public sealed record FleetIslandOwners : StoredRecord
 {
-    public const int Islands = SeaChart.LastOpenSea - GameManager.FirstFleetIslandMap + 1;
+    public const int Islands = GameManager.FleetIslands;
 
     public ImmutableArray<int> Owners { get; init; } = [.. new int[Islands]];
 }
 
+/// <summary>The towers built on an island, kept under its map, and the sites closed by a fall.</summary>
+public sealed record IslandTowers : StoredRecord
+{
+    public const int None = -1;
+
+    /// <summary>The kind that stands on each site, by site less 1; <see cref="None"/> for none.</summary>
+    public ImmutableArray<int> Kinds { get; init; } = [.. Enumerable.Repeat(None, GameManager.TowerSites)];
+
+    public ImmutableList<TowerBan> Bans { get; init; } = [];
+}
+
+/// <summary>A site (0 to 11) closed to the fleet that held the island when its tower fell, until a time.</summary>
+public sealed record TowerBan(int Site, int FleetId, DateTimeOffset Until);
+
+// An island that no tower guards goes to the first leader or co-leader of another side who sails into its harbour;
+// one whose last tower falls to a fleet passes to that fleet. The leaders build its towers from the fleet bank.
 public sealed partial class GameServer
 {
-    public void MiniMapFiloGuncelle(Player player)
+    private const double HarbourWatchSeconds = 1;
+
+    public void MiniMapFiloGuncelle(Player player) =>
+        player.MiniMapFiloGuncelleDonus(OwnerNames(), [.. IslandOwners()]);
+
+    public void FiloKulelerGosterSql(Player player)
     {
-        // Every login asks for this; the islands' names on the minimap are not kept yet.
+        if (IslandAtHand(player, FleetRanks.Officer) is not var (map, fleet))
+        {
+            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
+            return;
+        }
+
+        var island = map - GameManager.FirstFleetIslandMap;
+        player.FiloKulelerGosterGeriDonus(
+            [.. Enumerable.Range(0, GameManager.TowerSites).Select(site => StandingKind(island, site))],
+            fleet.Gold.Digits,
+            fleet.Diamonds.Digits,
+            [.. Enumerable.Range(0, GameManager.TowerSites)
+                .Select(site => Hub.miniMapFiloKuleDikmeYasagi[island, site])]);
+    }
+
+    public void FiloKulesiDikSql(Player player, string kacinciKule)
+    {
+        var outcome = Build(player, kacinciKule);
+        player.FiloKulesiDikGeriDonus([outcome.Number]);
+    }
+
+    /// <summary>Builds a tower if the sender may, and says how it went.</summary>
+    private Slot Build(Player player, string order)
+    {
+        if (TowerOrder.Read(order) is not var (site, kind)
+            || IslandAtHand(player, FleetRanks.CoLeader) is not var (map, fleet)
+            || OwnFleet(player.oyuncununid) is not var (fleetId, _, _))
+        {
+            return Slot.TransactionFailed;
+        }
+
+        var island = map - GameManager.FirstFleetIslandMap;
+        var price = TowerData.Loaded.Fleet[kind].Price!.For(IslandsOf(fleetId).Count());
+        if (Hub.miniMapFiloKuleDikmeYasagi[island, site - 1] || StandingKind(island, site - 1) >= kind
+            || fleet.Gold < price.Gold || fleet.Diamonds < price.Diamonds)
+        {
+            return Slot.TransactionFailed;
+        }
+
+        store.Write(fleetId, fleet with { Gold = fleet.Gold - price.Gold, Diamonds = fleet.Diamonds - price.Diamonds });
+        WriteToLedger(fleetId, LedgerKind.TowerBuilt, price.Gold, player.oyuncuadi);
+        store.Update<IslandTowers>(map, towers => towers with { Kinds = towers.Kinds.SetItem(site - 1, kind) });
+        Hub.mapFiloAdalarObje[island, site - 1].Value?.Object.Destroy();
+        Arm(Hub.FiloKulesiBuilt(kind, island, site));
+        return Slot.TransactionSuccessful;
+    }
+
+    /// <summary>The island in whose harbour the sender lies, if the fleet holds it and the rank may.</summary>
+    private (int Map, StoredFleet Fleet)? IslandAtHand(Player player, int lowestRank) =>
+        OwnFleet(player.oyuncununid) is var (fleetId, fleet, rank) && rank <= lowestRank
+        && IslandOwner(player.harita) == fleetId && Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, player.harita)
+            ? (player.harita, fleet)
+            : null;
+
+    /// <summary>The kind of the tower that stands on a site (0 to 11) of an island, or none.</summary>
+    private int StandingKind(int island, int site) =>
+        Hub.mapFiloAdalarObje[island, site].Value is { kuleOldumu: false } tower ? tower.Kind : IslandTowers.None;
+
+    private bool HasStandingTower(int map) => Enumerable.Range(0, GameManager.TowerSites)
+        .Any(site => StandingKind(map - GameManager.FirstFleetIslandMap, site) != IslandTowers.None);
+
+    private string[] OwnerNames() => [.. IslandOwners().Select(id => store.Find<StoredFleet>(id)?.Name ?? "")];
+
+    [Joins(nameof(StartFeatures))]
+    private void RaiseIslands()
+    {
+        Hub.FiloKuleKonumBelirle();
+        Hub.MapFiloIdleri = [.. IslandOwners()];
+        foreach (var (map, towers) in store.All<IslandTowers>().Where(row => IsFleetIslandMap(row.Id)).ToList())
+        {
+            var island = map - GameManager.FirstFleetIslandMap;
+            foreach (var (site, kind) in towers.Kinds.Index().Where(site => site.Item != IslandTowers.None))
+            {
+                Arm(Hub.FiloKulesiBuilt(kind, island, site + 1));
+            }
+
+            foreach (var ban in towers.Bans.Where(ban => ban.Until > Now))
+            {
+                Hub.miniMapFiloKuleDikmeYasagi[island, ban.Site] = true;
+                Hub.LiftTowerBanAfter((ban.Until - Now).TotalSeconds, map, ban.FleetId, ban.Site);
+            }
+        }
+
+        StartRoutine(WatchHarbours());
+    }
+
+    /// <summary>Gives an unguarded island to the first leader or co-leader of another side in its harbour.</summary>
+    private IEnumerator<Wait> WatchHarbours()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(HarbourWatchSeconds);
+            foreach (var player in Players.Where(player => IsFleetIslandMap(player.harita)).ToList())
+            {
+                var (map, owner) = (player.harita, IslandOwner(player.harita));
+                if (OwnFleet(player.oyuncununid) is var (fleetId, _, rank) && FleetRanks.Leads(rank)
+                    && !AreFriendly(owner, fleetId) && !HasStandingTower(map)
+                    && Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, map))
+                {
+                    GiveIsland(map, fleetId);
+                }
+            }
+        }
+    }
+
+    /// <summary>A fallen tower closes its site for half an hour, and the last one hands the island over.</summary>
+    private void TowerFell(FiloKuleSaldiri tower, Player attacker)
+    {
+        var (map, site) = (tower.HaritaKac, tower.kuleKac - 1);
+        var island = map - GameManager.FirstFleetIslandMap;
+        if (!IsFleetIslandMap(map) || site is < 0 or >= GameManager.TowerSites
+            || Hub.mapFiloAdalarObje[island, site].Value != tower)
+        {
+            return;
+        }
+
+        var owner = IslandOwner(map);
+        Hub.miniMapFiloKuleDikmeYasagi[island, site] = true;
+        Hub.FiloKuleDikmeYasakAc(map, owner, site);
+        var until = Now.AddSeconds(GameManager.TowerBanSeconds);
+        store.Update<IslandTowers>(map, towers => towers with
+        {
+            Kinds = towers.Kinds.SetItem(site, IslandTowers.None),
+            Bans = [.. towers.Bans.Where(ban => ban.Until > Now && ban.Site != site), new TowerBan(site, owner, until)],
+        });
+        if (!HasStandingTower(map) && OwnFleet(attacker.oyuncununid) is var (fleetId, _, _)
+            && !AreFriendly(owner, fleetId))
+        {
+            GiveIsland(map, fleetId);
+        }
+    }
+
+    /// <summary>A new owner starts with every site open, and every client hears of it.</summary>
+    [Joins(nameof(IslandOwnersChanged))]
+    private void AnnounceIslandOwners()
+    {
+        var owners = IslandOwners();
+        foreach (var (island, owner) in owners.Index().Where(island => island.Item != Hub.MapFiloIdleri[island.Index]))
+        {
+            var map = island + GameManager.FirstFleetIslandMap;
+            foreach (var site in Enumerable.Range(0, GameManager.TowerSites))
+            {
+                Hub.miniMapFiloKuleDikmeYasagi[island, site] = false;
+            }
+
+            store.Update<IslandTowers>(map, towers => towers with { Bans = [] });
+        }
+
+        Hub.MapFiloIdleri = [.. owners];
+        Hub.MiniMapKlanlariniYazdir(OwnerNames(), [.. owners]);
     }
 
     /// <summary>The fleet that holds the island of a map; 0 for none, and for a map without a fleet island.</summary>
@@ -47,8 +217,7 @@ public sealed partial class GameServer
     [Gathers]
     private partial void IslandOwnersChanged();
 
-    private static bool IsFleetIslandMap(int map) =>
-        map is >= GameManager.FirstFleetIslandMap and <= SeaChart.LastOpenSea;
+    private static bool IsFleetIslandMap(int map) => GameManager.IsFleetIslandMap(map);
 
     /// <summary>The owners by island; a store from before islands had owners reads as sixteen free islands.</summary>
     private ImmutableArray<int> IslandOwners() =>

@@ -72,10 +72,14 @@ public sealed partial class GameServer
     [Joins(nameof(ShotLanded))]
     private void HitTower(Player attacker, SceneObject target, int damage)
     {
-        if (target.Get<FiloKuleSaldiri>() is { } tower)
+        if (target.Get<FiloKuleSaldiri>() is { } tower && !IsOfIslandFleet(tower, attacker) && !tower.kuleOldumu)
         {
             tower.SonSaldiranOyuncuDegerAta(attacker);
             tower.NpcninCaniniAzalt(damage);
+            if (tower.kuleOldumu)
+            {
+                TowerFell(tower, attacker);
+            }
         }
     }
 
@@ -121,13 +125,9 @@ public sealed partial class GameServer
         .Where(player => player.gemiOzelBirSeyYapti != Invisible && IsInReach(tower, player) && isFoe(player))
         .MinBy(player => Vector3.Distance(player.Object.Position, tower.Object.Position));
 
-    private bool IsOfIslandFleet(FiloKuleSaldiri tower, Player player)
-    {
-        var island = tower.HaritaKac - GameManager.FirstFleetIslandMap;
-        var owners = Hub.MapFiloIdleri;
-        return island >= 0 && island < owners.Length && owners[island] != 0
-            && owners[island] == player.oyuncununklanid;
-    }
+    /// <summary>The island's own fleet and its allies, whom its towers neither fire at nor take fire from.</summary>
+    private bool IsOfIslandFleet(FiloKuleSaldiri tower, Player player) =>
+        AreFriendly(IslandOwner(tower.HaritaKac), player.oyuncununklanid);
 
     /// <summary>
     /// Moves a tower that was put off its island, such as one ordered beside a player, to the free site nearest to

@@ -31,14 +31,14 @@ public sealed class SeaFoeTests : IDisposable
         game.OpenFromMenu(Slot.AssistantCaptain, Hub.AssistantCaptain);
         Assert.False(Hub.AssistantCaptain.StartStop.Enabled);
         game.Picture("foes-1-assistant-captain");
-        Press("Escape", Key.Escape);
+        game.Press("Escape", Key.Escape);
         game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "no window open");
 
         Order(OrderedKind.StandardShip);
         var ordered = game.LookFor(sight => sight.Ships.FirstOrDefault(IsOrdered), "the ordered ship in view");
         game.Picture("foes-2-ship-ordered");
         var prey = game.LookFor(sight => TakeAim(sight, ordered), "the ordered ship in the target panel");
-        Press("q", Key.Q);
+        game.Press("q", Key.Q);
         var line = game.LookFor(sight => pursuit.Chase(sight, prey), "the ship's line in the logbook");
         Assert.Matches($@"^You have sunk a {Weakest} and received: \d+ Experience Point, \d+ Gold$", line);
         game.Picture("foes-3-ship-sunk");
@@ -52,23 +52,9 @@ public sealed class SeaFoeTests : IDisposable
         game.AssertNoError();
     }
 
-    private void Press(string key, Key twinKey)
-    {
-        game.Desktop.Press(key);
-        game.Twin.Press(twinKey);
-    }
-
-    /// <summary>Types the order that brings one of a kind beside the own ship, runs it, and closes the panel.</summary>
-    private void Order(OrderedKind kind)
-    {
-        game.OpenFromMenu(Caption.AdminPanel, Hub.adminPanelArayuzObje);
-        var id = Hub.Me!.oyuncununid;
-        game.Fill(Hub.adminPanelArayuzObje.banlanacakidInput, $"{id},{GameServer.SpawnOrders + (int)kind},1");
-        game.Click(Caption.RunOrder, within: Hub.adminPanelArayuzObje);
-        game.LookFor(sight => Logbook(sight, "Spawned "), "the order's answer");
-        Press("Escape", Key.Escape);
-        game.TwinSea.Run(0.5);
-    }
+    /// <summary>Orders one of a kind beside the own ship.</summary>
+    private void Order(OrderedKind kind) =>
+        game.Order($"{Hub.Me!.oyuncununid},{GameServer.SpawnOrders + (int)kind},1", "Spawned ");
 
     /// <summary>
     /// Clicks the chest until the ship sails, since the ship takes no order for a moment after a click on the

@@ -1,7 +1,18 @@
 namespace Brinvale.Game;
 
-/// <summary>What a kind of tower fires with. The emperor's tower has no health.</summary>
-public sealed record TowerKind(string Name, int Damage, float Reach, float Interval, int Health = 0);
+/// <summary>What a kind of tower fires with. The emperor's tower has no health and no price.</summary>
+public sealed record TowerKind(
+    string Name, int Damage, float Reach, float Interval, int Health = 0, TowerPrice? Price = null);
+
+/// <summary>What a fleet pays from its bank for a tower.</summary>
+public sealed record TowerPrice(long Gold, long Diamonds)
+{
+    /// <summary>A fleet that holds this many islands pays twice over.</summary>
+    public const int DoubledFromIslands = 3;
+
+    public TowerPrice For(int islandsHeld) =>
+        islandsHeld >= DoubledFromIslands ? new TowerPrice(2 * Gold, 2 * Diamonds) : this;
+}
 
 public sealed record TowerData(IReadOnlyList<TowerKind> Fleet, TowerKind Emperor)
 {

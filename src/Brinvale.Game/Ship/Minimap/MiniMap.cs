@@ -22,6 +22,15 @@ public sealed class MiniMap : Widget
 
     private static GameManager gm => GameManager.gm;
 
+    /// <summary>Lays a widget over the chart; its <see cref="Widget.Offset"/> from the top left places it.</summary>
+    public T Overlay<T>(T widget)
+        where T : Widget => Adopt(widget);
+
+    /// <summary>Where a point of the shown map lies on the chart, in logical units from its top left corner.</summary>
+    public Vector2? UnitsOf(Vector2 point) => gm.ShownMap is { Frame.MinimapView: var world }
+        ? PixelOf(point.AtHeight(0), new Rect(default, Bounds.Size), world) / Unit
+        : null;
+
     protected override void Paint(Canvas canvas, Rect area)
     {
         if (HaritaResimObjesiRawImage is not { } chart || gm.ShownMap is not { Frame.MinimapView: var world })

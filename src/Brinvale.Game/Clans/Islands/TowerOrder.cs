@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Brinvale.Game;
+
+/// <summary>What a build button of the tower menu asks for, a kind of tower on a site; both sides read it.</summary>
+public readonly record struct TowerOrder(int Site, int Kind)
+{
+    public string Text => string.Create(CultureInfo.InvariantCulture, $"{Site}:{Kind}");
+
+    /// <summary>None for a text that names no site from 1 to 12 or no kind of tower.</summary>
+    public static TowerOrder? Read(string text) =>
+        text.Split(':') is [var site, var kind]
+        && int.TryParse(site, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && int.TryParse(kind, NumberStyles.None, CultureInfo.InvariantCulture, out var type)
+        && number is >= 1 and <= GameManager.TowerSites
+        && type >= 0 && type < TowerData.Loaded.Fleet.Count
+            ? new TowerOrder(number, type)
+            : null;
+}

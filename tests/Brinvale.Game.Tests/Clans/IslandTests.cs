@@ -1,0 +1,234 @@
+namespace Brinvale.Game.Tests;
+
+public sealed class IslandTests : IDisposable
+{
+    private const int Map = 5;
+    private const int Watchtower = 0;
+    private const int Citadel = 2;
+
+    private readonly TestSea sea = new();
+
+    /// <summary>The server sets up its islands as it starts, in its first step.</summary>
+    public IslandTests() => sea.Run(0.1);
+
+    public void Dispose() => sea.Dispose();
+
+    private Vector3 Harbour => GameManager.FleetIslandCentre(Map).AtHeight(0);
+
+    [Fact]
+    public void ALeaderTakesAFreeIslandBuildsATowerThatFiresAtAnEnemyAndEverythingOutlastsARestart()
+    {
+        var fleetId = Fleet("Sea Wolves", gold: 20_000_000, diamonds: 10_000, ("AnneBonny", 1), ("MaryRead", 3));
+        var anne = sea.Join("AnneBonny");
+        var mary = sea.Join("MaryRead");
+        var jack = sea.Join("JackRackham");
+
+        sea.Move(anne, Map, Harbour);
+        sea.RunUntil(() => jack.Hub.MapFiloIdleri[0] == fleetId);
+        Assert.Equal("Sea Wolves", jack.Hub.miniMapFiloAdlari[0].Text.ToString());
+        Assert.True(anne.Hub.KuleAcObje.IsShown);
+
+        anne.Click(anne.Hub.KuleAcObje);
+        sea.Run(0.3);
+        Assert.True(anne.Hub.filoCanvasObjeler[0].IsShown);
+        Assert.True(anne.Sees("20.000.000"));
+        anne.Click(anne.Hub.filoKuleYukseltButonObje[(3 * 3) + Watchtower]);
+        sea.Run(0.3);
+
+        var price = TowerData.Loaded.Fleet[Watchtower].Price!;
+        Assert.True(anne.Sees((20_000_000 - price.Gold).Grouped));
+        Assert.False(anne.Hub.filoKuleYukseltButonObje[(3 * 3) + Watchtower].IsShown);
+        Assert.True(anne.Hub.filoKuleYukseltButonObje[(3 * 3) + Citadel].IsShown);
+        var tower = Tower(3);
+        Assert.Equal((Map, 4), (tower.HaritaKac, tower.kuleKac));
+        Assert.Equal(
+            (LedgerKind.TowerBuilt, "AnneBonny"),
+            sea.Server.Store.Read<FleetLedger>(fleetId).Entries[0] is var line ? (line.Kind, line.Actor) : default);
+
+        sea.Move(mary, Map, Harbour + new Vector3(0, 0, 3));
+        Assert.True(mary.Hub.KuleAcObje.IsShown);
+        mary.Click(mary.Hub.KuleAcObje);
+        sea.Run(0.3);
+        Assert.True(mary.Hub.filoKulelerCanvasObje.IsShown && !mary.Hub.filoCanvasObjeler[0].IsShown);
+        mary.Me.FiloKulesiDikSql(new TowerOrder(5, Watchtower).Text);
+        sea.Run(0.3);
+        Assert.Equal(IslandTowers.None, sea.Server.Store.Read<IslandTowers>(Map).Kinds[4]);
+
+        sea.Move(jack, Map, WaterBeside(tower.Object.Position));
+        sea.RunUntil(() => jack.Me.Can < jack.Me.MaksCan);
+        Assert.False(jack.Hub.KuleAcObje.IsShown);
+        Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
+        sea.Server.Scene.Enter();
+        tower.NpcninCaniniAzalt(tower.MaksCan / 10);
+        sea.RunUntil(() => anne.Hub.Announcement.IsShown);
+        Assert.Contains(Slot.MapUnderAttack.Text, anne.Hub.DuyuruText.Text.ToString());
+        Assert.False(jack.Hub.Announcement.IsShown);
+
+        sea.StopServer();
+        sea.StartServer();
+        var bess = sea.Join("BessRead");
+        Assert.Equal(fleetId, bess.Hub.MapFiloIdleri[0]);
+        Assert.Equal("Sea Wolves", bess.Hub.miniMapFiloAdlari[0].Text.ToString());
+        Assert.Equal(Watchtower, Tower(3).Kind);
+    }
+
+    [Fact]
+    public void AMemberAndAPlayerInNoFleetGetNoButton()
+    {
+        var fleetId = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 4));
+        sea.Server.GiveIsland(Map, fleetId);
+        var anne = sea.Join("AnneBonny");
+        var jack = sea.Join("JackRackham");
+
+        sea.Move(anne, Map, Harbour);
+        sea.Move(jack, Map, Harbour + new Vector3(0, 0, 3));
+        sea.Run(1.5);
+
+        Assert.False(anne.Hub.KuleAcObje.IsShown || jack.Hub.KuleAcObje.IsShown);
+        Assert.Equal(fleetId, Hub.MapFiloIdleri[0]);
+    }
+
+    [Fact]
+    public void TheLastTowerToFallHandsTheIslandToItsDestroyersFleetAndClosesItsSite()
+    {
+        var wolves = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 1));
+        var gulls = Fleet("Grey Gulls", gold: 0, diamonds: 0, ("JackRackham", 4));
+        sea.Server.GiveIsland(Map, wolves);
+        var tower = Hub.FiloKulesiBuilt(Watchtower, 0, 1);
+        sea.Server.Arm(tower);
+        var jack = sea.Join("JackRackham");
+        sea.Move(jack, Map, WaterBeside(tower.Object.Position));
+
+        tower.Can = 1;
+        var ship = sea.OnServer(jack);
+        sea.Run(ship.saldirihizi);
+        sea.Server.gulleYarat(ship, tower.Object, Cannonball.IronType);
+        sea.RunUntil(() => jack.Hub.MapFiloIdleri[0] == gulls);
+
+        Assert.Equal(gulls, jack.Hub.MapFiloIdleri[0]);
+        Assert.Equal("Grey Gulls", jack.Hub.miniMapFiloAdlari[0].Text.ToString());
+        Assert.False(Hub.miniMapFiloKuleDikmeYasagi[0, 0]);
+    }
+
+    /// <param name="state">What stands on the site: a kind, or any other value for none.</param>
+    [Theory]
+    [InlineData(-1, false, true, true, true)]
+    [InlineData(7, false, true, true, true)]
+    [InlineData(0, false, false, true, true)]
+    [InlineData(1, false, false, false, true)]
+    [InlineData(2, false, false, false, false)]
+    [InlineData(-1, true, false, false, false)]
+    public void ASiteOffersTheKindsAboveWhatStandsOnItUnlessItIsClosed(
+        int state, bool isBanned, bool first, bool second, bool third)
+    {
+        var anne = sea.Join("AnneBonny");
+        anne.Me.oyuncununklanuyetagid = 1;
+        anne.Hub.filoKulelerCanvasObje.Open();
+        int[] states = [.. Enumerable.Repeat(IslandTowers.None, 12)];
+        bool[] bans = new bool[12];
+        (states[6], bans[6]) = (state, isBanned);
+
+        anne.Hub.FiloKulelerGosterMenuDuzenle(states, "1000", "20", bans);
+        sea.Run(0.1);
+
+        var buttons = anne.Hub.filoKuleYukseltButonObje;
+        Assert.Equal((first, second, third), (buttons[18].IsShown, buttons[19].IsShown, buttons[20].IsShown));
+        Assert.True(buttons[0].IsShown && anne.Sees("1.000"));
+    }
+
+    [Fact]
+    public void OwnersThatComeInTheWrongNumberAreRefusedAndTheNamesAreText()
+    {
+        var anne = sea.Join("AnneBonny");
+        anne.Hub.IslandOwnersArrived(["<b>Gulls</b>"], [1, 2]);
+
+        Assert.Equal(new int[16], anne.Hub.MapFiloIdleri);
+        Assert.Equal("<b>Gulls</b>", anne.Hub.miniMapFiloAdlari[0].Text.ToString());
+        Assert.Contains(anne.Log.Warnings, line => line.Contains("2 fleets", StringComparison.Ordinal));
+    }
+
+    /// <summary>Offsets from the centre of map 5's island.</summary>
+    [Theory]
+    [InlineData(5, 15, -10, true, false)]
+    [InlineData(5, 15.1f, 0, false, false)]
+    [InlineData(20, 0, 0, true, false)]
+    [InlineData(4, 0, 0, false, true)]
+    [InlineData(21, 0, 0, false, true)]
+    [InlineData(5, 65, 65, false, false)]
+    [InlineData(5, 65.5f, 0, false, true)]
+    public void TheOnIslandAndKeepAwayTestsMeasureFromTheIslandsCentre(
+        int map, float x, float z, bool isOnIsland, bool isFar)
+    {
+        var hub = Hub;
+        var centre = GameManager.IsFleetIslandMap(map) ? GameManager.FleetIslandCentre(map) : new Vector2(333, 1150);
+        var point = new Vector3(centre.X + x, 0, centre.Y + z);
+
+        Assert.Equal(
+            (isOnIsland, isFar),
+            (hub.FiloAdasindaOyuncuVarmi(point, map), hub.FiloAdasindanUzakmiDondur(point, map)));
+    }
+
+    [Fact]
+    public void TheChartHoldsTheIslandsCentresAndTowerPlacesOfTheTables()
+    {
+        (int Map, float X, float Z)[] centres =
+        [
+            (5, 333, 1150), (6, 1450, 1334), (7, 2226, 1150), (8, 3273, 1386), (9, 285, 2329), (10, 1468, 2232),
+            (11, 2358, 2372), (12, 3416, 2117), (13, 256, 3194), (14, 1242, 3374), (15, 2505, 3115),
+            (16, 3504, 3382), (17, 488, 4404), (18, 1202, 4102), (19, 2189, 4415), (20, 3507, 4096),
+        ];
+        var hub = Hub;
+
+        Assert.All(centres, centre =>
+            Assert.Equal(new Vector2(centre.X, centre.Z), GameManager.FleetIslandCentre(centre.Map)));
+        Assert.Equal(new Vector3(318.7f, 1.5f, 1155.32f), hub.filoKuleKonum[0, 0]);
+        Assert.Equal(new Vector3(3274.19f, 1.5f, 1406.68f), hub.filoKuleKonum[3, 10]);
+        Assert.Equal(new Vector3(3500.91f, 1.5f, 4115.36f), hub.filoKuleKonum[15, 11]);
+        Assert.Equal(new Vector3(2424.21f, 1.5f, 5308.39f), hub.emperorfiloKuleKonum[0, 0]);
+        Assert.Equal(new Vector3(2141.63f, 1.5f, 5025.87f), hub.emperorfiloKuleKonum[3, 11]);
+    }
+
+    [Fact]
+    public void ABanIsLiftedAfterHalfAnHourOnlyIfTheIslandHasNotChangedHands()
+    {
+        var hub = Hub;
+        hub.MapFiloIdleri[0] = 7;
+        hub.MapFiloIdleri[1] = 7;
+        (hub.miniMapFiloKuleDikmeYasagi[0, 11], hub.miniMapFiloKuleDikmeYasagi[1, 11]) = (true, true);
+        hub.FiloKuleDikmeYasakAc(5, 7, 11);
+        hub.FiloKuleDikmeYasakAc(6, 7, 11);
+        hub.MapFiloIdleri[1] = 8;
+
+        sea.Run(GameManager.TowerBanSeconds - 1, step: 1 / 3.0);
+        Assert.True(hub.miniMapFiloKuleDikmeYasagi[0, 11]);
+        sea.Run(1.5, step: 1 / 3.0);
+
+        Assert.Equal((false, true), (hub.miniMapFiloKuleDikmeYasagi[0, 11], hub.miniMapFiloKuleDikmeYasagi[1, 11]));
+    }
+
+    private GameManager Hub => sea.Server.Scene.Service<GameManager>();
+
+    private FiloKuleSaldiri Tower(int site) => Hub.mapFiloAdalarObje[0, site].Value!;
+
+    /// <summary>Water about twelve units out from a tower site.</summary>
+    private static Vector3 WaterBeside(Vector3 site)
+    {
+        var outward = Vector2.Normalize(site.XZ - GameManager.FleetIslandCentre(Map));
+        return SeaChart.Navigation.NearestWater((site.XZ + (outward * 12)).AtHeight(0), 50)!.Value;
+    }
+
+    private int Fleet(string name, long gold, long diamonds, params (string Name, int Rank)[] members)
+    {
+        var store = sea.Server.Store;
+        var id = store.NextId<StoredFleet>();
+        var tag = name[..3].ToUpperInvariant();
+        store.Write(id, new StoredFleet { Name = name, Tag = tag, Gold = gold, Diamonds = diamonds });
+        foreach (var (member, rank) in members)
+        {
+            store.Write(sea.OpenAccount(member), new FleetMembership { FleetId = id, Rank = rank });
+        }
+
+        store.Commit();
+        return id;
+    }
+}
