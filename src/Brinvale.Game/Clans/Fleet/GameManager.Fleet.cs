@@ -73,6 +73,7 @@ public sealed partial class GameManager
 
         FiloPenceresiAc(report);
         page.filoAktifOyuncularText.Text = Phrase.Of($"{Slot.OnlinePlayersLabel} {report.Online}");
+        FleetShown(report);
     }
 
     /// <summary>Opens the fleet window on the view that the reply calls for, and fills in the leadership.</summary>
@@ -233,6 +234,10 @@ public sealed partial class GameManager
         && GemiResimleri.TryGetValue(type, out var picture)
             ? picture
             : null;
+
+    /// <summary>Join it to show what a section takes from the has-fleet reply of a player in a fleet.</summary>
+    [Gathers]
+    private partial void FleetShown(FleetReport report);
 
     /// <summary>Join it to add a page to the fleet window after the overview, in the order given.</summary>
     [Gathers]

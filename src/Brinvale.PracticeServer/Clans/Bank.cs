@@ -1,0 +1,150 @@
+using System.Globalization;
+
+namespace Brinvale.PracticeServer;
+
+public sealed partial class GameServer
+{
+    /// <summary>The elite level from which a player may give gold to a friend.</summary>
+    private const int GiftingEliteLevel = 20;
+
+    public void KlanKasayaParaYatirSql(Player player, int para) =>
+        Deposit(player, new Amount(Good.Gold, para), LedgerKind.GoldDeposited);
+
+    public void KlanKasayaElmasYatirSql(Player player, int elmas) =>
+        Deposit(player, new Amount(Good.Diamond, elmas), LedgerKind.DiamondsDeposited);
+
+    /// <summary>
+    /// Any member gives of his own gold to a player of his fleet or of an allied one, once he has reached the elite
+    /// level that this asks and has typed his account's mail address, which is compared and then forgotten.
+    /// </summary>
+    public void KlanDostunaParaGonderSql(Player player, int kimegidecekid, int para, string gelenEposta)
+    {
+        var (giver, receiver) = (player.oyuncununid, kimegidecekid);
+        var own = OwnFleet(giver);
+        var refusal = own is null || para <= 0 ? Slot.TransactionFailed
+            : Levels.Elite(Balance(giver, Good.ElitePoints)) < GiftingEliteLevel ? Slot.EliteLevelTooLowToSendGold
+            : !IsOwnAddress(giver, gelenEposta) ? Slot.InvalidEmail
+            : receiver == giver || !AreFriendly(own.Value.Id, OwnFleet(receiver)?.Id ?? 0) ? Slot.WrongInformation
+            : !TrySeize(giver, new Amount(Good.Gold, para)) ? Slot.TransactionFailed
+            : (Slot?)null;
+        if (refusal is { } reason)
+        {
+            player.KlanBildirimGeriDonus(reason.Number);
+            return;
+        }
+
+        GrantUnearned(receiver, new Amount(Good.Gold, para));
+        WriteToLedger(own!.Value.Id, LedgerKind.GoldGiven, para, NameOf(giver), NameOf(receiver));
+        if (FindPlayer(receiver) is { NetObject.Owner: not null } afloat)
+        {
+            AltinVeElmasimiziGuncelleSQL(afloat);
+        }
+
+        player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
+    }
+
+    public void KlanDefterGosterSql(Player player)
+    {
+        if (OwnFleet(player.oyuncununid) is not var (fleetId, _, _))
+        {
+            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
+            return;
+        }
+
+        var lines = store.Read<FleetLedger>(fleetId).Entries;
+        player.KlanDefterGosterDonenVeriSonucu(
+            [.. lines.Select(line => ((int)line.Kind).Digits)],
+            [.. lines.Select(line => line.Amount.Digits)],
+            [.. lines.Select(line => line.Actor)],
+            [.. lines.Select(line => line.Receiver)],
+            [.. lines.Select(line => line.At.UtcDateTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture))]);
+    }
+
+    /// <summary>The leader and the co-leaders choose the emblem, one of those that the game has.</summary>
+    public void KlanResimGuncelleSql(Player player, int gelenResimID)
+    {
+        if (OwnFleet(player.oyuncununid) is not var (fleetId, _, rank) || !FleetRanks.Leads(rank)
+            || gelenResimID < 0 || gelenResimID >= GameManager.filoResimleri.Count)
+        {
+            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
+            return;
+        }
+
+        store.Update<StoredFleet>(fleetId, fleet => fleet with { Emblem = gelenResimID });
+        player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
+    }
+
+    /// <summary>Any member pays from what he holds into the bank; both sides move in this one command.</summary>
+    private void Deposit(Player player, Amount amount, LedgerKind kind)
+    {
+        var id = player.oyuncununid;
+        if (OwnFleet(id) is not var (fleetId, _, _) || amount.Count <= 0 || !TryTake(id, amount))
+        {
+            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
+            return;
+        }
+
+        store.Update<StoredFleet>(fleetId, fleet => amount.Good == Good.Gold
+            ? fleet with { Gold = fleet.Gold + amount.Count }
+            : fleet with { Diamonds = fleet.Diamonds + amount.Count });
+        WriteToLedger(fleetId, kind, amount.Count, NameOf(id));
+        player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
+        if (amount.Good == Good.Gold)
+        {
+            BankChanged(fleetId);
+        }
+    }
+
+    /// <summary>Whether the address is the account's own, in any letter case and with blanks round it.</summary>
+    private bool IsOwnAddress(int playerId, string typed) =>
+        store.Find<Account>(playerId) is { Email: var email } && IsSameName(email, typed.Trim());
+
+    /// <summary>The bank's gold sets the bonus of every member afloat.</summary>
+    private void BankChanged(int fleetId)
+    {
+        foreach (var (id, _) in MembersOf(fleetId))
+        {
+            if (FindPlayer(id) is { } member)
+            {
+                SetFleetBonus(member);
+            }
+        }
+    }
+
+    [Joins(nameof(LoadShip))]
+    private void SetFleetBonus(Player player)
+    {
+        if (OwnFleet(player.oyuncununid) is var (_, fleet, _))
+        {
+            player.KlanLeveliniHesapla((int)Math.Min(fleet.Gold, int.MaxValue));
+        }
+        else
+        {
+            (player.KlanUyeSayisi, player.KlanTecrubeBonus, player.KlanAltinBonus) = (0, 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// A member earns the fleet's share more of the experience and gold that a sinking pays, as the fleet window's
+    /// bonus texts promise; the share follows the fleet that he is in now.
+    /// </summary>
+    [Joins(nameof(NpcSunk))]
+    private void PayFleetBonus(Player winner, INpcBounty npc)
+    {
+        SetFleetBonus(winner);
+        (Good Good, float Share)[] shares =
+        [
+            (Good.Experience, winner.KlanTecrubeBonus),
+            (Good.Gold, winner.KlanAltinBonus),
+        ];
+        foreach (var (good, share) in shares)
+        {
+            var paid = npc.Reward.Where(amount => amount.Good == good).Sum(amount => amount.Count);
+            var extra = (long)Math.Round(paid * (double)share);
+            if (extra > 0)
+            {
+                Grant(winner.oyuncununid, new Amount(good, extra));
+            }
+        }
+    }
+}
