@@ -53,13 +53,19 @@ public sealed partial class GameServer
                 return true;
             case EventBotKontrol ship:
                 hub.TakimOdulDonusuEtkinlikGemi(
-                    ship.geminame, experience, Of(Good.ElitePoints), Of(Good.EventPoints), receiver, killer, killerName);
+                    ship.geminame,
+                    experience,
+                    Of(Good.ElitePoints),
+                    Of(Good.EventPoints),
+                    receiver,
+                    killer,
+                    killerName);
                 return true;
             case YaratikKontrol creature:
                 hub.TakimOdulDonusuCanavar(creature.geminame, experience, receiver, killer, killerName);
                 return true;
             case EtkinlikYaratikKontrol creature:
-                var pieces = (int)share.Where(amount => amount.Good == Good.EventCannonball).Sum(amount => amount.Count);
+                var pieces = (int)share.Where(part => part.Good == Good.EventCannonball).Sum(part => part.Count);
                 hub.TakimOdulDonusuEtkinlikYaratik(
                     creature.geminame,
                     experience,

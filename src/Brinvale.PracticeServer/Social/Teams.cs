@@ -69,7 +69,8 @@ public sealed partial class GameServer
             return;
         }
 
-        var (teamId, members) = team is var (id, joined) ? (id, joined.Members) : (store.NextId<StoredTeam>(), [davetEdenId]);
+        var (teamId, members) =
+            team is var (id, joined) ? (id, joined.Members) : (store.NextId<StoredTeam>(), [davetEdenId]);
         SetTeam(teamId, members.Add(joiner));
     }
 

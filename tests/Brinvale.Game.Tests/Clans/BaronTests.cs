@@ -44,7 +44,8 @@ public sealed class BaronTests : IDisposable
         Assert.Equal(Slot.BaronComing.Text, Notice(anne));
         Assert.Equal(
             $"<color=red>{Slot.BaronsLeftTodayLabel.Text} 0</color>", anne.Hub.filoBaronuText.Text.ToMarkup());
-        Assert.Equal($"{Slot.BaronComing.Text} Baron [3/2]  ( 60 {Slot.Second.Text} )", jack.Hub.DuyuruText.Text.ToString());
+        Assert.Equal(
+            $"{Slot.BaronComing.Text} Baron [3/2]  ( 60 {Slot.Second.Text} )", jack.Hub.DuyuruText.Text.ToString());
 
         OpenBaronPage(mary);
         sea.Now += TimeSpan.FromHours(1);
@@ -104,7 +105,8 @@ public sealed class BaronTests : IDisposable
             Assert.Equal(Slot.TransactionFailed.Text, Notice(who));
         }
 
-        Assert.Equal($"<color=lime>{Slot.BaronsLeftTodayLabel.Text} 1</color>", anne.Hub.filoBaronuText.Text.ToMarkup());
+        Assert.Equal(
+            $"<color=lime>{Slot.BaronsLeftTodayLabel.Text} 1</color>", anne.Hub.filoBaronuText.Text.ToMarkup());
         sea.Run(62);
         Assert.Empty(sea.Server.Scene.All<AdmiralController>().ToList());
     }

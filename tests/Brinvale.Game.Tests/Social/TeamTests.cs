@@ -119,7 +119,8 @@ public sealed class TeamTests : IDisposable
         bess.Hub.TakimPenceresiAc();
         Invite(bess, mary);
         Assert.Equal(Slot.PlayerAlreadyInTeam.Text, bess.Hub.takimDavetGeriBildirimText.Text.ToString());
-        Assert.False(bess.Hub.takimGelenDavetIstegiPanelObje.IsShown || mary.Hub.takimGelenDavetIstegiPanelObje.IsShown);
+        Assert.False(
+            bess.Hub.takimGelenDavetIstegiPanelObje.IsShown || mary.Hub.takimGelenDavetIstegiPanelObje.IsShown);
 
         // Joining without an invitation of one's own, as a fifth, or from a team, changes nothing.
         bess.Me.TakimaGirSunucu(anne.Me.oyuncununid);
@@ -167,7 +168,8 @@ public sealed class TeamTests : IDisposable
         var (panel, side) = (anne.Hub.takimArayuzObje[2], anne.Hub.kenarMenuTakimObje[2]);
         Assert.Equal(
             [Slot.Offline.Text, Slot.Offline.Text, Slot.Offline.Text, Slot.Offline.Text],
-            new[] { panel.Experience, panel.Health, side.Experience, side.Health }.Select(bar => bar.Caption.Text.ToString()));
+            new[] { panel.Experience, panel.Health, side.Experience, side.Health }
+                .Select(bar => bar.Caption.Text.ToString()));
         Assert.Equal((1.0, 1.0), (panel.Experience.Value, panel.Experience.Maximum));
         Assert.Equal(Levels.Bounds[1], side.Experience.Maximum);
 
@@ -202,7 +204,8 @@ public sealed class TeamTests : IDisposable
     [InlineData(3, 4, false, true)]
     [InlineData(0, 3, false, true)]
     [InlineData(3, 0, true, false)]
-    public void ATeamMateCountsWithTheAttackerAsOneSide(int attackerTeam, int candidateTeam, bool isAttacker, bool other)
+    public void ATeamMateCountsWithTheAttackerAsOneSide(
+        int attackerTeam, int candidateTeam, bool isAttacker, bool other)
     {
         var (one, two) = (sea.OnServer(anne), sea.OnServer(mary));
         (one.oyuncununtakimidsi, two.oyuncununtakimidsi) = (attackerTeam, candidateTeam);
@@ -214,7 +217,8 @@ public sealed class TeamTests : IDisposable
         ship.SonSaldiranOyuncuDegerAta(one);
         creature.SonSaldiranOyuncuDegerAta(one);
         var candidate = isAttacker ? one.Object : two.Object;
-        Assert.Equal((other, other), (ship.SonSaldiranOyuncuVarmi(candidate), creature.SonSaldiranOyuncuVarmi(candidate)));
+        Assert.Equal(
+            (other, other), (ship.SonSaldiranOyuncuVarmi(candidate), creature.SonSaldiranOyuncuVarmi(candidate)));
     }
 
     private static string Member(TestClient client) => $"{client.Me.oyuncuadi} [{client.Me.oyuncununid}]";

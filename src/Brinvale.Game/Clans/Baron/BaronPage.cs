@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The fleet baron: what summoning it takes, how many summons are left today, and for the leaders the summon.</summary>
+/// <summary>
+/// The fleet baron: what summoning it takes, how many summons are left today, and for the leaders the summon.
+/// </summary>
 public sealed class BaronPage : Row
 {
     private const float PortraitSize = 160;
@@ -15,7 +17,11 @@ public sealed class BaronPage : Row
             Visible = false,
         };
         var portrait = new Glyph(GameManager.bossNpcResimler[^1], PortraitSize) { Anchor = Anchor.Centre };
-        var side = new Column(portrait, filoBaronuText, filoBaronLiderArayuzu) { Gap = Space.Medium, Width = SideWidth };
+        var side = new Column(portrait, filoBaronuText, filoBaronLiderArayuzu)
+        {
+            Gap = Space.Medium,
+            Width = SideWidth,
+        };
         var about = new Column(
             new Heading(Slot.FleetBaron),
             new Body(Slot.SummonBaronHint) { MaxLines = 12 },

@@ -10,7 +10,7 @@ public sealed partial class Player
     [Command]
     public partial void FiloBaronuCagirSQL(int harita);
 
-    /// <summary>The islands' map labels, none or sixteen with empty ones between; status 0 if a summon is left.</summary>
+    /// <summary>The islands' map labels, none or sixteen with empty ones between; 0 if a summon is left.</summary>
     [Reply]
     public partial void FiloBaronuSayfasiniAcSqldonus(string[] gelenHaritalar, int gelenbaroncagirmadurumu);
 

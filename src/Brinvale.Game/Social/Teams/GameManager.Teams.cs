@@ -82,7 +82,8 @@ public sealed partial class GameManager
     public void KenarMenuTakimSayacBaslat() => StartRoutine(KenarMenuTakimSayac());
 
     /// <summary>Shows the outcome of an invitation.</summary>
-    public void TakimaDavetEtMenuDuzenle(int veriDonusu) => takimDavetGeriBildirimText.Text = Slot.FromServer(veriDonusu);
+    public void TakimaDavetEtMenuDuzenle(int veriDonusu) =>
+        takimDavetGeriBildirimText.Text = Slot.FromServer(veriDonusu);
 
     /// <summary>Shows the team's members in the team window and in the side menu.</summary>
     public void TakimUyeGosterMenuDuzenle(TeamList list)
@@ -118,7 +119,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Someone has sent an invitation, which only its addressee shows, and only while offers are open.</summary>
+    /// <summary>An invitation, which only its addressee shows, and only while offers are open.</summary>
     [Broadcast]
     public partial void OyuncularaDonenTakimIstegi(int davetEdilenId, string davetYazisi, int davetEdenId);
 
@@ -175,7 +176,8 @@ public sealed partial class GameManager
 
         foreach (var row in new[] { panel, side })
         {
-            ShowBar(row.Experience, experience - lower, upper - lower, Phrase.Of($"{experience.Grouped} / {upper.Grouped}"));
+            var band = Phrase.Of($"{experience.Grouped} / {upper.Grouped}");
+            ShowBar(row.Experience, experience - lower, upper - lower, band);
             ShowBar(row.Health, health, maximum, Phrase.Of($"{health.Grouped} / {maximum.Grouped}"));
         }
     }

@@ -9,7 +9,8 @@ public sealed class TeamWindow : Window
         Width = 560;
         yazilanID = new TextField(Slot.PlayerIdPlaceholder) { MaxLength = 10, Grow = 1 };
         var invite = new GoldButton(Slot.Invite, hub.TakimaDavetEt, Icon.Team);
-        Rows = [.. Enumerable.Range(0, TeamList.Most).Select(row => TeamMemberRow.ForWindow(() => hub.TakimdanAt(row)))];
+        Rows = [.. Enumerable.Range(0, TeamList.Most)
+            .Select(row => TeamMemberRow.ForWindow(() => hub.TakimdanAt(row)))];
         Leave = new PlainButton(Slot.LeaveTeam, hub.TakimdanAyril, Icon.Exit);
         Content.Replace(
             new Row(yazilanID, invite) { Gap = Space.Small },
