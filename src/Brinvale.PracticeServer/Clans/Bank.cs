@@ -89,34 +89,19 @@ public sealed partial class GameServer
             : fleet with { Diamonds = fleet.Diamonds + amount.Count });
         WriteToLedger(fleetId, kind, amount.Count, NameOf(id));
         player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
-        if (amount.Good == Good.Gold)
-        {
-            BankChanged(fleetId);
-        }
     }
 
     /// <summary>Whether the address is the account's own, in any letter case and with blanks round it.</summary>
     private bool IsOwnAddress(int playerId, string typed) =>
         store.Find<Account>(playerId) is { Email: var email } && IsSameName(email, typed.Trim());
 
-    /// <summary>The bank's gold sets the bonus of every member afloat.</summary>
-    private void BankChanged(int fleetId)
-    {
-        foreach (var (id, _) in MembersOf(fleetId))
-        {
-            if (FindPlayer(id) is { } member)
-            {
-                SetFleetBonus(member);
-            }
-        }
-    }
-
     [Joins(nameof(LoadShip))]
     private void SetFleetBonus(Player player)
     {
         if (OwnFleet(player.oyuncununid) is var (_, fleet, _))
         {
-            player.KlanLeveliniHesapla((int)Math.Min(fleet.Gold, int.MaxValue));
+            // The fleet level, which the kill points set, names this bonus in the fleet window; the bands agree.
+            player.KlanLeveliniHesapla(fleet.Kills);
         }
         else
         {
@@ -125,17 +110,18 @@ public sealed partial class GameServer
     }
 
     /// <summary>
-    /// A member earns the fleet's share more of the experience and gold that a sinking pays, as the fleet window's
-    /// bonus texts promise; the share follows the fleet that he is in now.
+    /// A member earns the fleet's share more of the experience and gold that a sinking pays, and the islands' share,
+    /// as the fleet window's bonus texts promise; the shares follow the fleet that he is in now.
     /// </summary>
     [Joins(nameof(NpcSunk))]
     private void PayFleetBonus(Player winner, INpcBounty npc)
     {
         SetFleetBonus(winner);
+        var islands = IslandShare(winner.oyuncununklanid);
         (Good Good, float Share)[] shares =
         [
-            (Good.Experience, winner.KlanTecrubeBonus),
-            (Good.Gold, winner.KlanAltinBonus),
+            (Good.Experience, winner.KlanTecrubeBonus + islands),
+            (Good.Gold, winner.KlanAltinBonus + islands),
         ];
         foreach (var (good, share) in shares)
         {
@@ -147,4 +133,26 @@ public sealed partial class GameServer
             }
         }
     }
+
+    /// <summary>The islands' bonus adds to the damage done to the computer's ships and creatures too.</summary>
+    [Joins(nameof(AddShipBonuses))]
+    private void AddIslandBonus(Player player, ShipBonuses bonuses) =>
+        bonuses.NpcDamageShare += IslandShare(player.oyuncununklanid);
+
+    [Joins(nameof(IslandOwnersChanged))]
+    private void RefitForIslands()
+    {
+        foreach (var player in Players.Where(player => player.oyuncununklanid > 0).ToList())
+        {
+            Refit(player);
+        }
+    }
+
+    /// <summary>What holding islands adds: a twentieth for one, a tenth for two or more.</summary>
+    private float IslandShare(int fleetId) => IslandsOf(fleetId).Count() switch
+    {
+        0 => 0,
+        1 => 0.05f,
+        _ => 0.10f,
+    };
 }

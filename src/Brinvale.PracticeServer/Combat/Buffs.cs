@@ -117,11 +117,6 @@ public sealed partial class GameServer
         player.DokunulmazlikVerileriniGuncelle((int)Balance(player.oyuncununid, Good.ProtectionItem));
     }
 
-    public void YardimCagrisiGonderSunucu(Player player)
-    {
-        // A call goes to fleet mates and allies, and the practice server has no fleets yet: nobody could hear it.
-    }
-
     /// <summary>Switches off a toggled item that has run out, and tells its owner.</summary>
     private static void SwitchOff(Player player, Good item)
     {

@@ -16,4 +16,5 @@ public enum Stamp
     Protection = 8,
     Compass = 9,
     AttackArea = 10,
+    CallForAid = 11,
 }

@@ -74,10 +74,9 @@ public sealed partial class GameServer
             return;
         }
 
-        // The practice server keeps no alliances between fleets yet, so the alliance is the own fleet.
         LogChat(player, "alliance", text);
         using var toTheAlliance = Network.Server.Addressing(
-            connection => PlayerOf(connection)?.oyuncununklanid == fleet);
+            connection => PlayerOf(connection) is { } listener && AreFriendly(fleet, listener.oyuncununklanid));
         Hub.oyuncularadonenhapishanesohbetveri(Linked(player, text), player.oyuncuadi, fleet);
     }
 

@@ -218,25 +218,24 @@ public sealed class BankTests : IDisposable
     [InlineData(50_000, 0.09f)]
     [InlineData(100_000, 0.10f)]
     [InlineData(int.MaxValue, 0.10f)]
-    public void TheFleetBonusFollowsTheFleetsMoney(int money, float bonus)
+    public void TheFleetBonusFollowsTheFleetsLevel(int kills, float bonus)
     {
         var player = anne.Me;
-        player.KlanLeveliniHesapla(money);
+        player.KlanLeveliniHesapla(kills);
 
         Assert.Equal((100, bonus, bonus), (player.KlanUyeSayisi, player.KlanTecrubeBonus, player.KlanAltinBonus));
     }
 
     [Fact]
-    public void AMemberEarnsTheBanksShareMoreFromASinkingOnceTheBankFills()
+    public void AMemberEarnsTheLevelsAndTheIslandsShareMoreFromASinking()
     {
         sea.Server.Store.Write(sea.OpenAccount("NedLow"), new FleetMembership { FleetId = wolves, Rank = 4 });
+        sea.Server.Store.Update<StoredFleet>(wolves, fleet => fleet with { Kills = 5_000 });
         sea.Server.Store.Commit();
         var ned = sea.JoinInOpenWater("NedLow");
-        Assert.Equal((0.01f, 0.01f), (sea.OnServer(ned).KlanAltinBonus, sea.OnServer(mary).KlanTecrubeBonus));
-
-        OpenBank(anne);
-        Deposit(anne, "100000");
-        Assert.Equal((0.10f, 0.10f), (sea.OnServer(ned).KlanAltinBonus, sea.OnServer(mary).KlanTecrubeBonus));
+        Assert.Equal((0.06f, 0.06f), (sea.OnServer(ned).KlanAltinBonus, sea.OnServer(ned).KlanTecrubeBonus));
+        sea.Server.GiveIsland(GameManager.FirstFleetIslandMap, wolves);
+        sea.Run(2);
 
         var trader = sea.SpawnBeside(ned, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0));
         var reward = sea.OnServer(trader).Reward;
@@ -250,8 +249,8 @@ public sealed class BankTests : IDisposable
         long Paid(Good good) => reward.Where(amount => amount.Good == good).Sum(amount => amount.Count);
         Assert.True(Paid(Good.Gold) >= 10 && Paid(Good.Experience) >= 10);
         Assert.Equal(
-            (gold + Paid(Good.Gold) + (long)Math.Round(Paid(Good.Gold) * 0.1),
-                experience + Paid(Good.Experience) + (long)Math.Round(Paid(Good.Experience) * 0.1)),
+            (gold + Paid(Good.Gold) + (long)Math.Round(Paid(Good.Gold) * 0.11),
+                experience + Paid(Good.Experience) + (long)Math.Round(Paid(Good.Experience) * 0.11)),
             (sea.Holding(ned, Good.Gold), sea.Holding(ned, Good.Experience)));
     }
 

@@ -1,0 +1,36 @@
+namespace Brinvale.PracticeServer;
+
+public sealed partial class GameServer
+{
+    /// <summary>
+    /// Takes one call for aid from a ship afloat in a fleet, and carries the call to the fleet and its allies only,
+    /// with the map and the cell that the ship is in. A use before the cooldown has run gets no reply.
+    /// </summary>
+    public void YardimCagrisiGonderSunucu(Player player)
+    {
+        var fleet = player.oyuncununklanid;
+        if (fleet <= 0)
+        {
+            player.SeyirDefterineOlayYazdirRPC(Slot.ItemNeedsFleet.Number, 0);
+            return;
+        }
+
+        if (Balance(player.oyuncununid, Good.CallForAid) < 1)
+        {
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
+            return;
+        }
+
+        if (!TryUse(player, Good.CallForAid, Stamp.CallForAid, Cooldown.CallForAid))
+        {
+            return;
+        }
+
+        player.YardimCagrisiVeriDonus((int)Cooldown.CallForAid);
+        var position = player.Object.Position;
+        var location = $"{GameManager.GetMapCoordinate(((int)player.harita).Digits)} {GameManager.GetMapHarfSayi(position)}";
+        using var toFriends = Network.Server.Addressing(
+            connection => PlayerOf(connection) is { } listener && AreFriendly(fleet, listener.oyuncununklanid));
+        Hub.OyuncularaDonenYardimCagrisi(fleet, player.oyuncuadi, location, position);
+    }
+}
