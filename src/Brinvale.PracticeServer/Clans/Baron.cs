@@ -127,11 +127,12 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>The countdowns do not outlive the server, so the barons that they were bringing are given back.</summary>
+    /// <summary>Countdowns do not outlive the server, so the barons that they were bringing are given back.</summary>
     [Joins(nameof(StartFeatures))]
     private void GiveBackBaronsOnTheirWay()
     {
-        foreach (var (fleetId, _) in store.All<FleetBaronSummons>().Where(row => row.Record.Coming is not null).ToList())
+        var coming = store.All<FleetBaronSummons>().Where(row => row.Record.Coming is not null).ToList();
+        foreach (var (fleetId, _) in coming)
         {
             GiveBackSummon(fleetId);
         }
