@@ -21,7 +21,7 @@ public sealed class ShipBonuses
     public float NpcDamageShare { get; set; }
 
     /// <summary>
-    /// A share added to the damage of a volley at the computer's ships and creatures, but not at a fleet island's tower.
+    /// A share added to the damage of a volley at the computer's ships and creatures, but not at a fleet island tower.
     /// </summary>
     public float NpcShipDamageShare { get; set; }
 
