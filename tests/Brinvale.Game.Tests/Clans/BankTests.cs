@@ -60,7 +60,7 @@ public sealed class BankTests : IDisposable
             line => line.Contains("example.org", StringComparison.OrdinalIgnoreCase));
 
         var now = sea.Now.UtcDateTime;
-        var time = $"<color=yellow>{now:yyyy-MM-dd}\u00A0{now:HH:mm}</color>";
+        var time = $"<color=yellow>\u200E{now:yyyy-MM-dd}\u00A0{now:HH:mm}</color>";
         Assert.Equal(
             [
                 $"AnneBonny --> JackRackham donated 30.000 gold {time}",
@@ -196,11 +196,11 @@ public sealed class BankTests : IDisposable
             ["t0", "t1", "t2", "t3", "t4"]);
         Assert.Equal(
             [
-                "<b><lt>b>Ned<lt>/b></b> donated 25.000 gold to the fleet bank <color=yellow>t0</color>",
+                "<b><lt>b>Ned<lt>/b></b> donated 25.000 gold to the fleet bank <color=yellow>\u200Et0</color>",
                 "",
-                "Ann --> Mo<lt>i> donated 1.234.567 gold <color=yellow>t2</color>",
-                "<b>Bo</b> built a tower! <color=yellow>t3</color>",
-                "<b>Cy</b> donated 12 diamond to the fleet bank <color=yellow>t4</color>",
+                "Ann --> Mo<lt>i> donated 1.234.567 gold <color=yellow>\u200Et2</color>",
+                "<b>Bo</b> built a tower! <color=yellow>\u200Et3</color>",
+                "<b>Cy</b> donated 12 diamond to the fleet bank <color=yellow>\u200Et4</color>",
                 "",
             ],
             hub.klanSeyirDefteriText.Take(6).Select(line => line.Text.ToMarkup()));

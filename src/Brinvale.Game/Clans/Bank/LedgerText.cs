@@ -3,6 +3,8 @@ namespace Brinvale.Game;
 /// <summary>How the fleet window writes a line of the fleet's ledger.</summary>
 public static class LedgerText
 {
+    private const string LeftToRightMark = "\u200E";
+
     /// <summary>The line of an entry, or empty for an empty entry or a kind that the window does not write.</summary>
     public static Phrase Of(string kind, string amount, string actor, string receiver, string time)
     {
@@ -17,7 +19,8 @@ public static class LedgerText
             LedgerKind.TowerBuilt => Slot.LedgerTowerBuilt.Fill(("(Player)", bold)),
             _ => Phrase.Empty,
         };
-        return line.IsEmpty ? line : Phrase.Of($"{line} <color=yellow>{time}</color>");
+        // The mark keeps the date and time in their own order within a right-to-left line.
+        return line.IsEmpty ? line : Phrase.Of($"{line} <color=yellow>{LeftToRightMark}{time}</color>");
     }
 
     /// <summary>The kind that the text names by its number, written as the server writes it.</summary>
