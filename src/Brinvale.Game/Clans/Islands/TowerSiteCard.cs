@@ -48,4 +48,11 @@ public sealed class TowerSiteCard : Card
         State.Text = stands ? fleet[kind].Name : isBanned ? Caption.TowerSiteBanned : Caption.EmptyTowerSite;
         State.Colour = stands ? Palette.Cream : isBanned ? Palette.Loss : Palette.Muted;
     }
+
+    /// <summary>Shows nothing of a site that the server did not report.</summary>
+    public void Clear()
+    {
+        Portrait.Picture = Icon.TowerSite;
+        State.Text = Phrase.Empty;
+    }
 }
