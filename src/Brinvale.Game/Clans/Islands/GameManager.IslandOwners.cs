@@ -15,9 +15,11 @@ public sealed partial class GameManager
 
     /// <summary>The name of each island's fleet, laid over the island on the minimap, by its map less 5.</summary>
     public IReadOnlyList<Label> miniMapFiloAdlari => field ??= [.. Enumerable.Range(0, FleetIslands).Select(_ =>
-        Minimap.miniMapHarita.Overlay(new Label(Phrase.Empty, Theme.OverSea with { Size = 11 })
+        Minimap.miniMapHarita.Overlay(new Label(Phrase.Empty, Theme.OverSea with { Size = 12 })
         {
             Colour = Palette.Gold,
+            Background = Skins.Shade,
+            Padding = new Insets(Space.Tiny, 1),
             MaxLines = 1,
             Anchor = Anchor.TopLeft,
         }))];
