@@ -151,7 +151,8 @@ public sealed partial class GameServer
                     continue;
                 }
 
-                if (sides.FirstOrDefault(side => side is var (_, _, rank) && FleetRanks.Leads(rank)) is var (taker, _, _))
+                var leader = sides.FirstOrDefault(side => side is var (_, _, rank) && FleetRanks.Leads(rank));
+                if (leader is var (taker, _, _))
                 {
                     GiveIsland(harbour.Key, taker);
                 }
@@ -159,7 +160,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Records a tower that stands on an island's site, however it came there, for the menu and its fall.</summary>
+    /// <summary>Records a tower that stands on an island's site, however it came, for the menu and its fall.</summary>
     private void RecordIslandTower(FiloKuleSaldiri tower)
     {
         var (map, site) = (tower.HaritaKac, tower.kuleKac - 1);
@@ -207,7 +208,8 @@ public sealed partial class GameServer
             var map = island + GameManager.FirstFleetIslandMap;
             if (store.Find<StoredFleet>(owner) is { } fleet)
             {
-                Hub.DuyuruYazdir($"{fleet.Name}: {GameManager.GetMapCoordinate(map.Digits)} ", IslandAnnouncement, owner);
+                var place = GameManager.GetMapCoordinate(map.Digits);
+                Hub.DuyuruYazdir($"{fleet.Name}: {place} ", IslandAnnouncement, owner);
             }
 
             foreach (var site in Enumerable.Range(0, GameManager.TowerSites))

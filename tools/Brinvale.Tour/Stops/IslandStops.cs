@@ -5,8 +5,8 @@ public static class IslandStops
     private const int Map = 5;
 
     /// <summary>
-    /// A fleet's island with three towers, whose name plates stand clear of the hotbar and the minimap, nine free sites,
-    /// its owner on the minimap and the menu button.
+    /// A fleet's island with three towers, whose name plates stand clear of the hotbar and the minimap, nine free
+    /// sites, its owner on the minimap and the menu button.
     /// </summary>
     [Stop("fleet-island")]
     public static TestClient Island(TestSea sea)

@@ -84,7 +84,8 @@ public sealed class IslandPlan : Widget
         {
             var (column, row) = Ring.Cells[cellOfSite.Length > site ? cellOfSite[site] : site];
             var top = row is 0 or Rows - 1 ? tops[row] : tops[row] + ((MiddleRowScale - 1) * height / 2);
-            card.Arrange(new Rect(area.Position + new Vector2(column * (width + gap), top), new Vector2(width, height)));
+            var corner = area.Position + new Vector2(column * (width + gap), top);
+            card.Arrange(new Rect(corner, new Vector2(width, height)));
         }
 
         var middle = Rect.Between(
