@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The own fleet beside another, chosen by its id: kills, members, islands and gold, with the own share.</summary>
+/// <summary>
+/// The own fleet beside another, chosen by its id: kills, members, islands and gold, with the own share.
+/// </summary>
 public sealed class WarPage : Column
 {
     public const int Labels = 10;
