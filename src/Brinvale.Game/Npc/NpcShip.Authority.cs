@@ -41,6 +41,10 @@ public abstract partial class NpcShip
     public virtual void SonSaldiranOyuncuDegerAta(Player attacker) =>
         (sonsaldiranoyuncuscript, strikerId) = (attacker, attacker.oyuncununid);
 
+    /// <inheritdoc cref="TeamSides.IsOtherAttacker"/>
+    public bool SonSaldiranOyuncuVarmi(SceneObject candidate) =>
+        TeamSides.IsOtherAttacker(sonsaldiranoyuncuscript, candidate);
+
     /// <summary>Takes damage.</summary>
     public void NpcninCaniniAzalt(int damage)
     {

@@ -24,7 +24,7 @@ public sealed partial class GameServer
         {
             player.KlanBasvurDonenVerisonucu(Slot.FleetNotFound.Number, "");
         }
-        else if (OwnFleet(id) is not null)
+        else if (OwnFleet(id) is not null || IsAdministratorsFleet(gelenklanid))
         {
             player.KlanBasvurDonenVerisonucu(Slot.TransactionFailed.Number, "");
         }
@@ -65,7 +65,8 @@ public sealed partial class GameServer
         {
             player.Klankurmadenemesisonucu(Slot.FleetTagTaken.Number, false);
         }
-        else if (store.All<StoredFleet>().Any(fleet => IsSameName(fleet.Record.Name, name)))
+        else if (store.All<StoredFleet>().Any(fleet => IsSameName(fleet.Record.Name, name))
+                 || IsSameName(name, AdministratorsFleet.Name))
         {
             player.Klankurmadenemesisonucu(Slot.FleetNameTaken.Number, false);
         }

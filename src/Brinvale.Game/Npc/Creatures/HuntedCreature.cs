@@ -41,6 +41,10 @@ public abstract partial class HuntedCreature(CreatureKind kind, IFigure look) : 
     public void SonSaldiranOyuncuDegerAta(Player attacker) =>
         (sonsaldiranoyuncuscript, strikerId) = (attacker, attacker.oyuncununid);
 
+    /// <inheritdoc cref="TeamSides.IsOtherAttacker"/>
+    public bool SonSaldiranOyuncuVarmi(SceneObject candidate) =>
+        TeamSides.IsOtherAttacker(sonsaldiranoyuncuscript, candidate);
+
     public override void NpcninCaniniAzalt(int damage)
     {
         Can -= damage;

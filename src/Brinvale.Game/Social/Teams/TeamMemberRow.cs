@@ -1,0 +1,49 @@
+namespace Brinvale.Game;
+
+/// <summary>A member's row: ship, name, and bars of experience and health with their numbers on them.</summary>
+public sealed class TeamMemberRow : Row
+{
+    private const float ShipSize = 52;
+    private const float SideMenuWidth = 190;
+
+    private TeamMemberRow(bool isCompact)
+    {
+        var style = isCompact ? Theme.Small : Theme.Strong;
+        Caption = new Label(Phrase.Empty, style) { Colour = Palette.Cream, MaxLines = 1 };
+        Experience = new CaptionedGauge(Palette.Gold);
+        Health = new CaptionedGauge(Palette.Gain);
+        if (isCompact)
+        {
+            Experience.Height = Health.Height = 17;
+        }
+
+        Visible = false;
+    }
+
+    public Label Caption { get; }
+
+    /// <summary>Present on the team window's rows only.</summary>
+    public Image? Ship { get; private init; }
+
+    public CaptionedGauge Experience { get; }
+
+    public CaptionedGauge Health { get; }
+
+    /// <summary>A row of the team window, with the ship and a button that removes the member.</summary>
+    public static TeamMemberRow ForWindow(Action remove)
+    {
+        var row = new TeamMemberRow(isCompact: false) { Ship = new Glyph(null, ShipSize) };
+        var bars = new Column(row.Caption, row.Experience, row.Health) { Gap = Space.Tiny, Grow = 1 };
+        row.Replace(row.Ship, bars, new IconButton(Icon.Kick, Slot.Remove, remove));
+        (row.Gap, row.Background, row.Padding) = (Space.Medium, Skins.Card, new Insets(Space.Medium, Space.Small));
+        return row;
+    }
+
+    /// <summary>A row of the side menu's section.</summary>
+    public static TeamMemberRow ForSideMenu()
+    {
+        var row = new TeamMemberRow(isCompact: true) { Width = SideMenuWidth };
+        row.Replace(new Column(row.Caption, row.Experience, row.Health) { Grow = 1 });
+        return row;
+    }
+}
