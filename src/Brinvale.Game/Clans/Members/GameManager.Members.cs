@@ -119,7 +119,7 @@ public sealed partial class GameManager
     /// <summary>Puts the member last chosen out of the fleet.</summary>
     public void KlandanGercektenAt() => Me?.KlandanUyeAtSql(klandanislemoyuncuid);
 
-    /// <summary>Asks whether the player means to leave, and leaves if so; a leader hears who leads next.</summary>
+    /// <summary>Asks whether the player means to leave, and leaves if so; a leader learns who takes over.</summary>
     public void AskToLeaveFleet() => LeaveFleetQuestion.Ask(
         Me?.oyuncununklanuyetagid == FleetRanks.Leader
             ? Phrase.Of($"{Slot.ConfirmLeaveFleet}\n{Caption.FleetLeaderLeaves}")
