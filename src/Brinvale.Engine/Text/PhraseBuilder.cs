@@ -15,5 +15,8 @@ public readonly struct PhraseBuilder(int literalLength, int formattedCount)
 
     public void AppendFormatted(long number) => Parts.Add(number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A character is text, not the number that it would otherwise widen to.</summary>
+    public void AppendFormatted(char character) => Parts.Add(character.ToString());
+
     public void AppendFormatted(Colour colour) => Parts.Add(colour.ToString());
 }

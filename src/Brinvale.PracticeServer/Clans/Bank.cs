@@ -7,11 +7,9 @@ public sealed partial class GameServer
     /// <summary>The elite level from which a player may give gold to a friend.</summary>
     private const int GiftingEliteLevel = 20;
 
-    public void KlanKasayaParaYatirSql(Player player, int para) =>
-        Deposit(player, new Amount(Good.Gold, para), LedgerKind.GoldDeposited);
+    public void KlanKasayaParaYatirSql(Player player, int para) => Deposit(player, new Amount(Good.Gold, para));
 
-    public void KlanKasayaElmasYatirSql(Player player, int elmas) =>
-        Deposit(player, new Amount(Good.Diamond, elmas), LedgerKind.DiamondsDeposited);
+    public void KlanKasayaElmasYatirSql(Player player, int elmas) => Deposit(player, new Amount(Good.Diamond, elmas));
 
     /// <summary>
     /// Any member gives of his own gold to a player of his fleet or of an allied one, once he has reached the elite
@@ -57,8 +55,12 @@ public sealed partial class GameServer
             [.. lines.Select(line => line.Amount.Digits)],
             [.. lines.Select(line => line.Actor)],
             [.. lines.Select(line => line.Receiver)],
-            [.. lines.Select(line => line.At.UtcDateTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture))]);
+            [.. lines.Select(line => LedgerTime(line.At))]);
     }
+
+    /// <summary>A ledger line's time in UTC, as the ledger's heading says, its date and time on one line.</summary>
+    private static string LedgerTime(DateTimeOffset at) =>
+        at.UtcDateTime.ToString("yyyy-MM-dd\u00A0HH:mm", CultureInfo.InvariantCulture);
 
     /// <summary>The leader and the co-leaders choose the emblem, one of those that the game has.</summary>
     public void KlanResimGuncelleSql(Player player, int gelenResimID)
@@ -75,7 +77,7 @@ public sealed partial class GameServer
     }
 
     /// <summary>Any member pays from what he holds into the bank; both sides move in this one command.</summary>
-    private void Deposit(Player player, Amount amount, LedgerKind kind)
+    private void Deposit(Player player, Amount amount)
     {
         var id = player.oyuncununid;
         if (OwnFleet(id) is not var (fleetId, _, _) || amount.Count <= 0 || !TryTake(id, amount))
@@ -84,11 +86,19 @@ public sealed partial class GameServer
             return;
         }
 
-        store.Update<StoredFleet>(fleetId, fleet => amount.Good == Good.Gold
+        PayIntoBank(fleetId, amount, NameOf(id));
+        player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
+    }
+
+    /// <summary>Adds gold or diamonds to the fleet's bank, and writes whose they are in its ledger.</summary>
+    private void PayIntoBank(int fleetId, Amount amount, string payer)
+    {
+        var isGold = amount.Good == Good.Gold;
+        store.Update<StoredFleet>(fleetId, fleet => isGold
             ? fleet with { Gold = fleet.Gold + amount.Count }
             : fleet with { Diamonds = fleet.Diamonds + amount.Count });
-        WriteToLedger(fleetId, kind, amount.Count, NameOf(id));
-        player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
+        WriteToLedger(
+            fleetId, isGold ? LedgerKind.GoldDeposited : LedgerKind.DiamondsDeposited, amount.Count, payer);
     }
 
     /// <summary>Whether the address is the account's own, in any letter case and with blanks round it.</summary>
@@ -111,9 +121,10 @@ public sealed partial class GameServer
 
     /// <summary>
     /// A member earns the fleet's share more of the experience and gold that a sinking pays, and the islands' share,
-    /// as the fleet window's bonus texts promise; the shares follow the fleet that he is in now.
+    /// as the fleet window's bonus texts promise; the shares follow the fleet that he is in now. It runs after the
+    /// kill point is counted, so that the kill that takes the fleet to a new level pays at that level.
     /// </summary>
-    [Joins(nameof(NpcSunk))]
+    [Joins(nameof(NpcSunk), 1)]
     private void PayFleetBonus(Player winner, INpcBounty npc)
     {
         SetFleetBonus(winner);
@@ -134,10 +145,13 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>The islands' bonus adds to the damage done to the computer's ships and creatures too.</summary>
+    /// <summary>
+    /// The islands' bonus adds to the damage done to the computer's ships and creatures too, but not to fleet towers,
+    /// as the bonus texts say.
+    /// </summary>
     [Joins(nameof(AddShipBonuses))]
     private void AddIslandBonus(Player player, ShipBonuses bonuses) =>
-        bonuses.NpcDamageShare += IslandShare(player.oyuncununklanid);
+        bonuses.NpcShipDamageShare += IslandShare(player.oyuncununklanid);
 
     [Joins(nameof(IslandOwnersChanged))]
     private void RefitForIslands()

@@ -28,7 +28,7 @@ public sealed partial class GameServer
 
     public void KlanDiplomasiGosterSql(Player player)
     {
-        if (LeaderFleet(player) is { } fleetId)
+        if (LedFleetOrRefuse(player) is { } fleetId)
         {
             ShowDiplomacy(player, fleetId);
         }
@@ -53,12 +53,11 @@ public sealed partial class GameServer
                 _ => EnglishText(Slot.TransactionFailed),
             };
         player.KlanDiplomasiEkleDonenVeriSonucu(outcome);
-        ShowDiplomacy(player, own);
     }
 
     public void KlanDiplomasiBasvurularSql(Player player)
     {
-        if (LeaderFleet(player) is not { } fleetId)
+        if (LedFleetOrRefuse(player) is not { } fleetId)
         {
             return;
         }
@@ -72,10 +71,17 @@ public sealed partial class GameServer
             [.. shown.Select(FleetTitle)]);
     }
 
+    /// <summary>Accepts a fleet's request; the leader alone may, and only a fleet that has asked.</summary>
     public void KlanDiplomasiSadeceEkleSql(Player player, int dostfiloid)
     {
-        if (LeaderFleet(player) is not { } own || !DiplomacyOf(own).Requests.Contains(dostfiloid))
+        if (LedFleetOrRefuse(player) is not { } own)
         {
+            return;
+        }
+
+        if (!DiplomacyOf(own).Requests.Contains(dostfiloid))
+        {
+            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
             return;
         }
 
@@ -89,12 +95,11 @@ public sealed partial class GameServer
             Requests = diplomacy.Requests.Remove(dostfiloid),
         });
         KlanDiplomasiBasvurularSql(player);
-        ShowDiplomacy(player, own);
     }
 
     public void KlanDiplomasiSadeceReddetSql(Player player, int dostfiloid)
     {
-        if (LeaderFleet(player) is not { } own)
+        if (LedFleetOrRefuse(player) is not { } own)
         {
             return;
         }
@@ -106,7 +111,7 @@ public sealed partial class GameServer
         KlanDiplomasiBasvurularSql(player);
     }
 
-    /// <summary>Any member may compare the own fleet with another; an unknown fleet is answered without values.</summary>
+    /// <summary>Any member may compare the own fleet with another; an unknown one is answered without values.</summary>
     public void KlanSavasGosterSql(Player player, string gelenDusmanFiloID)
     {
         if (OwnFleet(player.oyuncununid) is not var (ownId, own, _)
@@ -146,6 +151,18 @@ public sealed partial class GameServer
     private int? LeaderFleet(Player player) =>
         OwnFleet(player.oyuncununid) is { Rank: FleetRanks.Leader } own ? own.Id : null;
 
+    /// <summary>The fleet that the player leads; anyone else is told that the command failed.</summary>
+    private int? LedFleetOrRefuse(Player player)
+    {
+        var fleetId = LeaderFleet(player);
+        if (fleetId is null)
+        {
+            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
+        }
+
+        return fleetId;
+    }
+
     /// <summary>The fleet with a tag, in any case, with the tag as the fleet spells it.</summary>
     private (int Id, string Tag)? FleetByTag(string tag)
     {
@@ -171,6 +188,13 @@ public sealed partial class GameServer
         if (DiplomacyOf(other).Requests.Contains(own))
         {
             return Slot.RequestAlreadySent.Number.Digits;
+        }
+
+        // Two leaders who ask each other agree already.
+        if (DiplomacyOf(own).Requests.Contains(other))
+        {
+            Ally(own, other);
+            return DiplomacyTexts.Allied(tag);
         }
 
         store.Update<FleetDiplomacy>(other, diplomacy => diplomacy with { Requests = diplomacy.Requests.Add(own) });
@@ -209,6 +233,7 @@ public sealed partial class GameServer
         }
 
         store.Write(own, diplomacy with { Enemies = diplomacy.Enemies.Add(other) });
+        ShowToLeaders(own);
         return DiplomacyTexts.EnemyAdded(tag);
     }
 
@@ -221,6 +246,7 @@ public sealed partial class GameServer
         }
 
         store.Write(own, diplomacy with { Enemies = diplomacy.Enemies.Remove(other) });
+        ShowToLeaders(own);
         return DiplomacyTexts.EnemyRemoved(tag);
     }
 
@@ -246,10 +272,16 @@ public sealed partial class GameServer
         foreach (var fleet in new[] { one, other })
         {
             Hub.OyuncularaDostDumanFiloEklendi(fleet);
-            foreach (var leader in OnlineLeadersOf(fleet))
-            {
-                ShowDiplomacy(leader, fleet);
-            }
+            ShowToLeaders(fleet);
+        }
+    }
+
+    /// <summary>Writes a fleet's lists again for its leader, once for each change.</summary>
+    private void ShowToLeaders(int fleetId)
+    {
+        foreach (var leader in OnlineLeadersOf(fleetId))
+        {
+            ShowDiplomacy(leader, fleetId);
         }
     }
 
@@ -274,8 +306,15 @@ public sealed partial class GameServer
     private string FleetTitle(int fleetId) =>
         store.Find<StoredFleet>(fleetId) is { } fleet ? $"{fleet.Name} [{fleet.Tag}]" : "";
 
-    private (string Tag, string Members, string Islands, string Kills, string Gold) Figures(int id, StoredFleet fleet) =>
-        (fleet.Tag, MembersOf(id).Count().Digits, IslandsOf(id).Count().Digits, fleet.Kills.Digits, fleet.Gold.Digits);
+    /// <summary>
+    /// A fleet's figures in plain digits: the client reads each pair as numbers for its slider, which grouped digits
+    /// are not.
+    /// </summary>
+    private (string Tag, string Members, string Islands, string Kills, string Gold) Figures(int id, StoredFleet fleet)
+    {
+        var (members, islands) = (MembersOf(id).Count(), IslandsOf(id).Count());
+        return (fleet.Tag, members.Digits, islands.Digits, fleet.Kills.Digits, fleet.Gold.Digits);
+    }
 
     /// <summary>A slot's text in the server's own language, for a reply that carries text.</summary>
     private static string EnglishText(Slot slot) => TextTable.Slots[0].Value[slot.Number];
@@ -287,6 +326,8 @@ internal static class DiplomacyTexts
     public const string NotTheLeader = "Only the fleet's leader may deal with other fleets.";
 
     public const string OwnFleet = "That is your own fleet.";
+
+    public static string Allied(string tag) => $"[{tag}] is now your ally.";
 
     public static string AlreadyAllied(string tag) => $"[{tag}] is already your ally.";
 

@@ -148,7 +148,11 @@ public sealed partial class GameServer
         player.oyuncununklanuyetagid = own?.Rank ?? 0;
     }
 
-    /// <summary>A fleet outlives a departing player unless nobody is left; a leader's place passes on.</summary>
+    /// <summary>
+    /// A fleet outlives a departing player unless nobody is left; a leader's place passes on. The last to leave takes
+    /// the fleet with them: its bank, ledger, alliances and baron's day go, and its islands are free again. Other
+    /// fleets' lists may still name it, which is harmless, since a fleet's id is never given out again.
+    /// </summary>
     [Joins(nameof(DeletingAccount))]
     private void LeaveFleetForGood(int playerId)
     {
@@ -163,10 +167,17 @@ public sealed partial class GameServer
         if (heir is [var (id, _), ..])
         {
             SetFleet(id, fleetId, FleetRanks.Leader);
+            ShowNewRank(id);
+            return;
         }
-        else
+
+        store.Erase<StoredFleet>(fleetId);
+        store.Erase<FleetLedger>(fleetId);
+        store.Erase<FleetDiplomacy>(fleetId);
+        store.Erase<FleetBaronSummons>(fleetId);
+        foreach (var map in IslandsOf(fleetId).ToList())
         {
-            store.Erase<StoredFleet>(fleetId);
+            GiveIsland(map, 0);
         }
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class GameServer
         {
             player.KlanBildirimGeriDonus(Slot.FleetNameOrTagTooShort.Number);
         }
-        else if (store.All<StoredFleet>().Any(fleet => IsSameName(fleet.Record.Tag, tag)))
+        else if (store.All<StoredFleet>().Any(fleet => IsSameName(fleet.Record.Tag, tag)) || IsReservedTag(tag))
         {
             player.Klankurmadenemesisonucu(Slot.FleetTagTaken.Number, false);
         }

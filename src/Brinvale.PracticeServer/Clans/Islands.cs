@@ -24,11 +24,15 @@ public sealed record IslandTowers : StoredRecord
 /// <summary>A site (0 to 11) closed to the fleet that held the island when its tower fell, until a time.</summary>
 public sealed record TowerBan(int Site, int FleetId, DateTimeOffset Until);
 
-// An island that no tower guards goes to the first leader or co-leader of another side who sails into its harbour;
-// one whose last tower falls to a fleet passes to that fleet. The leaders build its towers from the fleet bank.
+// An island that no tower guards goes to the first leader or co-leader of another side found in its harbour while no
+// ship of its own side lies there; one whose last tower falls to a fleet passes to that fleet. The leaders build its
+// towers from the fleet bank.
 public sealed partial class GameServer
 {
     private const double HarbourWatchSeconds = 1;
+
+    /// <summary>The announcement that writes its text before "(Fleet Island)".</summary>
+    private const int IslandAnnouncement = 4;
 
     public void MiniMapFiloGuncelle(Player player) =>
         player.MiniMapFiloGuncelleDonus(OwnerNames(), [.. IslandOwners()]);
@@ -37,7 +41,7 @@ public sealed partial class GameServer
     {
         if (IslandAtHand(player, FleetRanks.Officer) is not var (map, fleet))
         {
-            player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
             return;
         }
 
@@ -54,6 +58,11 @@ public sealed partial class GameServer
     {
         var outcome = Build(player, kacinciKule);
         player.FiloKulesiDikGeriDonus([outcome.Number]);
+        if (outcome != Slot.TransactionSuccessful)
+        {
+            // The menu reads nothing of the build's reply, so a refusal reaches the player through the logbook.
+            player.SeyirDefterineOlayYazdirRPC(outcome.Number, 0);
+        }
     }
 
     /// <summary>Builds a tower if the sender may, and says how it went.</summary>
@@ -76,7 +85,6 @@ public sealed partial class GameServer
 
         store.Write(fleetId, fleet with { Gold = fleet.Gold - price.Gold, Diamonds = fleet.Diamonds - price.Diamonds });
         WriteToLedger(fleetId, LedgerKind.TowerBuilt, price.Gold, player.oyuncuadi);
-        store.Update<IslandTowers>(map, towers => towers with { Kinds = towers.Kinds.SetItem(site - 1, kind) });
         Hub.mapFiloAdalarObje[island, site - 1].Value?.Object.Destroy();
         Arm(Hub.FiloKulesiBuilt(kind, island, site));
         return Slot.TransactionSuccessful;
@@ -121,22 +129,45 @@ public sealed partial class GameServer
         StartRoutine(WatchHarbours());
     }
 
-    /// <summary>Gives an unguarded island to the first leader or co-leader of another side in its harbour.</summary>
+    /// <summary>
+    /// Gives an unguarded island to the first leader or co-leader of another side found in its harbour, unless a ship
+    /// of the holder's side lies there too: the first to come keeps it while he stays.
+    /// </summary>
     private IEnumerator<Wait> WatchHarbours()
     {
         while (true)
         {
             yield return Wait.Seconds(HarbourWatchSeconds);
-            foreach (var player in Players.Where(player => IsFleetIslandMap(player.harita)).ToList())
+            var harbours = Players
+                .Where(player => Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, player.harita))
+                .GroupBy(player => (int)player.harita)
+                .ToList();
+            foreach (var harbour in harbours.Where(harbour => !HasStandingTower(harbour.Key)))
             {
-                var (map, owner) = (player.harita, IslandOwner(player.harita));
-                if (OwnFleet(player.oyuncununid) is var (fleetId, _, rank) && FleetRanks.Leads(rank)
-                    && !AreFriendly(owner, fleetId) && !HasStandingTower(map)
-                    && Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, map))
+                var owner = IslandOwner(harbour.Key);
+                var sides = harbour.Select(player => OwnFleet(player.oyuncununid)).ToList();
+                if (sides.Any(side => side is var (fleetId, _, _) && AreFriendly(owner, fleetId)))
                 {
-                    GiveIsland(map, fleetId);
+                    continue;
+                }
+
+                var leader = sides.FirstOrDefault(side => side is var (_, _, rank) && FleetRanks.Leads(rank));
+                if (leader is var (taker, _, _))
+                {
+                    GiveIsland(harbour.Key, taker);
                 }
             }
+        }
+    }
+
+    /// <summary>Records a tower that stands on an island's site, however it came, for the menu and its fall.</summary>
+    private void RecordIslandTower(FiloKuleSaldiri tower)
+    {
+        var (map, site) = (tower.HaritaKac, tower.kuleKac - 1);
+        if (IsFleetIslandMap(map) && site is >= 0 and < GameManager.TowerSites)
+        {
+            Hub.mapFiloAdalarObje[map - GameManager.FirstFleetIslandMap, site] = tower;
+            store.Update<IslandTowers>(map, towers => towers with { Kinds = towers.Kinds.SetItem(site, tower.Kind) });
         }
     }
 
@@ -175,6 +206,12 @@ public sealed partial class GameServer
         foreach (var (island, owner) in owners.Index().Where(island => island.Item != Hub.MapFiloIdleri[island.Index]))
         {
             var map = island + GameManager.FirstFleetIslandMap;
+            if (store.Find<StoredFleet>(owner) is { } fleet)
+            {
+                var place = GameManager.GetMapCoordinate(map.Digits);
+                Hub.DuyuruYazdir($"{fleet.Name}: {place} ", IslandAnnouncement, owner);
+            }
+
             foreach (var site in Enumerable.Range(0, GameManager.TowerSites))
             {
                 Hub.miniMapFiloKuleDikmeYasagi[island, site] = false;

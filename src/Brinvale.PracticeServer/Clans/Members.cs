@@ -60,24 +60,13 @@ public sealed partial class GameServer
 
     public void KlandanCikSql(Player player)
     {
-        if (OwnFleet(player.oyuncununid) is not { } own)
+        if (OwnFleet(player.oyuncununid) is null)
         {
             player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
             return;
         }
 
-        var (fleetId, _, _) = own;
         LeaveFleetForGood(player.oyuncununid);
-
-        // The last to leave takes the fleet with them, and its islands are free again.
-        if (store.Find<StoredFleet>(fleetId) is null)
-        {
-            foreach (var map in IslandsOf(fleetId).ToList())
-            {
-                GiveIsland(map, 0);
-            }
-        }
-
         player.KlandanCikGeriDonus();
     }
 
@@ -95,6 +84,7 @@ public sealed partial class GameServer
         var formerRank = HasPlace(fleetId, FleetRanks.CoLeader) ? FleetRanks.CoLeader : FleetRanks.Member;
         SetFleet(player.oyuncununid, fleetId, formerRank);
         player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
+        ShowNewRank(heir);
     }
 
     public void KlanAdTagGuncelleSQL(Player player, string klanad, string klantag)
@@ -111,11 +101,12 @@ public sealed partial class GameServer
             .Where(other => other.Id != fleetId)
             .Select(other => other.Record)
             .ToList();
+        var takenTag = others.Any(other => IsSameName(other.Tag, newTag)) || tag.Length > 0 && IsReservedTag(tag);
         Slot? refusal =
             name.Length == 0 && tag.Length == 0 || !IsFleetName(newName) || newName.Length > LongestFleetName
             || !newTag.All(char.IsLetterOrDigit) || !FleetFounding.IsWellFormed(newName, newTag)
                 ? Slot.FleetNameOrTagTooShort
-            : others.Any(other => IsSameName(other.Tag, newTag)) ? Slot.FleetTagTaken
+            : takenTag ? Slot.FleetTagTaken
             : others.Any(other => IsSameName(other.Name, newName)) || IsSameName(newName, AdministratorsFleet.Name)
                 ? Slot.FleetNameTaken
             : null;
@@ -158,6 +149,18 @@ public sealed partial class GameServer
         player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
     }
 
+    /// <summary>The administrators' tag is theirs in any letter case, also before their fleet is founded.</summary>
+    private static bool IsReservedTag(string tag) => IsSameName(tag, AdministratorsFleet.Tag);
+
+    /// <summary>A member whose rank another changed sees the fleet, and the buttons of the new rank, at once.</summary>
+    private void ShowNewRank(int memberId)
+    {
+        if (FindPlayer(memberId) is { NetObject.Owner: not null } member)
+        {
+            member.KlandakiUyelereIslemYapildi();
+        }
+    }
+
     /// <summary>Whether a fleet that does not belong to a player is the administrators'.</summary>
     internal bool IsAdministratorsFleet(int fleetId) =>
         fleetId > 0 && store.Read<AdministratorsFleet>(0).FleetId == fleetId;
@@ -176,6 +179,7 @@ public sealed partial class GameServer
 
         SetFleet(memberId, player.oyuncununklanid, given);
         player.KlandakiUyelereIslemYapildi();
+        ShowNewRank(memberId);
     }
 
     /// <summary>The sender's rank and another member's, when that member is another of the sender's fleet.</summary>

@@ -82,7 +82,8 @@ public sealed partial class GameServer
 
         var isCritical = Scene.Random.Chance(player.topKritikHasar / Percent);
         var volley = player.Maxhasar + ((long)player.toplarinsayisi * ball.Damage);
-        var share = 1 + mine.DamageShare + (defender is null ? mine.NpcDamageShare : 0)
+        var npcShare = mine.NpcDamageShare + (target.Get<FiloKuleSaldiri>() is null ? mine.NpcShipDamageShare : 0);
+        var share = 1 + mine.DamageShare + (defender is null ? npcShare : 0)
             + mine.CannonballShares.GetValueOrDefault(ball.Item)
             + (IsNewTarget(player, target) ? mine.FirstVolleyShare : 0);
         var critical = isCritical ? CriticalFactor + mine.CriticalDamage : 1;

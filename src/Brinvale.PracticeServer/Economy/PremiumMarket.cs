@@ -14,7 +14,6 @@ public sealed record PremiumPurchases : AccountRecord
 
 public sealed partial class GameServer
 {
-    private const int FleetDiamondRow = 5;
     private const int Ship17Row = 21;
     private const int StarterPackageRow = 0;
     private const int VornPassRow = 23;
@@ -48,9 +47,8 @@ public sealed partial class GameServer
         }
 
         var offer = PremiumOffers[row];
-        if (row == FleetDiamondRow)
+        if (offer.ToFleet.Length > 0 && OwnFleet(id) is null)
         {
-            // The practice server has no fleets, so there is none to give the diamonds to.
             player.VornMarketBildirimGeriDonus(Slot.ItemNeedsFleet.Number);
             return;
         }
@@ -98,6 +96,11 @@ public sealed partial class GameServer
     {
         var id = player.oyuncununid;
         GrantUnearned(id, offer.Goods);
+        foreach (var amount in offer.ToFleet)
+        {
+            PayIntoBank(OwnFleet(id)!.Value.Id, amount, NameOf(id));
+        }
+
         foreach (var pieces in offer.Equipment)
         {
             Stow(id, pieces.Id, pieces.Count);

@@ -59,6 +59,7 @@ public sealed partial class GameServer
         if (npc.Get<FiloKuleSaldiri>() is { } tower)
         {
             TakePost(tower.Object, tower.HaritaKac, number => tower.DegiskenleriAyarla(tower.HaritaKac, number));
+            RecordIslandTower(tower);
             tower.StartRoutine(GuardIsland(tower));
         }
         else if (npc.Get<EmperorFiloKuleKontrol>() is { } emperor)

@@ -20,6 +20,11 @@ public sealed class ShipBonuses
     /// <summary>A share added to the damage of a volley at something of the computer's.</summary>
     public float NpcDamageShare { get; set; }
 
+    /// <summary>
+    /// A share added to the damage of a volley at the computer's ships and creatures, but not at a fleet island tower.
+    /// </summary>
+    public float NpcShipDamageShare { get; set; }
+
     /// <summary>Percentage points added to the hit chance.</summary>
     public float HitChance { get; set; }
 

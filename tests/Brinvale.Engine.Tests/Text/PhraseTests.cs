@@ -13,11 +13,16 @@ public sealed class PhraseTests
             Phrase.Of($"{text}"),
             Phrase.FromMarkup("(Name)").Fill(("(Name)", text)),
             Phrase.Join(Phrase.Empty, text.Select(letter => (Phrase)letter.ToString())),
+            Phrase.Join(Phrase.Empty, text.Select(letter => Phrase.Of($"{letter}"))),
         ];
         Assert.All(
             ways.SelectMany(phrase => MarkupReader.Read(phrase.ToMarkup())),
             token => Assert.True(token.Kind is MarkupKind.Text or MarkupKind.LessThan));
     });
+
+    [Fact]
+    public void ACharacterIsWrittenAsItselfAndNumbersAsDigits() =>
+        Assert.Equal("<lt>1", Phrase.Of($"{'<'}{1}").ToMarkup());
 
     [Theory]
     [InlineData("(Player) gave 100", "<lt>b>100 gave (Player)")]

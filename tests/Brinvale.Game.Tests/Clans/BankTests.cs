@@ -59,7 +59,8 @@ public sealed class BankTests : IDisposable
             sea.ServerLog.Lines().Concat(anne.Log.Lines()),
             line => line.Contains("example.org", StringComparison.OrdinalIgnoreCase));
 
-        var time = $"<color=yellow>{sea.Now.UtcDateTime:yyyy-MM-dd HH:mm}</color>";
+        var now = sea.Now.UtcDateTime;
+        var time = $"<color=yellow>\u200E{now:yyyy-MM-dd}\u00A0{now:HH:mm}</color>";
         Assert.Equal(
             [
                 $"AnneBonny --> JackRackham donated 30.000 gold {time}",
@@ -195,11 +196,11 @@ public sealed class BankTests : IDisposable
             ["t0", "t1", "t2", "t3", "t4"]);
         Assert.Equal(
             [
-                "<b><lt>b>Ned<lt>/b></b> donated 25.000 gold to the fleet bank <color=yellow>t0</color>",
+                "<b><lt>b>Ned<lt>/b></b> donated 25.000 gold to the fleet bank <color=yellow>\u200Et0</color>",
                 "",
-                "Ann --> Mo<lt>i> donated 1.234.567 gold <color=yellow>t2</color>",
-                "<b>Bo</b> built a tower! <color=yellow>t3</color>",
-                "<b>Cy</b> donated 12 diamond to the fleet bank <color=yellow>t4</color>",
+                "Ann --> Mo<lt>i> donated 1.234.567 gold <color=yellow>\u200Et2</color>",
+                "<b>Bo</b> built a tower! <color=yellow>\u200Et3</color>",
+                "<b>Cy</b> donated 12 diamond to the fleet bank <color=yellow>\u200Et4</color>",
                 "",
             ],
             hub.klanSeyirDefteriText.Take(6).Select(line => line.Text.ToMarkup()));
@@ -227,13 +228,13 @@ public sealed class BankTests : IDisposable
     }
 
     [Fact]
-    public void AMemberEarnsTheLevelsAndTheIslandsShareMoreFromASinking()
+    public void AMemberEarnsTheLevelsAndTheIslandsShareMoreFromASinkingAtTheLevelThatItsKillReaches()
     {
         sea.Server.Store.Write(sea.OpenAccount("NedLow"), new FleetMembership { FleetId = wolves, Rank = 4 });
-        sea.Server.Store.Update<StoredFleet>(wolves, fleet => fleet with { Kills = 5_000 });
+        sea.Server.Store.Update<StoredFleet>(wolves, fleet => fleet with { Kills = 4_999 });
         sea.Server.Store.Commit();
         var ned = sea.JoinInOpenWater("NedLow");
-        Assert.Equal((0.06f, 0.06f), (sea.OnServer(ned).KlanAltinBonus, sea.OnServer(ned).KlanTecrubeBonus));
+        Assert.Equal((0.05f, 0.05f), (sea.OnServer(ned).KlanAltinBonus, sea.OnServer(ned).KlanTecrubeBonus));
         sea.Server.GiveIsland(GameManager.FirstFleetIslandMap, wolves);
         sea.Run(2);
 
@@ -246,12 +247,73 @@ public sealed class BankTests : IDisposable
         sea.RunUntil(() => !trader.IsAlive);
         sea.Run(0.5);
 
+        // The kill is the fleet's 5,000th, which begins level 6: it pays 6 %, and the island 5 %.
         long Paid(Good good) => reward.Where(amount => amount.Good == good).Sum(amount => amount.Count);
         Assert.True(Paid(Good.Gold) >= 10 && Paid(Good.Experience) >= 10);
         Assert.Equal(
             (gold + Paid(Good.Gold) + (long)Math.Round(Paid(Good.Gold) * 0.11),
                 experience + Paid(Good.Experience) + (long)Math.Round(Paid(Good.Experience) * 0.11)),
             (sea.Holding(ned, Good.Gold), sea.Holding(ned, Good.Experience)));
+    }
+
+    [Fact]
+    public void TheIslandsShareAddsToTheDamageAtTheComputersShipsButNotAtFleetTowers()
+    {
+        const int map = GameManager.FirstFleetIslandMap;
+        sea.Server.GiveIsland(map + 1, wolves);
+        var site = SeaChart.Find(map)!.Forts[0].TowerSites[0];
+        var outward = Vector2.Normalize(site.XZ - SeaChart.Find(map)!.Forts[0].Centre);
+        sea.Move(mary, map, SeaChart.Navigation.NearestWater((site.XZ + outward * 12).AtHeight(0), 50));
+        var tower = sea.Server.SpawnFleetTower(0, map)!;
+        var foe = sea.SpawnBeside(mary, (hub, at) => hub.DusmanStandartNPCGemiUret("Foe", at, kind: 0));
+        sea.Run(0.5);
+
+        var gunner = sea.OnServer(mary);
+        var bonuses = sea.Server.BonusesOf(gunner);
+        Assert.Equal(0.05f, bonuses.NpcShipDamageShare);
+        var volley = gunner.Maxhasar + ((long)gunner.toplarinsayisi * Cannonball.OfType(Cannonball.IronType)!.Damage);
+        var shared = 1 + bonuses.DamageShare + bonuses.NpcDamageShare + bonuses.FirstVolleyShare;
+        var ship = sea.OnServer(foe);
+        ship.Can = 1_000_000;
+        (SceneObject Target, Func<int> Health, float Share)[] cases =
+        [
+            (ship.Object, () => ship.Can, shared + bonuses.NpcShipDamageShare),
+            (tower.Object, () => tower.Can, shared),
+        ];
+        foreach (var (target, health, share) in cases)
+        {
+            var before = health();
+            sea.RunUntil(
+                () =>
+                {
+                    sea.Server.gulleYarat(gunner, target, Cannonball.IronType);
+                    return health() < before;
+                });
+            var critical = 1.5f + bonuses.CriticalDamage;
+            Assert.Contains(
+                before - health(), new[] { share, share * critical }.Select(s => (int)Math.Round(volley * s)));
+        }
+    }
+
+    [Fact]
+    public void TheChestOfFleetDiamondPaysIntoTheBuyersFleetBankWithItsLedgerLine()
+    {
+        const int fleetDiamondChest = 5;
+        sea.Give(mary, Good.VornCoin, 250);
+        var (coins, diamonds) = (sea.Holding(mary, Good.VornCoin), sea.Holding(mary, Good.Diamond));
+        mary.OpenFromMenu(Slot.VornCoin);
+        mary.Click(mary.Hub.PremiumMarket.Cards[fleetDiamondChest].Buy);
+        mary.Click(Slot.Buy, within: mary.Hub.vornMarketSatinAlmaObje);
+        sea.Run(0.5);
+
+        Assert.True(mary.Sees(Slot.TransactionSuccessful));
+        Assert.Equal((coins - 250, diamonds), (sea.Holding(mary, Good.VornCoin), sea.Holding(mary, Good.Diamond)));
+        Assert.Equal(1_000_000, sea.Server.Store.Find<StoredFleet>(wolves)!.Diamonds);
+        OpenBank(anne);
+        Assert.Equal("1.000.000", Page(anne).BankDiamonds.Text.ToString());
+        Assert.StartsWith(
+            "<b>MaryRead</b> donated 1.000.000 diamond to the fleet bank",
+            Page(anne).klanSeyirDefteriText[0].Text.ToMarkup());
     }
 
     [Fact]

@@ -7,7 +7,9 @@ public sealed class DiplomacyTests : IDisposable
     private readonly TestClient mary;
     private readonly TestClient jack;
 
-    /// <summary>Anne leads Sea Wolves [SWF], Mary Grey Gulls [GGL] and Jack Red Sharks [RSH]; Bess serves Anne.</summary>
+    /// <summary>
+    /// Anne leads Sea Wolves [SWF], Mary Grey Gulls [GGL] and Jack Red Sharks [RSH]; Bess serves Anne.
+    /// </summary>
     public DiplomacyTests()
     {
         Fleets.Found(sea, Fleets.SeaWolves, "Sea Wolves", "SWF");
@@ -41,9 +43,11 @@ public sealed class DiplomacyTests : IDisposable
             Page(mary).IstekSatirlari[0].IsShown));
         Assert.False(Page(mary).IstekSatirlari[1].IsShown);
         Assert.Equal("<color=red>[SWF]</color> AnneBonny", Plate(mary, "AnneBonny"));
+        var (marysLists, annesLists) = (ListsFor(mary), ListsFor(anne));
         mary.Click(Page(mary).klanDiplomasiIstekKabulButon[0]);
         sea.Run(0.5);
 
+        Assert.Equal((1, 1), (marysLists.Count, annesLists.Count));
         Assert.True(Page(mary).Empty.IsShown && !Page(mary).IstekSatirlari[0].IsShown);
         Assert.Equal(("Sea Wolves [SWF]", "Grey Gulls [GGL]"), (Allies(mary), Allies(anne)));
         Assert.Equal([Fleets.GreyGulls], anne.Hub.dostKlanIdler);
@@ -118,27 +122,59 @@ public sealed class DiplomacyTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheLeaderSeesTheDiplomacyAndTheServerRefusesAnyoneElse()
+    public void OnlyTheLeaderSeesTheDiplomacyAndTheServerTellsAnyoneElseThatItFailed()
     {
         var bess = sea.JoinBeside(anne, "BessRead", right: -18);
         bess.OpenFromMenu(Slot.Fleet);
         Assert.Throws<InvalidOperationException>(() => bess.Button(Slot.Diplomacy, within: bess.Hub.FleetWindow));
         Assert.True(bess.Button(Slot.War, within: bess.Hub.FleetWindow).IsShown);
+        bess.Press(Key.Escape);
+        OpenDiplomacy(mary);
+        Act(mary, "SWF", DiplomacyAction.AskAlliance);
 
         var replies = new List<string>();
         bess.Connection.Client.CallReceived += call => replies.Add(call.Name);
-        bess.Me.KlanDiplomasiEkleCikarSql("GGL", DiplomacyAction.AskAlliance);
-        bess.Me.KlanDiplomasiGosterSql();
-        bess.Me.KlanDiplomasiBasvurularSql();
-        sea.Run(0.5);
+        var before = Diplomacies();
+        (string Case, TestClient Who, Action Act)[] cases =
+        [
+            ("a member asks", bess, () => bess.Me.KlanDiplomasiEkleCikarSql("RSH", DiplomacyAction.AskAlliance)),
+            ("a member accepts", bess, () => bess.Me.KlanDiplomasiSadeceEkleSql(Fleets.GreyGulls)),
+            ("a member refuses", bess, () => bess.Me.KlanDiplomasiSadeceReddetSql(Fleets.GreyGulls)),
+            ("a member asks for the lists", bess, () => bess.Me.KlanDiplomasiGosterSql()),
+            ("a member asks for the requests", bess, () => bess.Me.KlanDiplomasiBasvurularSql()),
+            ("a fleet that never asked", anne, () => anne.Me.KlanDiplomasiSadeceEkleSql(Fleets.RedSharks)),
+        ];
+        foreach (var (name, who, act) in cases)
+        {
+            Dismiss(who);
+            act();
+            sea.Run(0.5);
+            Assert.True(who.Sees(Slot.TransactionFailed), name);
+        }
 
         Assert.Equal("Only the fleet's leader may deal with other fleets.", Outcome(bess));
         Assert.DoesNotContain(nameof(Player.KlanDiplomasiGosterDonenVeriSonucu), replies);
-        Assert.Empty(Stored(Fleets.GreyGulls).Requests);
+        Assert.DoesNotContain(nameof(Player.KlanDiplomasiBasvurularDonenVeriSonucu), replies);
+        Assert.Equal(before, Diplomacies());
+    }
 
-        mary.Me.KlanDiplomasiSadeceEkleSql(Fleets.SeaWolves);
-        sea.Run(0.5);
-        Assert.Empty(Stored(Fleets.GreyGulls).Allies);
+    [Fact]
+    public void ALeaderWhoAsksAFleetThatHasAskedHimAlliesAtOnce()
+    {
+        OpenDiplomacy(anne);
+        Act(anne, "GGL", DiplomacyAction.AskAlliance);
+        OpenDiplomacy(mary);
+        Assert.True(Page(mary).IstekSatirlari[0].IsShown);
+        var lists = ListsFor(mary);
+
+        Act(mary, "SWF", DiplomacyAction.AskAlliance);
+
+        Assert.Equal("[SWF] is now your ally.", Outcome(mary));
+        Assert.Equal(("Sea Wolves [SWF]", "Grey Gulls [GGL]"), (Allies(mary), Allies(anne)));
+        Assert.Equal([Fleets.GreyGulls], anne.Hub.dostKlanIdler);
+        Assert.True(Page(mary).Empty.IsShown && !Page(mary).IstekSatirlari[0].IsShown);
+        Assert.Empty(Stored(Fleets.GreyGulls).Requests.Concat(Stored(Fleets.SeaWolves).Requests));
+        Assert.Single(lists);
     }
 
     [Fact]
@@ -192,18 +228,23 @@ public sealed class DiplomacyTests : IDisposable
         Assert.Equal(share, FleetComparison.Share(own, other, isCount));
 
     [Fact]
-    public void AFigureThatIsNoNumberEndsTheFillingAtItsPair()
+    public void AFigureThatIsNoNumberEndsTheFillingAtItsPairAndLeavesNothingOfTheLastComparison()
     {
         var war = OpenWar(anne);
-        war.klanSavasSliderlar[1].Value = 77;
+        Compare(anne, Fleets.GreyGulls.Digits);
+        sea.Server.Store.Update<StoredFleet>(Fleets.SeaWolves, fleet => fleet with { Kills = 9, Gold = 40 });
+        Compare(anne, Fleets.RedSharks.Digits);
+        Assert.All(war.klanSavasSliderlar, slider => Assert.NotEqual(0, slider.Value));
         var comparison = new FleetComparison(
             new FleetFigures("SWF", "many", "2", "3", "10"),
             new FleetFigures("GGL", "4", "2", "5", "30"));
 
         anne.Hub.KlanSavasGosterMenuDuzenle(comparison, hasValues: true);
 
-        Assert.Equal(["4", "many", "", ""], war.klanSavasTextler.Skip(4).Take(4).Select(label => label.Text.ToString()));
-        Assert.Equal([38, 77, 0, 0], war.klanSavasSliderlar.Select(slider => (int)slider.Value));
+        Assert.Equal(
+            ["GGL", "SWF", "5", "3", "4", "many", "", "", "", ""],
+            war.klanSavasTextler.Select(label => label.Text.ToString()));
+        Assert.Equal([38, 0, 0, 0], war.klanSavasSliderlar.Select(slider => (int)slider.Value));
         Assert.Single(anne.Log.Warnings);
     }
 
@@ -274,6 +315,28 @@ public sealed class DiplomacyTests : IDisposable
         client.Fill(client.Hub.klanTagDiplamasiInputField, tag);
         client.Click(Page(client).Actions[action - 1]);
         sea.Run(0.5);
+    }
+
+    /// <summary>The lists of allies and enemies that reach a client from now on.</summary>
+    private static List<string> ListsFor(TestClient client)
+    {
+        var lists = new List<string>();
+        client.Connection.Client.CallReceived += call =>
+        {
+            if (call.Name == nameof(Player.KlanDiplomasiGosterDonenVeriSonucu))
+            {
+                lists.Add(call.Name);
+            }
+        };
+        return lists;
+    }
+
+    private static void Dismiss(TestClient client)
+    {
+        if (client.Hub.klanSatinAlmaBilidirmObje.IsShown)
+        {
+            client.Click(Caption.Close, within: client.Hub.klanSatinAlmaBilidirmObje);
+        }
     }
 
     private FleetDiplomacy Stored(int fleetId) => sea.Server.Store.Read<FleetDiplomacy>(fleetId);

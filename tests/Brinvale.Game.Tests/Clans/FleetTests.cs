@@ -92,6 +92,7 @@ public sealed class FleetTests : IDisposable
         [
             ("Grey Gulls", "swf", Slot.FleetTagTaken),
             ("SEA WOLVES", "GGL", Slot.FleetNameTaken),
+            ("Grey Gulls", "aDm", Slot.FleetTagTaken),
         ];
         foreach (var (name, tag, refusal) in cases)
         {

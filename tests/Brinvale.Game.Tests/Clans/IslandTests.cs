@@ -60,9 +60,8 @@ public sealed class IslandTests : IDisposable
         Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
         sea.Server.Scene.Enter();
         tower.NpcninCaniniAzalt(tower.MaksCan / 10);
-        sea.RunUntil(() => anne.Hub.Announcement.IsShown);
-        Assert.Contains(Slot.MapUnderAttack.Text, anne.Hub.DuyuruText.Text.ToString());
-        Assert.False(jack.Hub.Announcement.IsShown);
+        sea.RunUntil(() => anne.Hub.DuyuruText.Text.ToString().Contains(Slot.MapUnderAttack.Text));
+        Assert.DoesNotContain(Slot.MapUnderAttack.Text, jack.Hub.DuyuruText.Text.ToString());
 
         sea.StopServer();
         sea.StartServer();
@@ -110,6 +109,120 @@ public sealed class IslandTests : IDisposable
         Assert.False(Hub.miniMapFiloKuleDikmeYasagi[0, 0]);
     }
 
+    [Fact]
+    public void TheFirstLeaderInAnUnguardedHarbourKeepsItWhileHeStaysAndAnAllyNeverTakesIt()
+    {
+        var wolves = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 1));
+        var gulls = Fleet("Grey Gulls", gold: 0, diamonds: 0, ("JackRackham", 1));
+        var friends = Fleet("Red Foxes", gold: 0, diamonds: 0, ("MaryRead", 2));
+        Ally(wolves, friends);
+        var anne = sea.Join("AnneBonny");
+        var jack = sea.Join("JackRackham");
+        var mary = sea.Join("MaryRead");
+
+        sea.Move(anne, Map, Harbour);
+        sea.RunUntil(() => jack.Hub.MapFiloIdleri[0] == wolves);
+        Assert.Equal("Sea Wolves: 3/1 (Fleet Island)", jack.Hub.DuyuruText.Text.ToString());
+        sea.Move(jack, Map, Harbour + new Vector3(0, 0, 3));
+        sea.Move(mary, Map, Harbour - new Vector3(0, 0, 3));
+        sea.Run(3);
+        Assert.Equal(wolves, Hub.MapFiloIdleri[0]);
+
+        sea.Move(jack, Map, WaterBeside(Hub.filoKuleKonum[0, 0]));
+        sea.Move(anne, Map, WaterBeside(Hub.filoKuleKonum[0, 6]));
+        sea.Run(3);
+        Assert.Equal(wolves, Hub.MapFiloIdleri[0]);
+
+        sea.Move(mary, Map, WaterBeside(Hub.filoKuleKonum[0, 3]));
+        sea.Move(jack, Map, Harbour);
+        sea.RunUntil(() => anne.Hub.MapFiloIdleri[0] == gulls);
+        Assert.Equal("Grey Gulls: 3/1 (Fleet Island)", anne.Hub.DuyuruText.Text.ToString());
+    }
+
+    /// <summary>Each refusal leaves the bank and the site as they were, and says so in the logbook.</summary>
+    [Theory]
+    [InlineData("money", 1, 2_000_000, 5)]
+    [InlineData("closed site", 1, 20_000_000, 4)]
+    [InlineData("weaker kind", 1, 20_000_000, 3)]
+    [InlineData("officer", 3, 20_000_000, 5)]
+    [InlineData("out of the harbour", 1, 20_000_000, 5)]
+    public void ARefusedBuildChangesNothingAndTellsThePlayer(string refusal, int rank, long gold, int site)
+    {
+        var wolves = Fleet("Sea Wolves", gold, diamonds: 10_000, ("AnneBonny", rank));
+        sea.Server.GiveIsland(Map, wolves);
+        sea.Server.Arm(Hub.FiloKulesiBuilt(Citadel, 0, 3));
+        Hub.miniMapFiloKuleDikmeYasagi[0, 3] = true;
+        var anne = sea.Join("AnneBonny");
+        sea.Move(anne, Map, refusal == "out of the harbour" ? Harbour + new Vector3(0, 0, 10.5f) : Harbour);
+
+        anne.Me.FiloKulesiDikSql(new TowerOrder(site, Watchtower).Text);
+        sea.RunUntil(() => anne.LastLogbookLine.Length > 0);
+
+        Assert.Equal(Slot.TransactionFailed.Text, anne.LastLogbookLine);
+        Assert.Equal(gold, sea.Server.Store.Read<StoredFleet>(wolves).Gold);
+        Assert.Equal(
+            [IslandTowers.None, IslandTowers.None, Citadel, IslandTowers.None, IslandTowers.None],
+            sea.Server.Store.Read<IslandTowers>(Map).Kinds[..5]);
+    }
+
+    [Fact]
+    public void TheButtonStaysInsideTheHarbourAndLeavingItOrLosingTheIslandTakesTheMenuAway()
+    {
+        var wolves = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 1));
+        sea.Server.GiveIsland(Map, wolves);
+        var anne = sea.Join("AnneBonny");
+
+        sea.Move(anne, Map, Harbour + new Vector3(0, 0, 10.5f));
+        Assert.False(anne.Hub.KuleAcObje.IsShown);
+        sea.Move(anne, Map, Harbour + new Vector3(0, 0, 9.5f));
+        Assert.True(anne.Hub.KuleAcObje.IsShown);
+        anne.Click(anne.Hub.KuleAcObje);
+        sea.Run(0.3);
+        Assert.True(anne.Hub.filoKulelerCanvasObje.IsShown);
+
+        sea.Move(anne, Map, Harbour + new Vector3(0, 0, -10.5f));
+        Assert.False(anne.Hub.KuleAcObje.IsShown || anne.Hub.filoKulelerCanvasObje.IsShown);
+
+        sea.Move(anne, Map, Harbour);
+        anne.Click(anne.Hub.KuleAcObje);
+        sea.Run(0.3);
+        sea.Server.GiveIsland(Map, 0);
+        sea.Run(0.3);
+        Assert.False(anne.Hub.KuleAcObje.IsShown || anne.Hub.filoKulelerCanvasObje.IsShown);
+    }
+
+    [Fact]
+    public void ATowerSpawnedAsAnAdministratorOrdersIsTheIslandsAndAClosedSiteOutlastsARestart()
+    {
+        var wolves = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 1));
+        var gulls = Fleet("Grey Gulls", gold: 0, diamonds: 0, ("JackRackham", 4));
+        sea.Server.GiveIsland(Map, wolves);
+        var jack = sea.Join("JackRackham");
+        sea.Move(jack, Map, WaterBeside(Hub.filoKuleKonum[0, 0]));
+        var tower = sea.Server.SpawnFleetTower(Watchtower, Map)!;
+        sea.Server.Arm(tower);
+        Assert.Same(tower, Tower(tower.kuleKac - 1));
+
+        tower.Can = 1;
+        var ship = sea.OnServer(jack);
+        sea.Run(ship.saldirihizi);
+        sea.Server.gulleYarat(ship, tower.Object, Cannonball.IronType);
+        sea.RunUntil(() => jack.Hub.MapFiloIdleri[0] == gulls);
+        Hub.miniMapFiloKuleDikmeYasagi[0, 8] = true;
+        Hub.FiloKuleDikmeYasakAc(Map, gulls, 8);
+        sea.Server.Store.Update<IslandTowers>(Map, towers => towers with
+        {
+            Bans = [new TowerBan(8, gulls, sea.Now.AddSeconds(GameManager.TowerBanSeconds))],
+        });
+        sea.Server.Store.Commit();
+
+        sea.StopServer();
+        sea.StartServer();
+        sea.Run(0.1);
+        Assert.True(Hub.miniMapFiloKuleDikmeYasagi[0, 8]);
+        Assert.Equal(gulls, Hub.MapFiloIdleri[0]);
+    }
+
     /// <param name="state">What stands on the site: a kind, or any other value for none.</param>
     [Theory]
     [InlineData(-1, false, true, true, true)]
@@ -137,14 +250,35 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
-    public void OwnersThatComeInTheWrongNumberAreRefusedAndTheNamesAreText()
+    public void OwnersThatComeInTheWrongNumberAreRefusedWithTheirNamesAndTheNamesAreText()
     {
         var anne = sea.Join("AnneBonny");
-        anne.Hub.IslandOwnersArrived(["<b>Gulls</b>"], [1, 2]);
-
+        anne.Hub.IslandOwnersArrived(["Gulls"], [1, 2]);
         Assert.Equal(new int[16], anne.Hub.MapFiloIdleri);
-        Assert.Equal("<b>Gulls</b>", anne.Hub.miniMapFiloAdlari[0].Text.ToString());
+        Assert.True(anne.Hub.miniMapFiloAdlari[0].Text.IsEmpty);
         Assert.Contains(anne.Log.Warnings, line => line.Contains("2 fleets", StringComparison.Ordinal));
+
+        anne.Hub.IslandOwnersArrived(["<b>Gulls</b>"], [.. Enumerable.Range(1, 16)]);
+        Assert.Equal(1, anne.Hub.MapFiloIdleri[0]);
+        Assert.Equal("<b>Gulls</b>", anne.Hub.miniMapFiloAdlari[0].Text.ToString());
+    }
+
+    [Fact]
+    public void SitesMissingFromAShortReplyOfferNoButtons()
+    {
+        var anne = sea.Join("AnneBonny");
+        anne.Me.oyuncununklanuyetagid = 1;
+        anne.Hub.filoKulelerCanvasObje.Open();
+        anne.Hub.FiloKulelerGosterMenuDuzenle([.. Enumerable.Repeat(IslandTowers.None, 12)], "0", "0", new bool[12]);
+        sea.Run(0.1);
+
+        anne.Hub.FiloKulelerGosterMenuDuzenle([IslandTowers.None, IslandTowers.None], "0", "0", new bool[12]);
+        sea.Run(0.1);
+
+        var buttons = anne.Hub.filoKuleYukseltButonObje;
+        Assert.True(buttons[5].IsShown);
+        Assert.All(buttons.Skip(6), button => Assert.False(button.IsShown));
+        Assert.True(anne.Hub.filoKulelerCanvasObje.Sites[2].State.Text.IsEmpty);
     }
 
     /// <summary>Offsets from the centre of map 5's island.</summary>
@@ -206,6 +340,23 @@ public sealed class IslandTests : IDisposable
         Assert.Equal((false, true), (hub.miniMapFiloKuleDikmeYasagi[0, 11], hub.miniMapFiloKuleDikmeYasagi[1, 11]));
     }
 
+    [Fact]
+    public void ABanIsLiftedOnlyByTheReleaseStartedForIt()
+    {
+        var hub = Hub;
+        hub.MapFiloIdleri[0] = 7;
+        hub.miniMapFiloKuleDikmeYasagi[0, 2] = true;
+        hub.FiloKuleDikmeYasakAc(5, 7, 2);
+        sea.Run(GameManager.TowerBanSeconds / 2, step: 1 / 3.0);
+        hub.FiloKuleDikmeYasakAc(5, 7, 2);
+
+        sea.Run((GameManager.TowerBanSeconds / 2) + 1, step: 1 / 3.0);
+        Assert.True(hub.miniMapFiloKuleDikmeYasagi[0, 2]);
+        sea.Run(GameManager.TowerBanSeconds / 2, step: 1 / 3.0);
+
+        Assert.False(hub.miniMapFiloKuleDikmeYasagi[0, 2]);
+    }
+
     private GameManager Hub => sea.Server.Scene.Service<GameManager>();
 
     private FiloKuleSaldiri Tower(int site) => Hub.mapFiloAdalarObje[0, site].Value!;
@@ -215,6 +366,14 @@ public sealed class IslandTests : IDisposable
     {
         var outward = Vector2.Normalize(site.XZ - GameManager.FleetIslandCentre(Map));
         return SeaChart.Navigation.NearestWater((site.XZ + (outward * 12)).AtHeight(0), 50)!.Value;
+    }
+
+    private void Ally(int fleet, int other)
+    {
+        var store = sea.Server.Store;
+        store.Write(fleet, new FleetDiplomacy { Allies = [other] });
+        store.Write(other, new FleetDiplomacy { Allies = [fleet] });
+        store.Commit();
     }
 
     private int Fleet(string name, long gold, long diamonds, params (string Name, int Rank)[] members)

@@ -41,10 +41,17 @@ public sealed class MembersTests : IDisposable
     [Fact]
     public void TheLeaderPromotesACoLeaderAndAnOfficerWhoseLowerRanksAreRefusedTheSame()
     {
+        ShowMembers(mary);
         ShowMembers(anne);
         Assert.Equal(["AnneBonny", "MaryRead", "JackRackham"], Names(anne));
+        Assert.Equal([$"[{anne.Me.oyuncununid}]", $"[{maryId}]", $"[{jackId}]"], ShownIds(anne));
         anne.Click(Row(anne, "MaryRead").CoLeader);
         sea.Run(0.5);
+
+        // Mary's open list follows her new rank without being opened again.
+        Assert.Equal(Slot.CoLeader.Text, Page(mary).RankLabels[1].Text.ToString());
+        var marysView = Row(mary, "JackRackham");
+        Assert.Equal((true, true), (marysView.Kick.IsShown, marysView.Officer.IsShown));
         anne.Click(Row(anne, "JackRackham").Officer);
         sea.Run(0.5);
 
@@ -137,7 +144,9 @@ public sealed class MembersTests : IDisposable
     {
         Promote(maryId, FleetRanks.CoLeader);
         var outsider = sea.JoinBeside(anne, "CalicoJack", right: -18);
+        ShowMembers(mary);
         ShowMembers(anne);
+        Assert.False(Page(anne).KlanAdmineBirakButon.Visible);
 
         foreach (var (client, heir) in new[] { (jack, maryId), (mary, maryId), (anne, outsider.Me.oyuncununid) })
         {
@@ -147,7 +156,7 @@ public sealed class MembersTests : IDisposable
         }
 
         Assert.Equal(FleetRanks.Leader, RankOf(anne.Me.oyuncununid));
-        anne.Fill(Page(anne).LiderlikAktarInputField, maryId.Digits);
+        anne.Fill(Page(anne).LiderlikAktarInputField, $" {maryId} ");
         anne.Click(Caption.FleetHandOverLead, within: Page(anne));
         sea.Run(0.5);
 
@@ -155,6 +164,14 @@ public sealed class MembersTests : IDisposable
         Assert.Equal((FleetRanks.Leader, FleetRanks.CoLeader), (RankOf(maryId), RankOf(anne.Me.oyuncununid)));
         Assert.False(Page(anne).LeaderControls.IsShown);
         Assert.Equal("MaryRead", anne.Hub.FleetWindow.Overview.filoOyuncuBilgileriText[0].Text.ToString());
+
+        // Both open lists carry the buttons of the new ranks, though neither was opened again.
+        var annesView = (Row(anne, "MaryRead"), Row(anne, "JackRackham"));
+        Assert.Equal((false, false), (annesView.Item1.Kick.IsShown, annesView.Item1.Officer.IsShown));
+        Assert.Equal((true, false), (annesView.Item2.Kick.IsShown, annesView.Item2.CoLeader.IsShown));
+        Assert.True(Page(mary).LeaderControls.IsShown);
+        var formerLeader = Row(mary, "AnneBonny");
+        Assert.Equal((true, Slot.Member.Text), (formerLeader.Kick.IsShown, Captions(formerLeader).CoLeader));
     }
 
     [Fact]
@@ -177,7 +194,7 @@ public sealed class MembersTests : IDisposable
         ShowMembers(jack);
         jack.Click(Page(jack).KlandanCikButon);
         Assert.True(jack.Sees(Slot.ConfirmLeaveFleet));
-        jack.Press(Key.Escape);
+        jack.Click(Caption.Cancel, within: jack.Hub.LeaveFleetQuestion);
         sea.Run(0.5);
         Assert.Equal(fleetId, jack.Me.oyuncununklanid);
 
@@ -194,10 +211,51 @@ public sealed class MembersTests : IDisposable
 
         ShowMembers(anne);
         anne.Click(Page(anne).KlandanCikButon);
+        var question = anne.Hub.LeaveFleetQuestion.Question.Text.ToString();
+        Assert.Equal($"{Slot.ConfirmLeaveFleet.Text}\n{(Phrase)Caption.FleetLeaderLeaves}", question);
         anne.Click(Slot.LeaveFleet, within: anne.Hub.LeaveFleetQuestion);
         sea.Run(0.5);
         Assert.Equal((0, FleetRanks.Leader), (anne.Me.oyuncununklanid, RankOf(maryId)));
         Assert.NotNull(sea.Server.Store.Find<StoredFleet>(fleetId));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastToLeaveOrADeletedAccountTakesTheFleetAndFreesItsIslands(bool byDeletion)
+    {
+        var calico = sea.OpenAccount("CalicoJack");
+        var reefs = sea.Server.Store.NextId<StoredFleet>();
+        sea.Server.Store.Write(reefs, new StoredFleet { Name = "Red Reefs", Tag = "RRF", Gold = 900 });
+        sea.Server.Store.Write(calico, new FleetMembership { FleetId = reefs, Rank = FleetRanks.Leader });
+        var owners = new int[FleetIslandOwners.Islands];
+        (owners[2], owners[5]) = (reefs, fleetId);
+        sea.Server.Store.Write(0, new FleetIslandOwners { Owners = [.. owners] });
+        sea.Server.Store.Write(reefs, new FleetDiplomacy { Allies = [fleetId] });
+        sea.Server.Store.Write(fleetId, new FleetDiplomacy { Allies = [reefs] });
+        var deposit = new LedgerLine(LedgerKind.GoldDeposited, 900, "CalicoJack", "", sea.Now);
+        sea.Server.Store.Write(reefs, new FleetLedger { Entries = [deposit] });
+        sea.Server.Store.Write(reefs, new FleetBaronSummons { LastDay = DateOnly.FromDateTime(sea.Now.UtcDateTime) });
+        sea.Server.Store.Commit();
+
+        if (byDeletion)
+        {
+            DeleteAccount("CalicoJack");
+        }
+        else
+        {
+            var leaving = sea.JoinBeside(anne, "CalicoJack", right: -18);
+            leaving.Me.KlandanCikSql();
+            sea.Run(0.5);
+            Assert.True(leaving.Hub.KlanYokObje.IsShown);
+        }
+
+        Assert.Equal([0, fleetId], Owners(2, 5));
+        var store = sea.Server.Store;
+        Assert.Null(store.Find<StoredFleet>(reefs));
+        Assert.Null(store.Find<FleetLedger>(reefs));
+        Assert.Null(store.Find<FleetDiplomacy>(reefs));
+        Assert.Null(store.Find<FleetBaronSummons>(reefs));
     }
 
     [Fact]
@@ -218,6 +276,7 @@ public sealed class MembersTests : IDisposable
             ("Grey Gulls", "RRF", Slot.FleetNameTaken),
             ("Red Reefs", "ggl", Slot.FleetTagTaken),
             ("admin", "", Slot.FleetNameTaken),
+            ("", "Adm", Slot.FleetTagTaken),
             ("<b>Reef</b>", "", Slot.FleetNameOrTagTooShort),
         ];
         foreach (var (name, tag, refusal) in refused)
@@ -266,6 +325,7 @@ public sealed class MembersTests : IDisposable
         sea.Run(0.5);
 
         Assert.True(anne.Sees(Slot.TransactionSuccessful));
+        Assert.False(Page(anne).KlanAdmineBirakButon.Visible);
         var administrators = Owners(0, 3)[0];
         Assert.Equal([administrators, administrators], Owners(0, 3));
         Assert.Equal(("ADMIN", "ADM"), Stored(administrators) is var fleet ? (fleet.Name, fleet.Tag) : default);
@@ -408,6 +468,9 @@ public sealed class MembersTests : IDisposable
         Assert.Equal("-1", anne.Hub.klandanislemoyuncuid);
     }
 
+    private static string[] ShownIds(TestClient client) =>
+        [.. Page(client).IdLabels.Select(label => label.Text.ToString()).Where(id => id.Length > 0)];
+
     private static string[] Names(TestClient client) =>
         [.. Page(client).KlanUyeAdText.Select(label => label.Text.ToString()).Where(name => name.Length > 0)];
 
@@ -440,6 +503,21 @@ public sealed class MembersTests : IDisposable
         client.OpenFromMenu(Slot.Fleet);
         client.Click(Slot.Members, within: client.Hub.FleetWindow);
         sea.Run(0.5);
+    }
+
+    /// <summary>Deletes an account that is not logged in, by the code mailed to it.</summary>
+    private void DeleteAccount(string name)
+    {
+        var address = $"{name.ToLowerInvariant()}@example.org";
+        var client = sea.Launch();
+        client.Click(Slot.AccountSettings);
+        client.Click(Slot.DeleteAccount);
+        client.SubmitForm(name, TestSea.Password, address);
+        var mail = Directory.GetFiles(sea.Outbox.Folder)
+            .Select(File.ReadAllText)
+            .Single(mail => mail.StartsWith($"To: {address}\n", StringComparison.Ordinal));
+        client.SubmitForm(mail.Trim().Split(' ')[^1]);
+        Assert.Null(sea.Server.FindAccount(name));
     }
 
     private void Rename(TestClient client, string name, string tag)

@@ -53,7 +53,7 @@ public sealed class PremiumMarketTests : IDisposable
     }
 
     [Fact]
-    public void TheFleetChestAndAChestBoughtThisMonthAreRefusedAndCostNothing()
+    public void TheFleetChestToAPlayerInNoFleetAndAChestBoughtThisMonthAreRefusedAndCostNothing()
     {
         sea.Give(anne, Good.VornCoin, 1_900);
         anne.OpenFromMenu(Slot.VornCoin);

@@ -10,7 +10,9 @@ public sealed class HelpCallTests : IDisposable
     private readonly TestClient mary;
     private readonly TestClient jack;
 
-    /// <summary>Anne leads Sea Wolves with Bess, allied with Mary's Grey Gulls; Jack's Red Sharks are neither.</summary>
+    /// <summary>
+    /// Anne leads Sea Wolves with Bess, allied with Mary's Grey Gulls; Jack's Red Sharks are neither.
+    /// </summary>
     public HelpCallTests()
     {
         Fleets.Found(sea, Fleets.SeaWolves, "Sea Wolves", "SWF");
@@ -38,7 +40,8 @@ public sealed class HelpCallTests : IDisposable
         CallFromBag(anne);
 
         Assert.Equal((calls - 1, true), (sea.Holding(anne, Good.CallForAid), anne.Hub.FillOf(Cooldown.CallForAid) > 0));
-        var location = $"{GameManager.GetMapCoordinate(((int)anne.Me.harita).Digits)} {GameManager.GetMapHarfSayi(place)}";
+        var map = GameManager.GetMapCoordinate(((int)anne.Me.harita).Digits);
+        var location = $"{map}\u00A0{GameManager.GetMapHarfSayi(place)}";
         var line = $"{Slot.NeedsHelpAt.Text.Replace("(Tavrenik)", "AnneBonny")} {location}";
         foreach (var friend in new[] { anne, bess, mary })
         {
@@ -54,15 +57,27 @@ public sealed class HelpCallTests : IDisposable
     }
 
     [Fact]
-    public void ACallDuringItsCooldownTakesNothingAndSendsNothing()
+    public void ACallDuringItsCooldownOrFromASunkShipTakesNothingAndSendsNothing()
     {
         var calls = sea.Holding(bess, Good.CallForAid);
         CallFromBag(bess);
+        var answers = AnswersTo(bess);
         bess.Click(Slot.Use, within: bess.Hub.Bag);
         sea.Run(0.5);
 
         Assert.Equal(calls - 1, sea.Holding(bess, Good.CallForAid));
         Assert.Single(Beacons(anne));
+        Assert.Empty(answers);
+
+        sea.Damage(mary, int.MaxValue);
+        var marysCalls = sea.Holding(mary, Good.CallForAid);
+        var marysAnswers = AnswersTo(mary);
+        mary.Hub.YardimCagrisiGonder();
+        sea.Run(0.5);
+
+        Assert.Equal(marysCalls, sea.Holding(mary, Good.CallForAid));
+        Assert.Single(Beacons(anne));
+        Assert.Empty(marysAnswers);
     }
 
     [Fact]
@@ -103,6 +118,21 @@ public sealed class HelpCallTests : IDisposable
             sea.Run(0.25);
             Assert.Equal(text, anne.LastLogbookLine);
         }
+    }
+
+    /// <summary>The replies that a call can get, as they reach a client from now on.</summary>
+    private static List<string> AnswersTo(TestClient client)
+    {
+        string[] answers = [nameof(Player.YardimCagrisiVeriDonus), nameof(Player.SeyirDefterineOlayYazdirRPC)];
+        var received = new List<string>();
+        client.Connection.Client.CallReceived += call =>
+        {
+            if (answers.Contains(call.Name))
+            {
+                received.Add(call.Name);
+            }
+        };
+        return received;
     }
 
     private static List<SceneObject> Beacons(TestClient client) =>

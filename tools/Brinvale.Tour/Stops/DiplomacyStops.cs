@@ -30,7 +30,7 @@ public static class DiplomacyStops
         return anne;
     }
 
-    /// <summary>A new fleet's diplomacy: no allies, no enemies, nobody asking, and a tag that matches no fleet.</summary>
+    /// <summary>A new fleet's diplomacy: no allies, no enemies, nobody asking, and a tag that no fleet has.</summary>
     [Stop("fleet-diplomacy-empty")]
     public static TestClient Empty(TestSea sea)
     {
@@ -67,6 +67,21 @@ public static class DiplomacyStops
         return anne;
     }
 
+    /// <summary>A member's fleet window, without the leader's diplomacy, comparing his fleet with another.</summary>
+    [Stop("fleet-war-member")]
+    public static TestClient WarOfAMember(TestSea sea)
+    {
+        FoundFleets(sea);
+        sea.Server.Store.Write(sea.OpenAccount("BessRead"), new FleetMembership { FleetId = SeaWolves, Rank = 4 });
+        sea.Server.Store.Commit();
+        var bess = sea.Join("BessRead");
+        Open(sea, bess, Slot.War);
+        bess.Fill(bess.Hub.filoSavasInputField, RedSharks.Digits);
+        bess.Click(Slot.Find, within: bess.Hub.War);
+        sea.Run(0.5);
+        return bess;
+    }
+
     /// <summary>The war comparison asked for a fleet that does not exist.</summary>
     [Stop("fleet-war-unknown")]
     public static TestClient WarUnknown(TestSea sea)
@@ -80,7 +95,7 @@ public static class DiplomacyStops
         return anne;
     }
 
-    /// <summary>An ally's call for aid, as a fleet mate some way off sees it: the beacon and the kill-feed line.</summary>
+    /// <summary>An ally's call for aid, as a fleet mate some way off sees it: the beacon and the feed's line.</summary>
     [Stop("fleet-help-call")]
     public static TestClient HelpCall(TestSea sea)
     {

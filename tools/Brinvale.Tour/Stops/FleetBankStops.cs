@@ -18,6 +18,23 @@ public static class FleetBankStops
         return anne;
     }
 
+    /// <summary>A gift that went through: the notice says so, and the ledger's first line is the gift.</summary>
+    [Stop("fleet-bank-gift")]
+    public static TestClient Gift(TestSea sea)
+    {
+        var anne = Founded(sea, ledgerLines: 6);
+        sea.Give(anne, Good.ElitePoints, 700_000_000);
+        sea.Give(anne, Good.Gold, 200_000);
+        OpenBank(sea, anne);
+        var page = anne.Hub.FleetBank;
+        anne.Fill(page.klanDostIDInputField, sea.OpenAccount("MaryRead").Digits);
+        anne.Fill(page.klanDostunaParaGonderInputField, "150000");
+        anne.Fill(page.klanDostunaAltinGonderEpostaInputField, "annebonny@example.org");
+        anne.Click(page.GiftButton);
+        sea.Run(0.5);
+        return anne;
+    }
+
     /// <summary>A member's view: no emblem picker, and a gift refused for a wrong address.</summary>
     [Stop("fleet-bank-member")]
     public static TestClient Member(TestSea sea)

@@ -67,12 +67,21 @@ public static class FleetMemberStops
         return anne;
     }
 
+    /// <summary>The leader of a fleet that holds an island, asked whether to leave it to the administrators.</summary>
     [Stop("fleet-members-island")]
     public static TestClient Island(TestSea sea)
     {
-        var anne = Crewed(sea);
-        ShowMembers(sea, anne);
+        var anne = Islanded(sea);
         anne.Click(anne.Hub.FleetMembers.KlanAdmineBirakButon);
+        return anne;
+    }
+
+    /// <summary>The island hand-over's button, which says what it hands over.</summary>
+    [Stop("fleet-members-island-tooltip")]
+    public static TestClient IslandTooltip(TestSea sea)
+    {
+        var anne = Islanded(sea);
+        anne.Hover(anne.Hub.FleetMembers.KlanAdmineBirakButon);
         return anne;
     }
 
@@ -86,6 +95,18 @@ public static class FleetMemberStops
         anne.Fill(page.FiloAdiGuncelleInputField, "Grey Gulls");
         anne.Fill(page.FiloTagiGuncelleInputField, "GGL");
         anne.Fill(page.LiderlikAktarInputField, "2");
+        return anne;
+    }
+
+    /// <summary>The crewed fleet holding the island of map 5, as its leader sees the members.</summary>
+    private static TestClient Islanded(TestSea sea)
+    {
+        var anne = Crewed(sea);
+        var owners = new int[FleetIslandOwners.Islands];
+        owners[0] = anne.Me.oyuncununklanid;
+        sea.Server.Store.Write(0, new FleetIslandOwners { Owners = [.. owners] });
+        sea.Server.Store.Commit();
+        ShowMembers(sea, anne);
         return anne;
     }
 

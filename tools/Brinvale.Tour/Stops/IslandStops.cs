@@ -4,7 +4,10 @@ public static class IslandStops
 {
     private const int Map = 5;
 
-    /// <summary>A fleet's island with three towers and nine free sites, its owner on the minimap and the menu button.</summary>
+    /// <summary>
+    /// A fleet's island with three towers, whose name plates stand clear of the hotbar and the minimap, nine free
+    /// sites, its owner on the minimap and the menu button.
+    /// </summary>
     [Stop("fleet-island")]
     public static TestClient Island(TestSea sea)
     {
@@ -28,13 +31,16 @@ public static class IslandStops
     [Stop("fleet-towers-officer")]
     public static TestClient Officer(TestSea sea)
     {
-        var mary = Holding(sea, rank: 3);
-        mary.Click(mary.Hub.KuleAcObje);
+        var officer = Holding(sea, rank: 3);
+        officer.Click(officer.Hub.KuleAcObje);
         sea.Run(0.5);
-        return mary;
+        return officer;
     }
 
-    /// <summary>A player of the fleet at its island's harbour, which holds a tower of each kind and a closed site.</summary>
+    /// <summary>
+    /// A player of the fleet at its island's harbour, which holds a tower of each kind, on sites that the picture shows
+    /// in the open, and a closed site.
+    /// </summary>
     private static TestClient Holding(TestSea sea, int rank)
     {
         sea.Run(0.1);
@@ -51,7 +57,7 @@ public static class IslandStops
         store.Commit();
         sea.Server.GiveIsland(Map, fleetId);
         var hub = sea.Server.Scene.Service<GameManager>();
-        foreach (var (kind, site) in new[] { (0, 2), (1, 6), (2, 9) })
+        foreach (var (kind, site) in new[] { (0, 12), (1, 11), (2, 8) })
         {
             sea.Server.Arm(hub.FiloKulesiBuilt(kind, 0, site));
         }

@@ -10,14 +10,15 @@ public class QuestionWindow : Window
 
     private Action? onYes;
 
-    public QuestionWindow(Phrase title, Picture? icon, Phrase yes)
+    /// <param name="no">The caption of the answer that does nothing; "Refuse" unless given.</param>
+    public QuestionWindow(Phrase title, Picture? icon, Phrase yes, Phrase? no = null)
         : base(title, icon)
     {
         IsModal = true;
         Width = 480;
         Content.Replace(
             Question,
-            new Row(new PlainButton(Slot.Refuse, Dismiss) { Grow = 1 }, new GoldButton(yes, Answer) { Grow = 1 })
+            new Row(new PlainButton(no ?? Slot.Refuse, Dismiss) { Grow = 1 }, new GoldButton(yes, Answer) { Grow = 1 })
             {
                 Gap = Space.Small,
             });

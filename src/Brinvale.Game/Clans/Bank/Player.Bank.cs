@@ -2,13 +2,6 @@ namespace Brinvale.Game;
 
 public sealed partial class Player
 {
-    /// <summary>From these amounts of the fleet's money up, the bonus of each band, the highest first.</summary>
-    private static readonly (int From, float Bonus)[] FleetMoneyBands =
-    [
-        (100_000, 0.10f), (50_000, 0.09f), (25_000, 0.08f), (10_000, 0.07f), (5_000, 0.06f), (2_500, 0.05f),
-        (1_000, 0.04f), (500, 0.03f), (250, 0.02f),
-    ];
-
     /// <summary>The members that the fleet bonus counts with.</summary>
     public int KlanUyeSayisi { get; set; }
 
@@ -47,11 +40,15 @@ public sealed partial class Player
         string[] klankullanicikimead,
         string[] klanyapilmazamani);
 
-    /// <summary>Sets the fleet bonus from the fleet's money: the more it holds, the larger the share.</summary>
+    /// <summary>
+    /// Sets the fleet bonus from the points given, which the server takes from the fleet's kills and not its money, so
+    /// that the bonus is the one that the fleet window names for the fleet's level: a hundredth more experience and
+    /// gold for each level.
+    /// </summary>
     public void KlanLeveliniHesapla(int FiloParasi)
     {
         KlanUyeSayisi = 100;
-        var bonus = FleetMoneyBands.FirstOrDefault(band => FiloParasi >= band.From, (From: 0, Bonus: 0.01f)).Bonus;
+        var bonus = FleetLevel.Of(FiloParasi).Level / 100f;
         KlanTecrubeBonus = bonus;
         KlanAltinBonus = bonus;
     }

@@ -11,7 +11,10 @@ public sealed class DiplomacyPage : Row
     private const float TagWidth = 150;
     private const float RequestsWidth = 320;
 
-    /// <summary>A list of fleets begins at the top of its well, however tall the page makes it.</summary>
+    /// <summary>A well holds three lines of fleets before it grows with its list.</summary>
+    private const float WellHeight = 84;
+
+    /// <summary>A list of fleets begins at the top of its well, when the other list makes both taller.</summary>
     private static readonly Anchor AtTheTop = new(Align.Stretch, Align.Start);
 
     public DiplomacyPage(GameManager hub)
@@ -70,8 +73,9 @@ public sealed class DiplomacyPage : Row
         return new Column(
             new Heading(Slot.DiplomacyTitle),
             tag,
-            new Row(ally.Card, enemy.Card) { Gap = Space.Small, Grow = 1 },
-            klanDiplomasiDonenZaman)
+            new Row(ally.Card, enemy.Card) { Gap = Space.Small },
+            klanDiplomasiDonenZaman,
+            new Spacer())
         {
             Gap = Space.Small,
             Grow = 1,
@@ -88,7 +92,7 @@ public sealed class DiplomacyPage : Row
         ];
         var card = new Card(
             new Row(new Glyph(icon, 28), new Heading(title)) { Gap = Space.Small },
-            new Panel(fleets) { Grow = 1, Background = Skins.Well, Padding = Space.Small, MinHeight = 96 },
+            new Panel(fleets) { Grow = 1, Background = Skins.Well, Padding = Space.Small, MinHeight = WellHeight },
             new Row(buttons) { Gap = Space.Small })
         {
             Grow = 1,

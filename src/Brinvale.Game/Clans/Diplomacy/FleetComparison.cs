@@ -8,7 +8,9 @@ public sealed record FleetFigures(string Tag, string Members, string Islands, st
 /// <summary>The own fleet beside another.</summary>
 public sealed record FleetComparison(FleetFigures Own, FleetFigures Other)
 {
-    /// <summary>The figures in the order of the sliders, each the own and the other's, and whether it is a count.</summary>
+    /// <summary>
+    /// The figures in the order of the sliders, each the own and the other's, and whether it is a count.
+    /// </summary>
     public IEnumerable<(string Own, string Other, bool IsCount)> Pairs =>
     [
         (Own.Kills, Other.Kills, true),

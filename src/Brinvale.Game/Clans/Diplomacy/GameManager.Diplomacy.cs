@@ -94,8 +94,8 @@ public sealed partial class GameManager
     public void KlanSavasGoster(TextField field) => Me?.KlanSavasGosterSql(field.Text);
 
     /// <summary>
-    /// Shows the two fleets pair by pair, each pair's slider at the own share; a pair that is no number ends it.
-    /// Without values, nothing is shown.
+    /// Shows the two fleets pair by pair, each pair's slider at the own share; a pair that is no number ends it, and
+    /// leaves its slider and the later pairs empty. Without values, nothing is shown.
     /// </summary>
     public void KlanSavasGosterMenuDuzenle(FleetComparison comparison, bool hasValues)
     {
@@ -119,6 +119,18 @@ public sealed partial class GameManager
             if (FleetComparison.Share(own, other, isCount) is not { } share)
             {
                 Log.Warning($"The war comparison holds \"{own}\" against \"{other}\", which are not numbers.");
+
+                // What the last comparison left there would stand under the new tags.
+                foreach (var label in page.klanSavasTextler.Skip(4 + (2 * pair)))
+                {
+                    label.Text = Phrase.Empty;
+                }
+
+                foreach (var slider in page.klanSavasSliderlar.Skip(pair))
+                {
+                    slider.Value = 0;
+                }
+
                 return;
             }
 

@@ -1,6 +1,8 @@
 namespace Brinvale.Game;
 
-/// <summary>The own fleet beside another, chosen by its id: kills, members, islands and gold, with the own share.</summary>
+/// <summary>
+/// The own fleet beside another, chosen by its id: kills, members, islands and gold, with the own share.
+/// </summary>
 public sealed class WarPage : Column
 {
     public const int Labels = 10;
@@ -9,7 +11,8 @@ public sealed class WarPage : Column
     public const int Pairs = 4;
 
     private const float IdWidth = 160;
-    private const float ValueWidth = 150;
+    private const float ValueWidth = 170;
+    private const float BarHeight = 26;
 
     public WarPage(GameManager hub)
     {
@@ -17,19 +20,33 @@ public sealed class WarPage : Column
         klanSavasSliderlar = [.. Enumerable.Range(0, Pairs).Select(_ => new Gauge(Palette.Gold)
         {
             Maximum = 100,
-            Height = 18,
+            Height = BarHeight,
             Grow = 1,
             Background = Skins.Groove,
         })];
         var find = new PlainButton(Slot.Find, () => hub.KlanSavasGoster(filoSavasInputField), Icon.Zoom);
-        Phrase[] figures = [Slot.TotalKill, Slot.Members, Slot.Island, Slot.Gold];
-        Comparison = new Card([Head(), .. figures.Select(Figure)]) { Visible = false, Gap = Space.Medium };
+        (Phrase Caption, Picture Icon)[] figures =
+        [
+            (Slot.TotalKill, Icon.Wreck),
+            (Slot.Members, Icon.Captain),
+            (Slot.Island, Icon.TowerSite),
+            (Slot.Gold, Icon.Gold),
+        ];
+
+        // The card takes the page's height, which the fleet window's tallest page sets, and spreads the figures.
+        var spread = figures.SelectMany((figure, pair) => new Widget[] { new Spacer(), Figure(figure, pair) });
+        Comparison = new Card([Head(), .. spread])
+        {
+            Visible = false,
+            Gap = Space.Medium,
+            Padding = Space.Large,
+            Grow = 1,
+        };
         Gap = Space.Medium;
         Replace(
             new Row(new Hint(Caption.WarHint) { Grow = 1 }, filoSavasInputField, find) { Gap = Space.Small },
             NotFound,
-            Comparison,
-            new Spacer());
+            Comparison);
     }
 
     /// <summary>The id of the other fleet.</summary>
@@ -58,32 +75,36 @@ public sealed class WarPage : Column
     private Row Head()
     {
         var (other, own) = (klanSavasTextler[0], klanSavasTextler[1]);
-        own.Style = Theme.Heading with { Align = TextAlign.Right };
-        other.Style = Theme.Heading;
+        own.Style = Theme.Title with { Size = 30, Align = TextAlign.Right };
+        other.Style = Theme.Title with { Size = 30, Align = TextAlign.Left };
         own.Colour = Palette.Gain;
         other.Colour = Palette.Loss;
         return new Row(
-            new Panel(own) { Width = ValueWidth },
-            new Glyph(Icon.Enemy, 36) { Anchor = Anchor.Centre },
-            new Panel(other) { Width = ValueWidth })
+            new Panel(own) { Width = ValueWidth, Anchor = Anchor.Centre },
+            new Glyph(Icon.Enemy, 52) { Anchor = Anchor.Centre },
+            new Panel(other) { Width = ValueWidth, Anchor = Anchor.Centre })
         {
             Gap = Space.Large,
             Anchor = Anchor.Centre,
         };
     }
 
-    /// <summary>A figure's caption over the own value, the own share and the other's value.</summary>
-    private Column Figure(Phrase caption, int pair)
+    /// <summary>A figure's icon and caption over the own value, the own share and the other's value.</summary>
+    private Column Figure((Phrase Caption, Picture Icon) figure, int pair)
     {
         var (other, own) = (klanSavasTextler[2 + (2 * pair)], klanSavasTextler[3 + (2 * pair)]);
-        own.Style = Theme.Strong with { Align = TextAlign.Right };
-        other.Style = Theme.Strong;
+        own.Style = Theme.Title with { Size = 20, Align = TextAlign.Right };
+        other.Style = Theme.Title with { Size = 20, Align = TextAlign.Left };
         own.Width = other.Width = ValueWidth;
-        return new Column(
-            new Hint(caption) { Style = Theme.Small.Centred },
-            new Row(own, klanSavasSliderlar[pair], other) { Gap = Space.Medium })
+        own.Anchor = other.Anchor = Anchor.Centre;
+        var caption = new Row(new Glyph(figure.Icon, 30), new Label(figure.Caption, Theme.Strong))
         {
-            Gap = Space.Tiny,
+            Gap = Space.Small,
+            Anchor = Anchor.Centre,
+        };
+        return new Column(caption, new Row(own, klanSavasSliderlar[pair], other) { Gap = Space.Medium })
+        {
+            Gap = Space.Small,
         };
     }
 }

@@ -15,9 +15,11 @@ public sealed partial class GameManager
 
     /// <summary>The name of each island's fleet, laid over the island on the minimap, by its map less 5.</summary>
     public IReadOnlyList<Label> miniMapFiloAdlari => field ??= [.. Enumerable.Range(0, FleetIslands).Select(_ =>
-        Minimap.miniMapHarita.Overlay(new Label(Phrase.Empty, Theme.OverSea with { Size = 11 })
+        Minimap.miniMapHarita.Overlay(new Label(Phrase.Empty, Theme.OverSea with { Size = 12 })
         {
             Colour = Palette.Gold,
+            Background = Skins.Shade,
+            Padding = new Insets(Space.Tiny, 1),
             MaxLines = 1,
             Anchor = Anchor.TopLeft,
         }))];
@@ -26,16 +28,16 @@ public sealed partial class GameManager
     [Broadcast]
     public partial void MiniMapKlanlariniYazdir(string[] names, int[] ids);
 
-    /// <summary>Takes the owners and their names, entry i for the island of map i + 5.</summary>
+    /// <summary>
+    /// Takes the owners and their names, entry i for the island of map i + 5. Owners of the wrong number are refused
+    /// with their names, which would otherwise stand over islands that the table gives to others.
+    /// </summary>
     public void IslandOwnersArrived(string[] names, int[] ids)
     {
-        if (ids.Length == FleetIslands)
-        {
-            MapFiloIdleri = ids;
-        }
-        else
+        if (ids.Length != FleetIslands)
         {
             Log.Warning($"The island owners came as {ids.Length} fleets, not {FleetIslands}.");
+            return;
         }
 
         if (names.Length > FleetIslands)
@@ -43,13 +45,13 @@ public sealed partial class GameManager
             Log.Warning($"The island owners came with {names.Length} names, for {FleetIslands} islands.");
         }
 
+        MapFiloIdleri = ids;
         for (var i = 0; i < Math.Min(names.Length, FleetIslands); i++)
         {
             miniMapFiloAdlari[i].Text = names[i];
         }
 
         ShowIslandOwner();
-        OfferTowerMenuAgain();
     }
 
     private partial void OnMiniMapKlanlariniYazdir(string[] names, int[] ids) => IslandOwnersArrived(names, ids);

@@ -26,6 +26,9 @@ public sealed partial class GameManager
     /// <summary>The sites on which building is not allowed, by island and site less 1.</summary>
     public bool[,] miniMapFiloKuleDikmeYasagi { get; } = new bool[FleetIslands, TowerSites];
 
+    /// <summary>How many ban releases each site has had started, so that only the latest lifts its ban.</summary>
+    private readonly int[,] towerBanReleases = new int[FleetIslands, TowerSites];
+
     /// <summary>The tower standing on each site, by island and site less 1.</summary>
     public Ref<FiloKuleSaldiri>[,] mapFiloAdalarObje { get; } = new Ref<FiloKuleSaldiri>[FleetIslands, TowerSites];
 
@@ -115,14 +118,22 @@ public sealed partial class GameManager
     public void FiloKuleDikmeYasakAc(int harita, int filoId, int kuleID) =>
         LiftTowerBanAfter(TowerBanSeconds, harita, filoId, kuleID);
 
-    /// <summary>The ban's release after a given wait, for a ban that began before the server last started.</summary>
-    public void LiftTowerBanAfter(double seconds, int harita, int filoId, int kuleID) => After(seconds, () =>
+    /// <summary>
+    /// The ban's release after a given wait, also for a ban that began before the server last started. A later ban of
+    /// the same site, such as one of a later holder of the island, outdates the release.
+    /// </summary>
+    public void LiftTowerBanAfter(double seconds, int harita, int filoId, int kuleID)
     {
-        if (MapFiloIdleri[harita - FirstFleetIslandMap] == filoId)
+        var island = harita - FirstFleetIslandMap;
+        var release = ++towerBanReleases[island, kuleID];
+        After(seconds, () =>
         {
-            miniMapFiloKuleDikmeYasagi[harita - FirstFleetIslandMap, kuleID] = false;
-        }
-    });
+            if (MapFiloIdleri[island] == filoId && towerBanReleases[island, kuleID] == release)
+            {
+                miniMapFiloKuleDikmeYasagi[island, kuleID] = false;
+            }
+        });
+    }
 
     /// <summary>Does nothing: the server tells the clients of new owners itself.</summary>
     public void MiniMapKlanlariniGuncelle()

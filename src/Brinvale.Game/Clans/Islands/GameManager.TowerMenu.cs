@@ -2,9 +2,11 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>The size of a tower-site zone, round the middle of an island's harbour.</summary>
-    private const float TowerSiteReach = 10;
-
+    /// <summary>
+    /// The reach of a tower-site zone, round the middle of an island's harbour: just round the harbour's box, inside
+    /// which the menu is offered, as the server measures it.
+    /// </summary>
+    private static readonly float TowerSiteReach = OnIsland.Length();
 
     /// <summary>The own ship's hull while it lies in a tower-site zone.</summary>
     [Weak]
@@ -53,9 +55,17 @@ public sealed partial class GameManager
         }
 
         var buttons = filoKuleYukseltButonObje;
-        for (var j = 0; j < Math.Min(TowerSites, Math.Min(donenDizi.Length, yaskliOlanlar.Length)); j++)
+        var reported = Math.Min(donenDizi.Length, yaskliOlanlar.Length);
+        for (var j = 0; j < TowerSites; j++)
         {
             var (first, second, third) = (buttons[3 * j], buttons[(3 * j) + 1], buttons[(3 * j) + 2]);
+            if (j >= reported)
+            {
+                first.Visible = second.Visible = third.Visible = false;
+                filoKulelerCanvasObje.Sites[j].Clear();
+                continue;
+            }
+
             first.Visible = second.Visible = third.Visible = !yaskliOlanlar[j];
             if (!yaskliOlanlar[j])
             {
@@ -82,13 +92,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A ship's hull has come into a tower-site zone: the button is offered if it is the own ship's.</summary>
+    /// <summary>A ship's hull has come into a tower-site zone: if it is the own ship's, the zone watches it.</summary>
     public void TowerSiteEntered(Collider hull)
     {
         if (hull.Object is { Tag: Player.HullTag, Parent: { } ship } && ship == MyShip)
         {
             HullAtTowerSite = hull;
-            OfferTowerMenu();
+            WatchTowerSite();
         }
     }
 
@@ -104,27 +114,39 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Shows the button to an officer or higher of the fleet that holds the island. A player in no fleet has rank 0
-    /// and an island without owner has fleet 0, so both are tested, and the map too, since the table covers 5 to 20.
+    /// While the own ship lies in a tower-site zone, offers the button as long as the menu is open to the player
+    /// there, and takes the button and the menu away as soon as it is not: when the ship leaves the harbour's box, or
+    /// the fleet loses the island.
     /// </summary>
-    private void OfferTowerMenu()
+    [Joins(nameof(UpdateFeatures))]
+    private void WatchTowerSite()
     {
-        if (Me is { } me && me.oyuncununklanuyetagid is >= FleetRanks.Leader and <= FleetRanks.Officer
-            && me.oyuncununklanid > 0 && IsFleetIslandMap(me.harita)
-            && me.oyuncununklanid == MapFiloIdleri[me.harita - FirstFleetIslandMap])
+        if (HullAtTowerSite is null)
+        {
+            return;
+        }
+
+        if (MayUseTowerSite())
         {
             KuleAcObje.Visible = true;
         }
-    }
-
-    /// <summary>An island that the fleet has just taken is offered to its leader already in the harbour.</summary>
-    private void OfferTowerMenuAgain()
-    {
-        if (HullAtTowerSite is not null)
+        else if (KuleAcObje.Visible)
         {
-            OfferTowerMenu();
+            KuleAcObje.Visible = false;
+            filoKulelerCanvasObje.Close();
         }
     }
+
+    /// <summary>
+    /// Whether an officer or higher of the fleet that holds the island lies in its harbour. A player in no fleet has
+    /// rank 0 and an island without owner has fleet 0, so both are tested, and the map too, since the table covers
+    /// 5 to 20.
+    /// </summary>
+    private bool MayUseTowerSite() =>
+        Me is { } me && me.oyuncununklanuyetagid is >= FleetRanks.Leader and <= FleetRanks.Officer
+        && me.oyuncununklanid > 0 && IsFleetIslandMap(me.harita)
+        && me.oyuncununklanid == MapFiloIdleri[me.harita - FirstFleetIslandMap]
+        && FiloAdasindaOyuncuVarmi(me.Object.Position, me.harita);
 
     private void OpenTowerMenu()
     {

@@ -2,14 +2,18 @@ namespace Brinvale.Game;
 
 /// <summary>
 /// An island drawn from above in the middle, with a numbered badge on each of its sites, and the sites' cards in a
-/// ring round it, each on the side of the island on which its site lies. The build section lies over the cards, and
-/// puts each card's build buttons at the card's foot.
+/// ring of twelve round it, each on the side of the island on which its site lies. The two middle rows are taller than
+/// a card, to give the island room. The build section lies over the cards, and puts each card's build buttons at the
+/// card's foot.
 /// </summary>
 public sealed class IslandPlan : Widget
 {
-    private const int Columns = 5;
+    private const int Columns = 4;
     private const int Rows = 4;
     private const float Gap = Space.Small;
+
+    /// <summary>How much taller than a card each of the two middle rows is.</summary>
+    private const float MiddleRowScale = 1.6f;
 
     private readonly IReadOnlyList<TowerSiteCard> cards;
     private readonly IReadOnlyList<Label> badges;
@@ -58,24 +62,35 @@ public sealed class IslandPlan : Widget
             badge.Measure(available);
         }
 
+        foreach (var card in cards)
+        {
+            card.Foot.Visible = section.Visible;
+        }
+
         section.Measure(available);
         var gap = Pixels(Gap);
-        return new Vector2((Columns * cell.X) + ((Columns - 1) * gap), (Rows * cell.Y) + ((Rows - 1) * gap));
+        return new Vector2(
+            (Columns * cell.X) + ((Columns - 1) * gap),
+            ((2 + (2 * MiddleRowScale)) * cell.Y) + ((Rows - 1) * gap));
     }
 
     protected override void ArrangeContent(Rect area)
     {
-        var cell = (area.Size - new Vector2((Columns - 1) * Pixels(Gap), (Rows - 1) * Pixels(Gap)))
-            / new Vector2(Columns, Rows);
-        var step = cell + new Vector2(Pixels(Gap));
+        var gap = Pixels(Gap);
+        var width = (area.Width - ((Columns - 1) * gap)) / Columns;
+        var height = (area.Height - ((Rows - 1) * gap)) / (2 + (2 * MiddleRowScale));
+        float[] tops = [0, height + gap, height + gap + (MiddleRowScale * height) + gap, area.Height - height];
         foreach (var (site, card) in cards.Index())
         {
             var (column, row) = Ring.Cells[cellOfSite.Length > site ? cellOfSite[site] : site];
-            card.Arrange(new Rect(area.Position + new Vector2(column, row) * step, cell));
+            var top = row is 0 or Rows - 1 ? tops[row] : tops[row] + ((MiddleRowScale - 1) * height / 2);
+            var corner = area.Position + new Vector2(column * (width + gap), top);
+            card.Arrange(new Rect(corner, new Vector2(width, height)));
         }
 
-        var inner = (step * new Vector2(Columns - 2, Rows - 2)) - new Vector2(Pixels(Gap));
-        var middle = new Rect(area.Position + step, inner);
+        var middle = Rect.Between(
+            area.Position + new Vector2(width + gap, tops[1]),
+            area.Position + new Vector2(area.Width - width - gap, tops[Rows - 1] - gap));
         var side = MathF.Min(middle.Width, middle.Height);
         island = Rect.Around(middle.Centre, new Vector2(side));
         foreach (var (site, badge) in badges.Index())

@@ -14,15 +14,15 @@ public sealed class TowerSiteCard : Card
     public TowerSiteCard(int site, Action<int> onBuild)
     {
         Site = site;
-        Buttons = [.. Enumerable.Range(0, TowerData.Loaded.Fleet.Count).Select(type => new IconButton(
+        Buttons = [.. TowerData.Loaded.Fleet.Select((kind, type) => new IconButton(
             Bestiary.FleetTowers[type].Portrait,
-            Phrase.Of($"{Slot.Build}: {TowerData.Loaded.Fleet[type].Name}"),
+            BuildTip(kind),
             () => onBuild(type),
             ButtonIconSize))];
         BuildRow = new Row(Buttons) { Gap = Space.Tiny, Anchor = Anchor.Centre };
         var title = new Label(Phrase.Of($"{site}.{Slot.Tower}"), Theme.Strong) { Colour = Palette.Gold, MaxLines = 1 };
-        var foot = new Panel { Height = ButtonSize, MinWidth = (Buttons.Count * ButtonSize) + (2 * Space.Tiny) };
-        Replace(new Row(Portrait, new Column(title, State) { Gap = 0, Grow = 1 }) { Gap = Space.Small }, foot);
+        Foot = new Panel { Height = ButtonSize, MinWidth = (Buttons.Count * ButtonSize) + (2 * Space.Tiny) };
+        Replace(new Row(Portrait, new Column(title, State) { Gap = 0, Grow = 1 }) { Gap = Space.Small }, Foot);
         Gap = Space.Tiny;
         Padding = new Insets(Space.Small, Space.Tiny);
     }
@@ -39,6 +39,9 @@ public sealed class TowerSiteCard : Card
 
     public Row BuildRow { get; }
 
+    /// <summary>The room that the build buttons take; without them, the card does not keep it.</summary>
+    public Widget Foot { get; }
+
     /// <summary>Shows the kind of tower that stands on the site, none, or the ban.</summary>
     public void Show(int kind, bool isBanned)
     {
@@ -47,5 +50,20 @@ public sealed class TowerSiteCard : Card
         Portrait.Picture = stands ? Bestiary.FleetTowers[kind].Portrait : isBanned ? Icon.Ban : Icon.TowerSite;
         State.Text = stands ? fleet[kind].Name : isBanned ? Caption.TowerSiteBanned : Caption.EmptyTowerSite;
         State.Colour = stands ? Palette.Cream : isBanned ? Palette.Loss : Palette.Muted;
+    }
+
+    /// <summary>What a build button builds, and its price while the fleet holds fewer than three islands.</summary>
+    private static Phrase BuildTip(TowerKind kind)
+    {
+        var price = kind.Price ?? new TowerPrice(0, 0);
+        return Phrase.Of(
+            $"{Slot.Build}: {kind.Name} ({price.Gold.Grouped} {Slot.Gold}, {price.Diamonds.Grouped} {Slot.Diamond})");
+    }
+
+    /// <summary>Shows nothing of a site that the server did not report.</summary>
+    public void Clear()
+    {
+        Portrait.Picture = Icon.TowerSite;
+        State.Text = Phrase.Empty;
     }
 }

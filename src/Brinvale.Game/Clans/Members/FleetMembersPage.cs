@@ -23,7 +23,8 @@ public sealed class FleetMembersPage : Column
 
     public FleetMembersPage(GameManager hub)
     {
-        KlanUyeAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1, Grow = 1 })];
+        KlanUyeAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1 })];
+        IdLabels = [.. Enumerable.Range(0, Rows).Select(_ => new Hint { MaxLines = 1 })];
         KlanUyeTecrube = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1 })];
         RankLabels = [.. Enumerable.Range(0, Rows).Select(_ => new Hint { MaxLines = 1, Width = RankWidth })];
         KlanUyeAtButon = RowButtons(hub.KlanUyeAt);
@@ -58,7 +59,11 @@ public sealed class FleetMembersPage : Column
         {
             Gap = Space.Small,
         };
-        KlanAdmineBirakButon = new PlainButton(Slot.TransferFleetIsland, hub.AskToLeaveIslands);
+        KlanAdmineBirakButon = new PlainButton(Slot.TransferFleetIsland, hub.AskToLeaveIslands, Icon.FleetTower)
+        {
+            Tooltip = Tips.Text(Slot.ConfirmTransferFleetIsland),
+            Visible = false,
+        };
         LeaderControls = new Row(KlanAdDegistimePencere, new Spacer(), LeadershipControls, KlanAdmineBirakButon)
         {
             Gap = Space.Medium,
@@ -78,6 +83,9 @@ public sealed class FleetMembersPage : Column
     public IReadOnlyList<Label> KlanUyeAdText { get; }
 
     public IReadOnlyList<Label> KlanUyeTecrube { get; }
+
+    /// <summary>Each member's player id, which the lead is handed over by.</summary>
+    public IReadOnlyList<Label> IdLabels { get; }
 
     /// <summary>Each member's rank.</summary>
     public IReadOnlyList<Label> RankLabels { get; }
@@ -120,7 +128,7 @@ public sealed class FleetMembersPage : Column
 
     public TextField LiderlikAktarInputField { get; } = new(Slot.PlayerId) { MaxLength = 11, Width = IdFieldWidth };
 
-    /// <summary>Leaves the islands to the administrators' fleet; for the leader.</summary>
+    /// <summary>Leaves the islands to the administrators' fleet; for the leader of a fleet that holds one.</summary>
     public Button KlanAdmineBirakButon { get; }
 
     private static Filopanelioyuncuid[] RowButtons(Action<Filopanelioyuncuid> onClick) =>
@@ -142,8 +150,9 @@ public sealed class FleetMembersPage : Column
             Gap = Space.Tiny,
             Width = ExperienceWidth,
         };
+        var name = new Row(KlanUyeAdText[row], IdLabels[row]) { Gap = Space.Small, Grow = 1 };
         return new Row(
-            KlanUyeAdText[row],
+            name,
             RankLabels[row],
             experience,
             Cell(KlanUyeRutbeButon[row]),

@@ -7,6 +7,9 @@ public sealed partial class GameManager
     /// <summary>The page of members that is showing.</summary>
     private int shownMembersPage;
 
+    /// <summary>The own rank by which the member list last chose its buttons; none before the first list.</summary>
+    private int? listedRank;
+
     /// <summary>The members of the own fleet, with the buttons that the own rank has.</summary>
     public FleetMembersPage FleetMembers => field ??= new FleetMembersPage(this);
 
@@ -17,18 +20,22 @@ public sealed partial class GameManager
 
     /// <summary>Asks whether the chosen member is to be put out of the fleet.</summary>
     public QuestionWindow KlandanAtPencere =>
-        field ??= Windows.Add(new QuestionWindow(Slot.KickMember, Icon.Fleet, Slot.Kick));
+        field ??= Windows.Add(new QuestionWindow(Slot.KickMember, Icon.Fleet, Slot.Kick, Caption.Cancel));
 
     /// <summary>The name of the member to be put out.</summary>
     public Label AtilacakOyuncuText => KlandanAtPencere.Question;
 
     /// <summary>Asks whether the player means to leave the fleet.</summary>
     public QuestionWindow LeaveFleetQuestion =>
-        field ??= Windows.Add(new QuestionWindow(Slot.LeaveFleet, Icon.Exit, Slot.LeaveFleet));
+        field ??= Windows.Add(new QuestionWindow(Slot.LeaveFleet, Icon.Exit, Slot.LeaveFleet, Caption.Cancel));
 
     /// <summary>Asks whether the leader means to leave the fleet's islands to the administrators.</summary>
     public QuestionWindow IslandHandOverQuestion =>
-        field ??= Windows.Add(new QuestionWindow(Slot.TransferFleetIsland, Icon.Fleet, Slot.TransferFleetIsland));
+        field ??= Windows.Add(new QuestionWindow(
+            Slot.TransferFleetIsland,
+            Icon.FleetTower,
+            Slot.TransferFleetIsland,
+            Caption.Cancel));
 
     /// <summary>Asks for the members of the own fleet.</summary>
     public void KlanUyeGoster() => Me?.KlanUyeGosterSql();
@@ -48,6 +55,7 @@ public sealed partial class GameManager
             page.KlanUyeAdText[row].Text = Phrase.Empty;
             page.KlanUyeTecrube[row].Text = Phrase.Empty;
             page.RankLabels[row].Text = Phrase.Empty;
+            page.IdLabels[row].Text = Phrase.Empty;
             page.KlanUyeAtButon[row].Visible = false;
             page.KlanUyeRutbeButon[row].Visible = false;
             page.KlanUyeSubayButon[row].Visible = false;
@@ -65,6 +73,7 @@ public sealed partial class GameManager
         }
 
         KlanUyeSayfaAc(Math.Clamp(shownMembersPage, 0, Math.Max(filledPages - 1, 0)));
+        listedRank = list.OwnRank;
     }
 
     /// <summary>Shows one page of members and hides the others.</summary>
@@ -110,8 +119,12 @@ public sealed partial class GameManager
     /// <summary>Puts the member last chosen out of the fleet.</summary>
     public void KlandanGercektenAt() => Me?.KlandanUyeAtSql(klandanislemoyuncuid);
 
-    /// <summary>Asks whether the player means to leave, and leaves if so.</summary>
-    public void AskToLeaveFleet() => LeaveFleetQuestion.Ask(Slot.ConfirmLeaveFleet, KlandanCik);
+    /// <summary>Asks whether the player means to leave, and leaves if so; a leader learns who takes over.</summary>
+    public void AskToLeaveFleet() => LeaveFleetQuestion.Ask(
+        Me?.oyuncununklanuyetagid == FleetRanks.Leader
+            ? Phrase.Of($"{Slot.ConfirmLeaveFleet}\n{Caption.FleetLeaderLeaves}")
+            : Slot.ConfirmLeaveFleet,
+        KlandanCik);
 
     /// <summary>Leaves the fleet.</summary>
     public void KlandanCik() => Me?.KlandanCikSql();
@@ -120,10 +133,10 @@ public sealed partial class GameManager
     public void KlanLiderlikAktar(TextField field)
     {
         var text = field.Text;
-        var id = int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed)
+        var id = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed)
             ? parsed
             : 0;
-        if (id > 0 && text.Length > 0)
+        if (id > 0)
         {
             Me?.KlanLiderlikAktar(id);
         }
@@ -175,6 +188,7 @@ public sealed partial class GameManager
             return;
         }
 
+        page.IdLabels[row].Text = Phrase.Of($"[{id.Digits}]");
         var own = list.OwnRank;
         Offer(page.KlanUyeAtButon[row], FleetMemberActions.MayKick(own, rank) ? Slot.Kick : null, id);
         Offer(page.KlanUyeRutbeButon[row], RankCaption(FleetMemberActions.CoLeaderButton(own, rank)), id);
@@ -197,6 +211,20 @@ public sealed partial class GameManager
 
     [Joins(nameof(FillFleet), FleetPage.Members)]
     private void AddMembersPage(TabbedWindow fleet) => fleet.AddPage(Slot.Members, FleetMembers, KlanUyeGoster);
+
+    /// <summary>
+    /// A rank that another member changed shows first in the has-fleet reply; the list then has the wrong buttons.
+    /// The island hand-over is offered only while the fleet holds an island.
+    /// </summary>
+    [Joins(nameof(FleetShown))]
+    private void FollowOwnRank(FleetReport report)
+    {
+        FleetMembers.KlanAdmineBirakButon.Visible = report.IslandState > 0;
+        if (listedRank is { } listed && listed != report.Rank)
+        {
+            KlanUyeGoster();
+        }
+    }
 
     [Joins(nameof(ShowRankControls))]
     private void ShowMemberControls(int rank)

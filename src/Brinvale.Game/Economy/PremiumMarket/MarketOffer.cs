@@ -27,6 +27,9 @@ public sealed record MarketOffer
 
     public EquipmentPieces[] Equipment { get; init; } = [];
 
+    /// <summary>What is paid into the bank of the buyer's fleet, who must be in one.</summary>
+    public Amount[] ToFleet { get; init; } = [];
+
     /// <summary>Something bought for a time, for <see cref="Days"/>.</summary>
     public TimedGood? Timed { get; init; }
 

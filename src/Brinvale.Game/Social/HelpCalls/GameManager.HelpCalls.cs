@@ -15,7 +15,8 @@ public sealed partial class GameManager
     private partial void OnOyuncularaDonenYardimCagrisi(
         int fleetId, string callerName, string location, Vector3 position)
     {
-        if (Me is not { oyuncununklanid: > 0 } me || (fleetId != me.oyuncununklanid && !dostKlanIdler.Contains(fleetId)))
+        if (Me is not { oyuncununklanid: > 0 } me
+            || (fleetId != me.oyuncununklanid && !dostKlanIdler.Contains(fleetId)))
         {
             return;
         }
@@ -25,6 +26,7 @@ public sealed partial class GameManager
         // A panel that an announcement put up goes when it would have, whatever the call.
         StartRoutine(DuyuruGecKapatZamanlayici(AnnouncementSeconds, Announcement, duyuruSayac));
         var caller = Phrase.Of($"<b>{callerName}</b>");
-        olumChat.Controller.AddMessageToOlumChat(Phrase.Of($"{Slot.NeedsHelpAt.Fill(("(Tavrenik)", caller))} {location}"));
+        var line = Phrase.Of($"{Slot.NeedsHelpAt.Fill(("(Tavrenik)", caller))} {location}");
+        olumChat.Controller.AddMessageToOlumChat(line);
     }
 }
