@@ -25,7 +25,8 @@ public static class BaronStops
         RaiseTowers(sea, 6, GameManager.TowerSites);
         OpenPage(sea, anne);
         anne.Click(Slot.SummonBaron, within: anne.Hub.BaronPage);
-        sea.RunUntil(() => anne.Hub.Announcement.IsShown);
+        sea.RunUntil(() => anne.Hub.Announcement.IsShown
+            && anne.Hub.DuyuruText.Text.ToString().StartsWith(Slot.BaronComing.Text, StringComparison.Ordinal));
         anne.Click(Caption.Close, within: anne.Hub.klanSatinAlmaBilidirmObje);
         anne.Hub.FleetWindow.Close();
         sea.Run(0.5);
