@@ -113,7 +113,8 @@ public sealed partial class GameServer
         if (request.IsFor(OrderedKind.MapAdmiral, Tiers))
         {
             var tier = request.Kind - (int)OrderedKind.MapAdmiral;
-            request.Answer(BossNames.Tiers[tier], hub.DusmanAmiralUret(BossNames.Tiers[tier], map, tier, request.Beside));
+            var name = BossNames.Tiers[tier];
+            request.Answer(name, hub.DusmanAmiralUret(name, map, tier, request.Beside));
         }
         else if (request.IsFor(OrderedKind.FleetBaron))
         {

@@ -111,7 +111,7 @@ public sealed class SeaFoeTests : IDisposable
         game.AssertNoError();
     }
 
-    /// <summary>Gives the boss once its health is below a mark; until then, follows it if it sails out of reach.</summary>
+    /// <summary>Gives the foe once its health is below a mark; until then, follows it out of reach.</summary>
     private SightedShip? Hurt(Sight sight, SightedShip boss, int below)
     {
         if (sight.Ships.FirstOrDefault(ship => ship.Id == boss.Id) is { } now && now.Health < below)

@@ -152,8 +152,9 @@ public sealed class SpyAndPlunderTests : IDisposable
             }
 
             var seen = health;
-            health = game.LookFor(
-                sight => sight.Players.FirstOrDefault(ship => ship.Name == Bess && ship.Health != seen), "a hit").Health;
+            var hit = game.LookFor(
+                sight => sight.Players.FirstOrDefault(ship => ship.Name == Bess && ship.Health != seen), "a hit");
+            health = hit.Health;
         }
 
         game.Desktop.Press("e");
@@ -222,7 +223,7 @@ public sealed class SpyAndPlunderTests : IDisposable
     private static string? Logbook(Sight sight, string start) =>
         sight.Logbook is { } line && line.StartsWith(start, StringComparison.Ordinal) ? line : null;
 
-    /// <summary>Clicks the sea far up and to the left of the own ship, and waits until the store has it there.</summary>
+    /// <summary>Clicks the sea up and to the left of the own ship, and waits until the store has it there.</summary>
     private void SailAway()
     {
         var own = game.LookFor(sight => sight.Own, "the own ship");
@@ -234,7 +235,7 @@ public sealed class SpyAndPlunderTests : IDisposable
             "the ship to have sailed off");
     }
 
-    /// <summary>Types an id into the spy's first panel and searches; gives the report once the window shows it.</summary>
+    /// <summary>Types an id into the spy's first panel and searches; gives the report that the window shows.</summary>
     /// <param name="isOpen">The spy window is already open.</param>
     private string Spy(string id, bool isOpen = false)
     {
