@@ -63,11 +63,9 @@ public sealed partial class GameServer
             fleet.Diamonds.Digits,
             fleet.Emblem,
             members.Count(member => IsOnline(member.Id)).Digits,
-            0,
+            IslandsOf(fleetId).Count(),
             fleet.Kills);
     }
-
-    public void KlanDiplomasiOyuncuyaEkleSql(Player player) => player.KlanDiplomasiOyuncuyaEkleme([]);
 
     public void KlanAciklamaKaydetSql(Player player, string aciklama)
     {
@@ -123,6 +121,21 @@ public sealed partial class GameServer
         if (FindPlayer(playerId) is { } ship)
         {
             ShowFleet(ship);
+        }
+    }
+
+    /// <summary>Each sinking by a member, of a player or of the computer, earns the fleet a kill point.</summary>
+    [Joins(nameof(NpcSunk))]
+    private void CountFleetKill(Player winner, INpcBounty npc) => CountFleetKill(winner);
+
+    [Joins(nameof(PlayerShipSunk))]
+    private void CountFleetKill(Player killer, Player victim) => CountFleetKill(killer);
+
+    private void CountFleetKill(Player member)
+    {
+        if (OwnFleet(member.oyuncununid) is var (fleetId, _, _))
+        {
+            store.Update<StoredFleet>(fleetId, fleet => fleet with { Kills = fleet.Kills + 1 });
         }
     }
 

@@ -32,7 +32,12 @@ public sealed partial class GameServer
         Count(killer.oyuncununid, Deed.PlayerShipsSunk);
         killer.OldurulenOyuncuSonOlayYazdir(victim.oyuncuadi, points, notice);
         victim.OldurulenOyuncuSonOlayYazdir(killer.oyuncuadi, points, SunkNotice);
+        PlayerShipSunk(killer, victim);
     }
+
+    /// <summary>Join it to hear that a player has sunk another's ship.</summary>
+    [Gathers]
+    private partial void PlayerShipSunk(Player killer, Player victim);
 
     /// <summary>
     /// Only a fleet member gives battle points, and not while the assistant captain sails the ship, and no more than

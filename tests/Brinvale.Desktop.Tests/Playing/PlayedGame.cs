@@ -67,7 +67,7 @@ internal sealed class PlayedGame : IDisposable
     /// <summary>How much of a good a player, the first unless named, holds as the server last stored it.</summary>
     public long Holding(Good good, int playerId = 1) => Stored<Holdings>(playerId)?[good] ?? 0;
 
-    /// <summary>A record of a player's, the first unless another is named, as the server last stored it.</summary>
+    /// <summary>A record of a player's, the first one's unless told, as the server last stored it.</summary>
     public T? Stored<T>(int playerId = 1)
         where T : StoredRecord
     {
@@ -98,6 +98,31 @@ internal sealed class PlayedGame : IDisposable
         Desktop.Press("ctrl+a");
         Desktop.Type(text);
         Twin.Fill(field, text);
+    }
+
+    /// <summary>Presses a key in the game and in its twin.</summary>
+    public void Press(string key, Key twinKey)
+    {
+        Desktop.Press(key);
+        Twin.Press(twinKey);
+    }
+
+    /// <summary>
+    /// Types an order into the administrators' command line and runs it, waits until the logbook gives an answer
+    /// that begins so, and closes the panel. The player must be an administrator.
+    /// </summary>
+    public string Order(string order, string answer)
+    {
+        var panel = Twin.Hub.adminPanelArayuzObje;
+        OpenFromMenu(Caption.AdminPanel, panel);
+        Fill(panel.banlanacakidInput, order);
+        Click(Caption.RunOrder, within: panel);
+        var line = LookFor(
+            sight => sight.Logbook is { } line && line.StartsWith(answer, StringComparison.Ordinal) ? line : null,
+            $"the answer \"{answer}\"");
+        Press("Escape", Key.Escape);
+        TwinSea.Run(0.5);
+        return line;
     }
 
     /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>

@@ -47,14 +47,14 @@ public sealed class SeaFoeTests : IDisposable
         game.OpenFromMenu(Slot.AssistantCaptain, Hub.AssistantCaptain);
         Assert.False(Hub.AssistantCaptain.StartStop.Enabled);
         game.Picture("foes-1-assistant-captain");
-        Press("Escape", Key.Escape);
+        game.Press("Escape", Key.Escape);
         game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "no window open");
 
         Order(OrderedKind.StandardShip);
         var ordered = game.LookFor(sight => sight.Ships.FirstOrDefault(IsOrdered), "the ordered ship in view");
         game.Picture("foes-2-ship-ordered");
         var prey = game.LookFor(sight => TakeAim(sight, ordered), "the ordered ship in the target panel");
-        Press("q", Key.Q);
+        game.Press("q", Key.Q);
         var line = game.LookFor(sight => pursuit.Chase(sight, prey), "the ship's line in the logbook");
         Assert.Matches($@"^You have sunk a {Weakest} and received: \d+ Experience Point, \d+ Gold$", line);
         game.Picture("foes-3-ship-sunk");
@@ -89,7 +89,7 @@ public sealed class SeaFoeTests : IDisposable
         game.Picture("foes-5-admiral-announced");
 
         var boss = game.LookFor(sight => TakeAim(sight, admiral), "the admiral in the target panel");
-        Press("q", Key.Q);
+        game.Press("q", Key.Q);
         game.LookFor(sight => Hurt(sight, boss, boss.Health), "the cannons' damage on the admiral");
         var (before, rockets) = (Health(game.Look(), boss), game.Holding(Good.Rocket));
         game.WaitUntil(
@@ -103,7 +103,7 @@ public sealed class SeaFoeTests : IDisposable
         game.LookFor(sight => sight.Own is { } own && own.Health < Hub.Me!.MaksCan ? own : null, "the admiral's fire");
         game.Picture("foes-6-admiral-fought");
 
-        Press("e", Key.E);
+        game.Press("e", Key.E);
         game.WaitUntil(
             () => game.Stored<DeedCounts>()?.Lifetime.GetValueOrDefault(Deed.DamageToAdmirals)
                 == boss.Health - Health(game.Look(), boss),
@@ -135,7 +135,7 @@ public sealed class SeaFoeTests : IDisposable
         game.Picture("foes-7-tower-ordered");
 
         game.LookFor(sight => TakeAim(sight, tower), "the tower in the target panel");
-        Press("q", Key.Q);
+        game.Press("q", Key.Q);
         var hurt = game.LookFor(sight => Hurt(sight, tower, full), "the cannons' damage on the tower");
         var panel = game.LookFor(
             sight => sight.AttackedBy.Contains(tower.Name) && sight.Own?.Health < Hub.Me!.MaksCan ? sight : null,
@@ -143,7 +143,7 @@ public sealed class SeaFoeTests : IDisposable
         Assert.Contains(panel.AttackedBy, text => Regex.IsMatch(text, @"^[\d.]+/6\.000\.000$"));
         game.Picture("foes-8-tower-fought");
 
-        Press("e", Key.E);
+        game.Press("e", Key.E);
         game.LookFor(sight => SailAway(sight, tower), "the ship out of the tower's reach");
         var left = Health(game.Look(), tower);
         Assert.InRange(left, 1, hurt.Health);
@@ -155,23 +155,9 @@ public sealed class SeaFoeTests : IDisposable
         game.AssertNoError();
     }
 
-    private void Press(string key, Key twinKey)
-    {
-        game.Desktop.Press(key);
-        game.Twin.Press(twinKey);
-    }
-
-    /// <summary>Types the order that brings one of a kind beside the own ship, runs it, and closes the panel.</summary>
-    private void Order(OrderedKind kind)
-    {
-        game.OpenFromMenu(Caption.AdminPanel, Hub.adminPanelArayuzObje);
-        var id = Hub.Me!.oyuncununid;
-        game.Fill(Hub.adminPanelArayuzObje.banlanacakidInput, $"{id},{GameServer.SpawnOrders + (int)kind},1");
-        game.Click(Caption.RunOrder, within: Hub.adminPanelArayuzObje);
-        game.LookFor(sight => Logbook(sight, "Spawned "), "the order's answer");
-        Press("Escape", Key.Escape);
-        game.TwinSea.Run(0.5);
-    }
+    /// <summary>Orders one of a kind beside the own ship.</summary>
+    private void Order(OrderedKind kind) =>
+        game.Order($"{Hub.Me!.oyuncununid},{GameServer.SpawnOrders + (int)kind},1", "Spawned ");
 
     /// <summary>
     /// Clicks the chest until the ship sails, since the ship takes no order for a moment after a click on the

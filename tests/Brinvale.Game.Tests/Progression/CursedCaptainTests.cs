@@ -9,7 +9,7 @@ public sealed class CursedCaptainTests : IDisposable
 
     private GameManager Hub => anne.Hub;
 
-    private IEnumerable<RevealedChest> Shown => Hub.sandiklarObje.Where(chest => chest.Visible);
+    private IEnumerable<RevealedChest> Shown => Hub.sandiklarObje.Where(chest => chest.IsRevealed);
 
     public void Dispose() => sea.Dispose();
 
@@ -34,7 +34,6 @@ public sealed class CursedCaptainTests : IDisposable
         Assert.Equal(
             shown.Select(kind => Hub.krakenSandikSprite[kind.Index]),
             Shown.Select(chest => chest.Picture.Picture));
-        Assert.True(Hub.CursedCaptain.RevealHeading.Visible);
     }
 
     [Fact]
@@ -63,7 +62,7 @@ public sealed class CursedCaptainTests : IDisposable
 
         Assert.Equal("1.234", Hub.bizdekiSandikSayisiText.Text.ToString());
         var (first, second) = (Hub.sandiklarObje[0], Hub.sandiklarObje[1]);
-        Assert.Equal((true, false), (first.Visible, second.Visible));
+        Assert.Equal((true, false), (first.IsRevealed, second.IsRevealed));
         Assert.Equal((Hub.krakenSandikSprite[1], "5"), (first.Picture.Picture, first.Amount.Text.ToString()));
         Assert.InRange(Facing(first), 0, 0.1f);
 
@@ -92,6 +91,22 @@ public sealed class CursedCaptainTests : IDisposable
         Hub.LanetliKaptanaSandikMenusuDuzenle("8", [0, 0, 0]);
         sea.Step();
         Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void ARevealMovesNothingInTheWindowNorTheButtonThatDelivers()
+    {
+        anne.OpenFromMenu(Slot.CursedCaptain);
+        var deliver = anne.Button(Slot.Deliver, within: Hub.CursedCaptain);
+        var before = (Hub.CursedCaptain.ScreenBounds, deliver.ScreenBounds);
+
+        foreach (var amounts in new[] { [0, 0, 3], new int[KrakenChest.Kinds.Count].Select(_ => 2).ToArray() })
+        {
+            Hub.LanetliKaptanaSandikMenusuDuzenle("9", amounts);
+            sea.Run(1.5);
+            Assert.Equal(amounts.Count(amount => amount > 0), Shown.Count());
+            Assert.Equal(before, (Hub.CursedCaptain.ScreenBounds, deliver.ScreenBounds));
+        }
     }
 
     /// <summary>How much of its width a chest shows.</summary>

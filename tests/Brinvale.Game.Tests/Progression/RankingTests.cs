@@ -197,7 +197,7 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void ARowButtonAsksForThatPlayersProfile()
+    public void ARowButtonOpensThatPlayersProfile()
     {
         var anne = sea.Join("AnneBonny");
         var mary = sea.OpenAccount("MaryRead");
@@ -211,6 +211,8 @@ public sealed class RankingTests : IDisposable
         sea.Run(0.5);
         Assert.Equal(mary, button.oyuncuid);
         Assert.Equal(["ProfilGoster"], commands);
+        Assert.True(anne.Hub.Profile.Visible);
+        Assert.Equal("MaryRead", anne.Hub.ProfilText[0].Text.ToString());
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public static class ProgressStops
         anne.OpenFromMenu(Slot.CursedCaptain);
         anne.Choose(anne.Hub.kacSandikAcilacakDropDown, 4);
         anne.Click(Slot.Deliver, within: anne.Hub.CursedCaptain);
-        sea.RunUntil(() => anne.Hub.sandiklarObje.Count(chest => chest.Visible) >= 5);
+        sea.RunUntil(() => anne.Hub.sandiklarObje.Count(chest => chest.IsRevealed) >= 5);
         sea.Run(0.08);
         return anne;
     }

@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 public sealed class Tabs : Column
 {
     private readonly Row bar = new() { Gap = Space.Tiny };
-    private readonly Panel pages = new() { Grow = 1 };
+    private readonly PageStack pages = new() { Grow = 1 };
     private readonly List<(Label Caption, Image Marker, Widget Page)> tabs = [];
 
     public Tabs(params IEnumerable<(Phrase Caption, Widget Page)> pages)

@@ -171,7 +171,14 @@ public sealed partial class GameManager
         page.KlanIstekButon.Visible = leads;
         page.KlanAciklamaButon.Visible = leads;
         page.KlanAciklama.Visible = leads;
+        ShowRankControls(rank);
     }
+
+    /// <summary>
+    /// Join it to show a section's controls to the ranks that have them, and hide them from the others; 0 is no fleet.
+    /// </summary>
+    [Gathers]
+    private partial void ShowRankControls(int rank);
 
     /// <summary>The leader's place, then each co-leader and officer who holds one; the others read as empty.</summary>
     private void FillLeadership(FleetReport report)

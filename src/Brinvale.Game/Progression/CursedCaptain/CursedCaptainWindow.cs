@@ -22,7 +22,7 @@ public sealed class CursedCaptainWindow : Window
         Content.Replace(
             new Row(new Glyph(Icon.ChestOfKraken, ChestSize) { Anchor = Anchor.Centre }, held) { Gap = Space.Medium },
             delivery,
-            RevealHeading,
+            new Heading(Slot.OpenedKrakenChest) { Anchor = Anchor.Centre },
             new Grid(RevealColumns, Chests) { ColumnGap = Space.Small, RowGap = Space.Small, Anchor = Anchor.Centre });
         Width = 560;
     }
@@ -35,10 +35,6 @@ public sealed class CursedCaptainWindow : Window
         Width = 140,
     };
 
-    /// <summary>Heads the reveal while it shows anything.</summary>
-    public Label RevealHeading { get; } =
-        new Heading(Slot.OpenedKrakenChest) { Visible = false, Anchor = Anchor.Centre };
-
-    /// <summary>As many as there are kinds of contents, filled from the first.</summary>
+    /// <summary>As many as there are kinds of contents, filled from the first; the empty ones keep their room.</summary>
     public IReadOnlyList<RevealedChest> Chests { get; }
 }

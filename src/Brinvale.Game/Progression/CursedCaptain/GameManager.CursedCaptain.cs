@@ -36,17 +36,15 @@ public sealed partial class GameManager
     public void LanetliKaptanaSandikVer() =>
         Me?.LanetliKaptanaSandikVerSQL(KrakenChest.Delivery(kacSandikAcilacakDropDown.Value));
 
-    /// <summary>Shows the chests held, and hides the reveal.</summary>
+    /// <summary>Shows the chests held, and empties the reveal.</summary>
     public void LanetliKaptanArayuzDuzenle(string gelenSandikSayisi)
     {
         bizdekiSandikSayisiText.Text = GelenSayiyiNoktaliYapDondur(gelenSandikSayisi);
         StopChestReveal();
         foreach (var chest in sandiklarObje)
         {
-            chest.Visible = false;
+            chest.Empty();
         }
-
-        CursedCaptain.RevealHeading.Visible = false;
     }
 
     /// <summary>Shows the chests left, and reveals what the delivered ones held.</summary>
@@ -75,7 +73,6 @@ public sealed partial class GameManager
 
             var chest = sandiklarObje[next];
             chest.Show(KrakenChest.Kinds[kind], gelenVeriler[kind]);
-            CursedCaptain.RevealHeading.Visible = true;
             PlaySandikAcmaSesi();
             chestReveal.Add(StartRoutine(RotateOverTimeCoroutine(chest.Picture)));
             next++;

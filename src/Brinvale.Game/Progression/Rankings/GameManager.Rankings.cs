@@ -97,12 +97,12 @@ public sealed partial class GameManager
         SiralamaNumaralariniGir100DenSonra((page - 1) * RankingReply.Rows);
     }
 
-    /// <summary>Asks for the profile of the player whose row's button was clicked.</summary>
+    /// <summary>Opens the profile of the player whose row's button was clicked, once the server sends it.</summary>
     public void SiralamaGetirProfil(Filopanelioyuncuid button)
     {
         if (button.oyuncuid != RankingReply.NoId)
         {
-            Me?.ProfilGoster(button.oyuncuid);
+            ShowProfileOf(button.oyuncuid);
         }
     }
 

@@ -1,0 +1,29 @@
+using System.Collections.Immutable;
+
+namespace Brinvale.PracticeServer;
+
+/// <summary>One line of a fleet's ledger.</summary>
+public sealed record LedgerLine(
+    LedgerKind Kind, long Amount, string Actor, string Receiver, DateTimeOffset At);
+
+/// <summary>A fleet's last dealings with its bank and towers, kept under the fleet's id, the newest first.</summary>
+public sealed record FleetLedger : StoredRecord
+{
+    /// <summary>How many lines the fleet window shows, and so how many a fleet keeps.</summary>
+    public const int Lines = 20;
+
+    public ImmutableList<LedgerLine> Entries { get; init; } = [];
+}
+
+public sealed partial class GameServer
+{
+    /// <summary>Writes a line at the head of the fleet's ledger, and lets the oldest go.</summary>
+    internal void WriteToLedger(int fleetId, LedgerKind kind, long amount, string actor, string receiver = "") =>
+        store.Update<FleetLedger>(fleetId, ledger => ledger with
+        {
+            Entries =
+            [
+                new LedgerLine(kind, amount, actor, receiver, Now), .. ledger.Entries.Take(FleetLedger.Lines - 1),
+            ],
+        });
+}
