@@ -92,13 +92,24 @@ public sealed class SeaFoeTests : IDisposable
         game.Press("q", Key.Q);
         game.LookFor(sight => Hurt(sight, boss, boss.Health), "the cannons' damage on the admiral");
         var (before, rockets) = (Health(game.Look(), boss), game.Holding(Good.Rocket));
-        game.WaitUntil(
-            () =>
+
+        // With its option on, the first press fires one rocket and the second fires them whenever they are due.
+        var button = Hub.Attack.RocketCount.Parent!.ScreenBounds.Centre;
+        game.Click(button);
+        game.Click(button);
+        game.LookFor(
+            sight =>
             {
-                game.Click(Hub.Attack.RocketCount.Parent!.ScreenBounds.Centre);
-                return game.Holding(Good.Rocket) == rockets - 1;
+                if (game.Holding(Good.Rocket) < rockets)
+                {
+                    return sight;
+                }
+
+                pursuit.Chase(sight, boss);
+                return null;
             },
-            "a rocket fired with the rocket button, and spent");
+            "a rocket fired and spent, while the ship follows the admiral");
+        game.Click(button);
         game.LookFor(sight => Hurt(sight, boss, before - Rocket), "the rocket's damage on the admiral");
         game.LookFor(sight => sight.Own is { } own && own.Health < Hub.Me!.MaksCan ? own : null, "the admiral's fire");
         game.Picture("foes-6-admiral-fought");
