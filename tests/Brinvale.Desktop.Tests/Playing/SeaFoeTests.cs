@@ -117,7 +117,7 @@ public sealed class SeaFoeTests : IDisposable
         game.Press("e", Key.E);
         game.WaitUntil(
             () => game.Stored<DeedCounts>()?.Lifetime.GetValueOrDefault(Deed.DamageToAdmirals)
-                == boss.Health - Health(game.Look(), boss),
+                == boss.Health - game.Look().Ships.FirstOrDefault(ship => ship.Id == boss.Id)?.Health,
             "all the health that the admiral lost counted as damage in the store");
         game.AssertNoError();
     }
