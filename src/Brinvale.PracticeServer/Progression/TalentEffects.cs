@@ -34,7 +34,7 @@ public static class TalentEffects
 
     public const float LifeSteal = 0.01f;
 
-    /// <summary>Added to the share of its health that a ship left in peace regains each second: 0.001% a level.</summary>
+    /// <summary>Added to the share of its health that a ship left in peace regains a second: 0.001% a level.</summary>
     public const float AutomaticRepairShare = 0.00001f;
 
     /// <summary>The share of a sinking's gold, diamonds or experience that an economy talent adds a level.</summary>
