@@ -77,7 +77,7 @@ public sealed partial class GameManager
         FleetBank.EmptyLedger.Visible = klanSeyirDefteriText.All(label => !label.Visible);
     }
 
-    /// <summary>The amount to pay in; the field is emptied once it is read, so that a second click pays nothing.</summary>
+    /// <summary>The amount to pay in; the field is emptied once read, so that a second click pays nothing.</summary>
     private static int? Deposit(TextField field)
     {
         if (QuantityField.Read(field.Text) is not (> 0 and var amount))
