@@ -97,6 +97,7 @@ public sealed class FleetIslandTests : IDisposable
         game.WaitUntil(
             () => game.Stored<FleetMembership>(AnneId) is { FleetId: > 0, Rank: FleetRanks.Leader },
             "Anne leading a fleet in the store");
+        game.SeesOnTop(Hub.FleetWindow);
         game.Picture("islands-1-founded");
         game.Press("Escape", Key.Escape);
         game.TwinSea.Run(0.25);
@@ -113,6 +114,7 @@ public sealed class FleetIslandTests : IDisposable
         game.Click(Hub.FleetBank.GoldDepositButton);
         game.TwinSea.Run(0.5);
         game.WaitUntil(() => game.Stored<StoredFleet>(fleetId)?.Gold == gold, "the gold in the fleet bank");
+        game.SeesOnTop(Hub.klanSatinAlmaBilidirmObje);
         game.Picture("islands-2-deposit");
         game.Click(Caption.Close, within: Hub.klanSatinAlmaBilidirmObje);
         game.Press("Escape", Key.Escape);
