@@ -65,7 +65,8 @@ internal sealed class Lookout
             hub.PlunderButton.IsShown && !hub.PlunderButton.Veil.Visible,
             [.. hub.Windows.OpenWindows.Select(Sighted)],
             ShownTexts(hub.chatBilgisayar),
-            hub.Ui.IsTyping);
+            hub.Ui.IsTyping,
+            hub.kenarMenu.IsOpen ? ShownTexts(hub.kenarMenu) : []);
     }
 
     private static SightedShip Sighted(Scene scene, GameManager hub, NetComponent ship, Vector3 here)

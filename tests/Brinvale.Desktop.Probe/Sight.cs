@@ -16,6 +16,7 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Windows">The open windows, topmost first.</param>
 /// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
 /// <param name="IsTyping">A text field has the focus, so that keys go into it.</param>
+/// <param name="SideMenu">What the side menu says; nothing while it is hidden or folded away.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -30,7 +31,8 @@ public sealed record Sight(
     bool CanPlunder,
     IReadOnlyList<SightedWindow> Windows,
     IReadOnlyList<string> Chat,
-    bool IsTyping);
+    bool IsTyping,
+    IReadOnlyList<string> SideMenu);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>
