@@ -8,7 +8,7 @@ public sealed class LastEventBox : Panel
         Add(SonOlaylarText);
         Background = Skins.Shade;
         Padding = new Insets(Space.Large, Space.Small);
-        Anchor = Anchor.Centre;
+        Anchor = new Anchor(Align.Centre, Align.End);
         Visible = false;
     }
 
