@@ -40,6 +40,10 @@ internal sealed class Lookout
             .Where(foe => foe is ITarget { Can: > 0 } and not Player)
             .Select(foe => Sighted(scene, hub, foe, here))
             .OrderBy(ship => ship.Distance);
+        var players = scene.All<Player>().ToList()
+            .Where(player => player != hub.Me && player.Can > 0)
+            .Select(player => Sighted(scene, hub, player, here))
+            .OrderBy(ship => ship.Distance);
         var chests = scene.All<SeaChest>().ToList()
             .Select(chest => SightedChest(scene, hub, chest, here))
             .OrderBy(chest => chest.Distance);
@@ -52,14 +56,20 @@ internal sealed class Lookout
             .OrderBy(beacon => beacon.Distance);
         var panel = hub.Saldirdigimizkisiyanbilgigameobject;
         var logbook = hub.LastEvent.SonOlaylarText;
+        var attackedBy = hub.bizeSaldiranKisiYanBilgiObje;
+        var announcement = hub.DuyuruText;
         return new Sight(
             hub.Me is { } me ? Sighted(scene, hub, me, here) : null,
             [.. ships],
+            [.. players],
             [.. chests],
             hub.hedefgemi?.Get<NetObject>()?.Id,
             panel.IsShown ? ShownTexts(panel) : [],
+            attackedBy.IsShown ? ShownTexts(attackedBy) : [],
             Gauged(hub.Status.TecrubeSlider),
             logbook.IsShown ? logbook.Text.ToString() : null,
+            announcement.IsShown ? announcement.Text.ToString() : null,
+            hub.PlunderButton.IsShown && !hub.PlunderButton.Veil.Visible,
             [.. hub.Windows.OpenWindows.Select(Sighted)],
             ShownTexts(hub.chatBilgisayar),
             hub.Ui.IsTyping,

@@ -5,10 +5,14 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Ships">
 /// The computer's ships, bosses, creatures and towers that are afloat on this map, nearest to the own ship first.
 /// </param>
+/// <param name="Players">The other players' ships on this map, nearest first.</param>
 /// <param name="Chests">The chests on this map, nearest first.</param>
 /// <param name="TargetId">The network id of the target, if there is one.</param>
 /// <param name="TargetPanel">What the target panel says; nothing while it is hidden.</param>
+/// <param name="AttackedBy">What the panel of whoever fires at the own ship says; nothing while it is hidden.</param>
 /// <param name="Logbook">The logbook line over the sea, or null while none is shown.</param>
+/// <param name="Announcement">The announcement over the sea, or null while none is shown.</param>
+/// <param name="CanPlunder">The plunder button is uncovered.</param>
 /// <param name="Windows">The open windows, topmost first.</param>
 /// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
 /// <param name="IsTyping">A text field has the focus, so that keys go into it.</param>
@@ -18,11 +22,15 @@ namespace Brinvale.Desktop.Probe;
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
+    IReadOnlyList<SightedShip> Players,
     IReadOnlyList<SightedChest> Chests,
     uint? TargetId,
     IReadOnlyList<string> TargetPanel,
+    IReadOnlyList<string> AttackedBy,
     SightedGauge Experience,
     string? Logbook,
+    string? Announcement,
+    bool CanPlunder,
     IReadOnlyList<SightedWindow> Windows,
     IReadOnlyList<string> Chat,
     bool IsTyping,

@@ -113,7 +113,8 @@ public sealed partial class GameServer
         if (request.IsFor(OrderedKind.MapAdmiral, Tiers))
         {
             var tier = request.Kind - (int)OrderedKind.MapAdmiral;
-            request.Answer(BossNames.Tiers[tier], hub.DusmanAmiralUret(BossNames.Tiers[tier], map, tier));
+            var name = BossNames.Tiers[tier];
+            request.Answer(name, hub.DusmanAmiralUret(name, map, tier, request.Beside));
         }
         else if (request.IsFor(OrderedKind.FleetBaron))
         {
@@ -125,11 +126,12 @@ public sealed partial class GameServer
         }
         else if (request.IsFor(OrderedKind.RedDragon))
         {
-            request.Answer("Red Dragon", hub.RedDragonNPCUret("Red Dragon", map, kind: 0));
+            request.Answer("Red Dragon", hub.RedDragonNPCUret("Red Dragon", map, kind: 0, request.Beside));
         }
         else if (request.IsFor(OrderedKind.EventAdmiral))
         {
-            request.Answer("Event Admiral", hub.EventDusmanAmiralUret("Event Admiral", map, hub.SpawnKonumDondur(map)));
+            var near = request.Beside ?? hub.SpawnKonumDondur(map);
+            request.Answer("Event Admiral", hub.EventDusmanAmiralUret("Event Admiral", map, near));
         }
         else if (request.IsFor(OrderedKind.EmperorAdmiral))
         {

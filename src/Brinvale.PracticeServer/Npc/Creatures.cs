@@ -59,7 +59,7 @@ public sealed partial class GameServer
         }
         else if (request.IsFor(OrderedKind.EventMonster))
         {
-            var near = FindPlayerOn(map)?.Object.Position ?? Hub.SpawnKonumDondur(map);
+            var near = request.Beside ?? FindPlayerOn(map)?.Object.Position ?? Hub.SpawnKonumDondur(map);
             request.Answer(data.Monster.Name, Hub.DusmanEtkinlikCanavarUret(data.Monster.Name, map, near));
         }
         else if (request.IsFor(OrderedKind.EmperorCreature))

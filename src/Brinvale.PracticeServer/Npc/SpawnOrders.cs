@@ -50,6 +50,12 @@ public sealed partial class SpawnRequest(int map, int kind, long amount = 1)
 
     public long Amount => amount;
 
+    /// <summary>
+    /// Where an order wants it: beside the player that the order names. A boss that announces where it appears is put
+    /// there before it is announced; anything else is moved there once it is spawned.
+    /// </summary>
+    public Vector3? Beside { get; init; }
+
     /// <summary>Set by the feature that knows the kind: what it created, if it found a place for it.</summary>
     [Weak]
     public partial Component? Spawned { get; private set; }
@@ -95,7 +101,10 @@ public sealed partial class GameServer
             return;
         }
 
-        var request = new SpawnRequest(beside.harita, order.Code - SpawnOrders, order.Amount);
+        var request = new SpawnRequest(beside.harita, order.Code - SpawnOrders, order.Amount)
+        {
+            Beside = beside.Object.Position + BesideOffset,
+        };
         SpawnForOrder(request);
         order.Answer = request switch
         {
@@ -105,15 +114,14 @@ public sealed partial class GameServer
         };
         if (request.Spawned is { } spawned)
         {
-            PutBeside(spawned.Object, beside);
+            PutBeside(spawned.Object, request.Beside.Value);
             Arm(spawned);
         }
     }
 
     /// <summary>Moves something just spawned into the player's view, on water if it sails.</summary>
-    private static void PutBeside(SceneObject arrival, Player beside)
+    private static void PutBeside(SceneObject arrival, Vector3 place)
     {
-        var place = beside.Object.Position + BesideOffset;
         if (arrival.Get<NavAgent>() is { } agent)
         {
             agent.Warp(SeaChart.Navigation.NearestWater(place, WaterReach) ?? place);

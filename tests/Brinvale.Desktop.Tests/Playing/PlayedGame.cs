@@ -64,8 +64,8 @@ internal sealed class PlayedGame : IDisposable
     /// <summary>Where the server last stored the first player's ship.</summary>
     public Berth? Berth => Stored<StoredShip>()?.Berth;
 
-    /// <summary>How much of a good the first player holds, as the server last stored it.</summary>
-    public long Holding(Good good) => Stored<Holdings>()?[good] ?? 0;
+    /// <summary>How much of a good a player, the first unless named, holds as the server last stored it.</summary>
+    public long Holding(Good good, int playerId = 1) => Stored<Holdings>(playerId)?[good] ?? 0;
 
     /// <summary>A record of a player's, the first one's unless told, as the server last stored it.</summary>
     public T? Stored<T>(int playerId = 1)
@@ -133,6 +133,23 @@ internal sealed class PlayedGame : IDisposable
         Click(entry, within: Twin.Hub.MainMenu);
         TwinSea.Run(0.5);
         SeesOnTop(window);
+    }
+
+    /// <summary>
+    /// Teleports the captain that is played, the first unless another is named, to a map chosen on the world map, and
+    /// waits until the store has the ship there and the countdown has closed.
+    /// </summary>
+    public void Teleport(int map, int playerId = 1)
+    {
+        OpenFromMenu(Slot.WorldMap, Twin.Hub.WorldMap);
+        Click(Twin.Shown.OfType<MapTile>().Single(tile => tile.Map == map));
+        TwinSea.Run(0.25);
+        Click(Slot.Teleport, within: Twin.Hub.WorldMap);
+
+        // The twin counts down too, so that no countdown of its own stands over the widgets that it finds.
+        TwinSea.RunUntil(() => !Twin.Hub.teleportArayuz.IsShown, seconds: 15);
+        WaitUntil(() => Stored<StoredShip>(playerId)?.Berth?.Map == map, $"the ship on map {map}");
+        LookFor(sight => sight.Windows.Count == 0 ? sight : null, "the teleport's countdown closed");
     }
 
     /// <summary>Opens an account through the form, and waits until it is logged in.</summary>

@@ -2,6 +2,7 @@ namespace Brinvale.Game.Tests;
 
 public sealed class BaronTests : IDisposable
 {
+    private const long Bank = 250_000_000;
     private readonly TestSea sea = new();
     private readonly int fleetId;
     private readonly TestClient anne;
@@ -12,7 +13,7 @@ public sealed class BaronTests : IDisposable
     {
         var store = sea.Server.Store;
         fleetId = store.NextId<StoredFleet>();
-        store.Write(fleetId, new StoredFleet { Name = "Sea Wolves", Tag = "SWF" });
+        store.Write(fleetId, new StoredFleet { Name = "Sea Wolves", Tag = "SWF", Gold = Bank });
         (string Name, int Rank)[] crew = [("AnneBonny", 1), ("MaryRead", 2), ("JackRackham", 4)];
         foreach (var (name, rank) in crew)
         {
@@ -29,10 +30,18 @@ public sealed class BaronTests : IDisposable
 
     private static string Notice(TestClient client) => client.Hub.klanSatinAlmaBilidirmText.Text.ToString();
 
+    private long FleetGold => sea.Server.Store.Read<StoredFleet>(fleetId).Gold;
+
+    private static string SummonsLeft(TestClient client) => client.Hub.filoBaronuText.Text.ToMarkup();
+
+    private static string Left(int count) =>
+        $"<color={(count > 0 ? "lime" : "red")}>{Slot.BaronsLeftTodayLabel.Text} {count}</color>";
+
     [Fact]
     public void ALeaderSummonsTheBaronToTheFleetsIslandAndItComesAfterAMinuteToBeSunk()
     {
         sea.Server.GiveIsland(6, fleetId);
+        RaiseTowers(6);
         OpenBaronPage(anne);
         Assert.Equal(["3/2"], anne.Hub.filoBaronuDropdown.Options.Select(option => option.ToString()));
         Assert.Equal("3/2", anne.Hub.filoBaronuDropdown.Caption.ToString());
@@ -42,10 +51,10 @@ public sealed class BaronTests : IDisposable
         anne.Click(Slot.SummonBaron, within: anne.Hub.BaronPage);
         sea.Run(1.5);
         Assert.Equal(Slot.BaronComing.Text, Notice(anne));
-        Assert.Equal(
-            $"<color=red>{Slot.BaronsLeftTodayLabel.Text} 0</color>", anne.Hub.filoBaronuText.Text.ToMarkup());
+        Assert.Equal(Left(0), SummonsLeft(anne));
         Assert.Equal(
             $"{Slot.BaronComing.Text} Baron [3/2]  ( 60 {Slot.Second.Text} )", jack.Hub.DuyuruText.Text.ToString());
+        Assert.Equal(Bank - BaronPrice.Loaded.Gold, FleetGold);
 
         OpenBaronPage(mary);
         sea.Now += TimeSpan.FromHours(1);
@@ -109,6 +118,62 @@ public sealed class BaronTests : IDisposable
             $"<color=lime>{Slot.BaronsLeftTodayLabel.Text} 1</color>", anne.Hub.filoBaronuText.Text.ToMarkup());
         sea.Run(62);
         Assert.Empty(sea.Server.Scene.All<AdmiralController>().ToList());
+    }
+
+    [Fact]
+    public void ASummonWantsATowerOnEverySiteAndItsGoldInTheBankAndRefusedTakesNothing()
+    {
+        sea.Server.GiveIsland(6, fleetId);
+        RaiseTowers(6, last: GameManager.TowerSites - 1);
+        OpenBaronPage(anne);
+        var store = sea.Server.Store;
+        (Action Before, Slot Refusal)[] cases =
+        [
+            (() => { }, Slot.BaronNeedsAllTowers),
+            (() =>
+            {
+                RaiseTowers(6, first: GameManager.TowerSites);
+                store.Write(fleetId, store.Read<StoredFleet>(fleetId) with { Gold = BaronPrice.Loaded.Gold - 1 });
+            }, Slot.SummonBaronHint),
+        ];
+        foreach (var (before, refusal) in cases)
+        {
+            before();
+            var gold = FleetGold;
+            anne.Click(Slot.SummonBaron, within: anne.Hub.BaronPage);
+            sea.Run(0.5);
+            Assert.Equal(refusal.Text, Notice(anne));
+            Assert.Equal((gold, Left(1)), (FleetGold, SummonsLeft(anne)));
+            anne.Click(Caption.Close, within: anne.Hub.klanSatinAlmaBilidirmObje);
+        }
+
+        sea.Run(62);
+        Assert.Empty(sea.Server.Scene.All<AdmiralController>().ToList());
+    }
+
+    [Fact]
+    public void ABaronCutShortByARestartCostsNothingAndLeavesTheDaysSummon()
+    {
+        sea.Server.GiveIsland(6, fleetId);
+        RaiseTowers(6);
+        OpenBaronPage(anne);
+        anne.Click(Slot.SummonBaron, within: anne.Hub.BaronPage);
+        sea.Run(20);
+        Assert.Equal(Bank - BaronPrice.Loaded.Gold, FleetGold);
+
+        anne.Quit();
+        sea.StopServer();
+        sea.StartServer();
+        var again = sea.Join("AnneBonny");
+        OpenBaronPage(again);
+        Assert.Equal((Bank, Left(1)), (FleetGold, SummonsLeft(again)));
+        sea.Run(45);
+        Assert.Empty(sea.Server.Scene.All<AdmiralController>().ToList());
+
+        RaiseTowers(6);
+        again.Click(Slot.SummonBaron, within: again.Hub.BaronPage);
+        sea.Run(0.5);
+        Assert.Equal((Slot.BaronComing.Text, Left(0)), (Notice(again), SummonsLeft(again)));
     }
 
     [Fact]
@@ -185,6 +250,16 @@ public sealed class BaronTests : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Raises a watchtower on each of a run of an island's sites, 1 to 12.</summary>
+    private void RaiseTowers(int map, int first = 1, int last = GameManager.TowerSites)
+    {
+        var hub = sea.Server.Scene.Service<GameManager>();
+        foreach (var site in Enumerable.Range(first, last - first + 1))
+        {
+            hub.FiloKulesiBuilt(0, map - GameManager.FirstFleetIslandMap, site);
+        }
     }
 
     private void OpenBaronPage(TestClient client)

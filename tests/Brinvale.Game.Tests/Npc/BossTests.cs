@@ -40,6 +40,28 @@ public sealed class BossTests
         Assert.Empty(anne.Scene.All<Admiral>().ToList());
     }
 
+    [Theory]
+    [InlineData(OrderedKind.MapAdmiral, "Fujitora [")]
+    [InlineData(OrderedKind.RedDragon, "Red Dragon [")]
+    [InlineData(OrderedKind.EventAdmiral, "")]
+    [InlineData(OrderedKind.EventMonster, "Big Pumpkin [")]
+    public void AnOrderedBossIsAnnouncedAtTheCellBesideThePlayerWhereItAppears(OrderedKind kind, string herald)
+    {
+        using var sea = new TestSea(Settings);
+        var anne = sea.JoinInOpenWater("AnneBonny");
+        sea.Join("MaryRead");
+
+        anne.Me.AdminPanelYapilacaklarCokluSQL(anne.Me.oyuncununid, GameServer.SpawnOrders + (int)kind, 1);
+        sea.Run(0.5);
+
+        var boss = Assert.Single(anne.Scene.All<NetComponent>().ToList(), npc => npc is ITarget and not Player);
+        Assert.InRange(Vector3.Distance(boss.Object.Position, anne.Position), 0, 20);
+        var cell = GameManager.GetMapHarfSayi(boss.Object.Position);
+        var announced = anne.Hub.DuyuruText.Text.ToString();
+        Assert.StartsWith(herald, announced, StringComparison.Ordinal);
+        Assert.EndsWith($"] {cell}", announced, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheKillThatFillsAMapsCounterSummonsItsAdmiralWithAnAnnouncement()
     {

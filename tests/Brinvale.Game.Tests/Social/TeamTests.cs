@@ -17,13 +17,15 @@ public sealed class TeamTests : IDisposable
     public void Dispose() => sea.Dispose();
 
     private static string[] Names(TestClient client) =>
-        [.. client.Hub.takimArayuzObje.Where(row => row.Visible).Select(row => row.Caption.Text.ToString())];
+        [.. client.Hub.takimArayuzObje.Index().Where(row => row.Item.Visible)
+            .Select(row => client.Hub.takimArayuzText[row.Index].Text.ToString())];
 
     [Fact]
     public void AnInvitedCaptainJoinsAndTheTeamSharesAKillWithAMateOnTheSameMapOnly()
     {
         Invite(anne, mary);
-        Assert.Equal(Slot.Invited.Text, anne.Hub.takimDavetGeriBildirimText.Text.ToString());
+        var feedback = anne.Hub.takimDavetGeriBildirimText;
+        Assert.Equal((Slot.Invited.Text, Palette.Gold), (feedback.Text.ToString(), feedback.Colour));
         Assert.True(mary.Hub.takimGelenDavetIstegiPanelObje.IsShown);
         Assert.Equal($"AnneBonny [{anne.Me.oyuncununid}]", mary.Hub.takimIstegiYollatanKisiText.Text.ToString());
         mary.Click(mary.Hub.takimGelenDavetIstegiPanelObje.Accept);
@@ -35,6 +37,7 @@ public sealed class TeamTests : IDisposable
         string[] members = [Member(anne), Member(mary), Member(jack)];
         Assert.Equal(members, Names(anne));
         Assert.Equal(members, Names(mary));
+        Assert.All(mary.Hub.takimArayuzGemiImage.Take(members.Length), ship => Assert.NotNull(ship.Picture));
         Assert.Equal(
             [anne.Me.oyuncununid, mary.Me.oyuncununid, jack.Me.oyuncununid, 0],
             mary.Hub.takimIDler);
@@ -113,7 +116,8 @@ public sealed class TeamTests : IDisposable
             anne.Fill(anne.Hub.yazilanID, id.Digits);
             anne.Click(Slot.Invite, within: anne.Hub.TeamWindow);
             sea.Run(0.25);
-            Assert.Equal(refusal.Text, anne.Hub.takimDavetGeriBildirimText.Text.ToString());
+            var feedback = anne.Hub.takimDavetGeriBildirimText;
+            Assert.Equal((refusal.Text, GameManager.NoticeRed), (feedback.Text.ToString(), feedback.Colour));
         }
 
         bess.Hub.TakimPenceresiAc();
@@ -155,23 +159,38 @@ public sealed class TeamTests : IDisposable
         var marySent = mary.RecordCommands();
         mary.Click(mary.Hub.takimGelenDavetIstegiPanelObje.Accept);
         Assert.DoesNotContain(nameof(Player.TakimaGirSunucu), marySent);
+
+        // An id may stand between blanks and carry a plus sign.
+        foreach (var typed in new[] { $" {jack.Me.oyuncununid} ", $"+{jack.Me.oyuncununid}" })
+        {
+            jack.Hub.takimGelenDavetIstegiPanelObje.Close();
+            anne.Fill(anne.Hub.yazilanID, typed);
+            anne.Click(Slot.Invite, within: anne.Hub.TeamWindow);
+            sea.Run(0.25);
+            Assert.True(jack.Hub.takimGelenDavetIstegiPanelObje.IsShown);
+        }
     }
 
     [Fact]
     public void AnOfflineMemberReadsOfflineAndTheSideMenuRefreshesWhileOpenOnly()
     {
         FormTeam();
+        var absent = Member(jack);
         jack.Quit();
         sea.Run(0.5);
         anne.Hub.TakimUyeleriniGoster();
         sea.Run(0.5);
-        var (panel, side) = (anne.Hub.takimArayuzObje[2], anne.Hub.kenarMenuTakimObje[2]);
+        var hub = anne.Hub;
+        Assert.Equal(absent, hub.kenarMenuTakimKulAdi[2].Text.ToString());
         Assert.Equal(
             [Slot.Offline.Text, Slot.Offline.Text, Slot.Offline.Text, Slot.Offline.Text],
-            new[] { panel.Experience, panel.Health, side.Experience, side.Health }
-                .Select(bar => bar.Caption.Text.ToString()));
-        Assert.Equal((1.0, 1.0), (panel.Experience.Value, panel.Experience.Maximum));
-        Assert.Equal(Levels.Bounds[1], side.Experience.Maximum);
+            new[]
+            {
+                hub.takimArayuzTecrubeSlider[2], hub.takimArayuzCanSlider[2],
+                hub.kenarMenuTakimTecrubeSlider[2], hub.kenarMenuTakimCanSlider[2],
+            }.Select(bar => bar.Caption.Text.ToString()));
+        Assert.Equal((1.0, 1.0), (hub.takimArayuzTecrubeSlider[2].Value, hub.takimArayuzTecrubeSlider[2].Maximum));
+        Assert.Equal(Levels.Bounds[1], hub.kenarMenuTakimTecrubeSlider[2].Maximum);
 
         // The side menu is open since the team came: its loop asks every three seconds, one loop at a time.
         Assert.True(anne.Hub.kenarMenu.IsOpen && anne.Hub.takimDongusuneGirdimi);

@@ -5,33 +5,35 @@ namespace Brinvale.Game;
 /// </summary>
 public sealed class BaronPage : Row
 {
-    private const float PortraitSize = 160;
-    private const float SideWidth = 300;
+    private const float PortraitSize = 380;
 
     public BaronPage(GameManager hub)
     {
         var summon = new GoldButton(Slot.SummonBaron, hub.FiloBaronuCagir, Icon.Fleet);
-        filoBaronLiderArayuzu = new Column(new Body(Slot.Island), filoBaronuDropdown, summon)
+        filoBaronLiderArayuzu = new Column(
+            new Body(Slot.Island),
+            new Row(filoBaronuDropdown, summon) { Gap = Space.Small })
         {
             Gap = Space.Small,
             Visible = false,
         };
-        var portrait = new Glyph(GameManager.bossNpcResimler[^1], PortraitSize) { Anchor = Anchor.Centre };
-        var side = new Column(portrait, filoBaronuText, filoBaronLiderArayuzu)
+        var portrait = new Glyph(GameManager.bossNpcResimler[^1], PortraitSize)
         {
-            Gap = Space.Medium,
-            Width = SideWidth,
+            Background = Skins.Well,
+            Padding = Space.Medium,
         };
         var about = new Column(
             new Heading(Slot.FleetBaron),
-            new Body(Slot.SummonBaronHint) { MaxLines = 12 },
-            new Hint(Slot.DesignFromBaron) { Style = Theme.Small, MaxLines = 2 })
+            new Body(Slot.SummonBaronHint) { MaxLines = 14 },
+            new Rule(),
+            filoBaronuText,
+            filoBaronLiderArayuzu)
         {
-            Gap = Space.Small,
+            Gap = Space.Medium,
             Grow = 1,
         };
         Gap = Space.Large;
-        Replace(about, side);
+        Replace(portrait, about);
     }
 
     /// <summary>The labels of the islands that the baron can be summoned at.</summary>

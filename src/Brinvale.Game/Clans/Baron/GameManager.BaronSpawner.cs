@@ -19,18 +19,26 @@ public sealed partial class GameManager
     /// <summary>Where a baron is summoned on a map without a fleet island of its own: that of map 20.</summary>
     private static readonly Vector3 LastBaronPoint = new(3487, 0, 4116);
 
+    /// <summary>Does nothing: the countdown announces a coming baron itself.</summary>
+    public void SunucuFiloBaronGeliyor(string name, int hangiHaritadaDogacak, int gelenAdmiral, Vector3 gelenKonum)
+    {
+    }
+
     /// <summary>
     /// Counts down to a baron, announcing the seconds left every ten, and spawns it once at most one is left.
     /// </summary>
-    /// <param name="spawned">Hears of the baron once it is afloat, so that the server can arm it and keep it.</param>
+    /// <param name="ended">
+    /// Hears of the baron once it is afloat, so that the server can arm it and keep it, or of none if it found no
+    /// water.
+    /// </param>
     public Routine FiloBaronGeriSayim(
         int gelenSure,
         string name,
         int hangiHaritadaDogacak,
         int gelenAdmiral,
         Vector3 gelenKonum,
-        Action<AdmiralController>? spawned = null) =>
-        StartRoutine(BaronCountdown(gelenSure, name, hangiHaritadaDogacak, gelenAdmiral, gelenKonum, spawned));
+        Action<AdmiralController?>? ended = null) =>
+        StartRoutine(BaronCountdown(gelenSure, name, hangiHaritadaDogacak, gelenAdmiral, gelenKonum, ended));
 
     /// <summary>Beside the island of a map 5 to 19; any other map gets the point beside map 20's.</summary>
     public static Vector3 FiloBaronSpawnKonumDondur(int gelenHarita) =>
@@ -75,7 +83,7 @@ public sealed partial class GameManager
     }
 
     private IEnumerator<Wait> BaronCountdown(
-        int seconds, string name, int map, int template, Vector3 point, Action<AdmiralController>? spawned)
+        int seconds, string name, int map, int template, Vector3 point, Action<AdmiralController?>? ended)
     {
         yield return Wait.Seconds(1);
         var left = seconds;
@@ -86,9 +94,7 @@ public sealed partial class GameManager
             left -= BaronCountdownStep;
         }
 
-        if (FiloDusmanBaronUret(name, map, template, point) is { } baron)
-        {
-            spawned?.Invoke(baron);
-        }
+        var baron = FiloDusmanBaronUret(name, map, template, point);
+        ended?.Invoke(baron);
     }
 }

@@ -14,7 +14,8 @@ public sealed class SpyPanel : Column
             Look = Skins.GoldButton,
             Visible = false,
         };
-        var found = new Row(casusNeredeText, casusKonumaGitButon) { Gap = Space.Small };
+        // The row keeps its height without the go button, so that the window does not jump with each report.
+        var found = new Row(casusNeredeText, casusKonumaGitButon) { Gap = Space.Small, MinHeight = controlHeight };
         casusNeredeText.Anchor = new Anchor(Align.Stretch, Align.Centre);
         Replace(new Row(casusInputField, ask) { Gap = Space.Small }, found);
         Gap = Space.Small;

@@ -83,17 +83,19 @@ public sealed partial class GameManager
     }
 
     /// <summary>Spawns a map admiral of a tier; only on maps 1 to 20 has it its map's strength and herald.</summary>
-    public AdmiralController? DusmanAmiralUret(string name, int map, int tier)
+    /// <param name="near">Where it is wanted, if not anywhere on its map; it is announced where it is put.</param>
+    public AdmiralController? DusmanAmiralUret(string name, int map, int tier, Vector3? near = null)
     {
         var template = AdmiralController.haritaAmiralGemiler[Math.Clamp(tier, 0, BossNames.Tiers.Count - 1)];
         return SpawnBoss<AdmiralController>(template, name, map, AdmiralController.MapAdmiral,
-            BossStrength.OfMap(map) ?? BossStrength.Unheralded(map), admiral => admiral.npcid = tier);
+            BossStrength.OfMap(map) ?? BossStrength.Unheralded(map), admiral => admiral.npcid = tier, near);
     }
 
     /// <summary>Spawns the red dragon.</summary>
-    public AdmiralController? RedDragonNPCUret(string name, int map, int kind) =>
+    /// <param name="near">Where it is wanted, if not anywhere on its map; it is announced where it is put.</param>
+    public AdmiralController? RedDragonNPCUret(string name, int map, int kind, Vector3? near = null) =>
         SpawnBoss<AdmiralController>(AdmiralController.redDragon, name, map, AdmiralController.RedDragon,
-            BossStrength.RedDragon, dragon => dragon.npcid = kind);
+            BossStrength.RedDragon, dragon => dragon.npcid = kind, near);
 
     /// <summary>Spawns the event's admiral near a point, which grows with the maps.</summary>
     public EventAdmiralKontrol? EventDusmanAmiralUret(string name, int map, Vector3 position)

@@ -30,9 +30,34 @@ public sealed partial class GameManager
     /// <summary>The team window's rows.</summary>
     public IReadOnlyList<TeamMemberRow> takimArayuzObje => TeamWindow.Rows;
 
+    /// <summary>The names on the team window's rows.</summary>
+    public IReadOnlyList<Label> takimArayuzText => field ??= [.. takimArayuzObje.Select(row => row.Caption)];
+
+    /// <summary>The ships on the team window's rows.</summary>
+    public IReadOnlyList<Image> takimArayuzGemiImage => field ??= [.. takimArayuzObje.Select(row => row.Ship!)];
+
+    /// <summary>The experience bars of the team window's rows.</summary>
+    public IReadOnlyList<CaptionedGauge> takimArayuzTecrubeSlider =>
+        field ??= [.. takimArayuzObje.Select(row => row.Experience)];
+
+    /// <summary>The health bars of the team window's rows.</summary>
+    public IReadOnlyList<CaptionedGauge> takimArayuzCanSlider =>
+        field ??= [.. takimArayuzObje.Select(row => row.Health)];
+
     /// <summary>The side menu's rows.</summary>
     public IReadOnlyList<TeamMemberRow> kenarMenuTakimObje { get; } =
         [.. Enumerable.Range(0, TeamList.Most).Select(_ => TeamMemberRow.ForSideMenu())];
+
+    /// <summary>The names on the side menu's rows.</summary>
+    public IReadOnlyList<Label> kenarMenuTakimKulAdi => field ??= [.. kenarMenuTakimObje.Select(row => row.Caption)];
+
+    /// <summary>The experience bars of the side menu's rows.</summary>
+    public IReadOnlyList<CaptionedGauge> kenarMenuTakimTecrubeSlider =>
+        field ??= [.. kenarMenuTakimObje.Select(row => row.Experience)];
+
+    /// <summary>The health bars of the side menu's rows.</summary>
+    public IReadOnlyList<CaptionedGauge> kenarMenuTakimCanSlider =>
+        field ??= [.. kenarMenuTakimObje.Select(row => row.Health)];
 
     /// <summary>The side menu's section of the team, shown while the player is in one.</summary>
     public Widget kenarMenuTakimNesne => field ??= AddTeamSection();
@@ -44,10 +69,13 @@ public sealed partial class GameManager
         TakimUyeleriniGoster();
     }
 
-    /// <summary>Invites the player whose id the field holds; anything but a number above 0 sends nothing.</summary>
+    /// <summary>
+    /// Invites the player whose id the field holds, blanks and a sign allowed; anything but a number above 0 sends
+    /// nothing.
+    /// </summary>
     public void TakimaDavetEt()
     {
-        if (int.TryParse(yazilanID.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0)
+        if (int.TryParse(yazilanID.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) && id > 0)
         {
             Me?.TakimaDavetEtSunucu(id);
         }
@@ -81,9 +109,12 @@ public sealed partial class GameManager
     /// <summary>Starts the side menu's refresh, unless it runs already.</summary>
     public void KenarMenuTakimSayacBaslat() => StartRoutine(KenarMenuTakimSayac());
 
-    /// <summary>Shows the outcome of an invitation.</summary>
-    public void TakimaDavetEtMenuDuzenle(int veriDonusu) =>
+    /// <summary>Shows the outcome of an invitation, in red if it was refused.</summary>
+    public void TakimaDavetEtMenuDuzenle(int veriDonusu)
+    {
         takimDavetGeriBildirimText.Text = Slot.FromServer(veriDonusu);
+        takimDavetGeriBildirimText.Colour = veriDonusu == Slot.Invited.Number ? Palette.Gold : NoticeRed;
+    }
 
     /// <summary>Shows the team's members in the team window and in the side menu.</summary>
     public void TakimUyeGosterMenuDuzenle(TeamList list)

@@ -6,12 +6,16 @@ public sealed class TeamMemberRow : Row
     private const float ShipSize = 52;
     private const float SideMenuWidth = 190;
 
+    // The status panel's fills, which its bars' outlined numbers stay readable on.
+    private static readonly Colour ExperienceFill = Colour.Hex(0x3D8FE0);
+    private static readonly Colour HealthFill = Colour.Hex(0x4CB93F);
+
     private TeamMemberRow(bool isCompact)
     {
         var style = isCompact ? Theme.Small : Theme.Strong;
         Caption = new Label(Phrase.Empty, style) { Colour = Palette.Cream, MaxLines = 1 };
-        Experience = new CaptionedGauge(Palette.Gold);
-        Health = new CaptionedGauge(Palette.Gain);
+        Experience = new CaptionedGauge(ExperienceFill);
+        Health = new CaptionedGauge(HealthFill);
         if (isCompact)
         {
             Experience.Height = Health.Height = 17;
