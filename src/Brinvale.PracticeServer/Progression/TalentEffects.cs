@@ -1,9 +1,7 @@
 namespace Brinvale.PracticeServer;
 
 /// <summary>What each level of a talent adds, by talent id.</summary>
-/// <remarks>
-/// Rapid start and lucky captain add nothing yet: no ship mends itself over time, and no rule says what luck changes.
-/// </remarks>
+/// <remarks>Lucky captain adds nothing: the computer's ships drop no chests for luck to make more likely.</remarks>
 public static class TalentEffects
 {
     /// <summary>The attack talent whose levels are cannon slots.</summary>
@@ -36,6 +34,9 @@ public static class TalentEffects
 
     public const float LifeSteal = 0.01f;
 
+    /// <summary>Added to the share of its health that a ship left in peace regains a second: 0.001% a level.</summary>
+    public const float AutomaticRepairShare = 0.00001f;
+
     /// <summary>The share of a sinking's gold, diamonds or experience that an economy talent adds a level.</summary>
     public const double RewardShare = 0.01;
 
@@ -50,6 +51,7 @@ public static class TalentEffects
     public const int StrongHull = 9;
     public const int SteelArmor = 10;
     public const int SuperSail = 11;
+    public const int RapidStart = 12;
     public const int GreatWall = 13;
     public const int StrongDeck = 14;
     public const int CaptainsDefense = 15;
@@ -88,6 +90,7 @@ public sealed partial class GameServer
         bonuses.SpeedStoneShare += talents.Of(TalentEffects.SeaLover) * TalentEffects.SpeedStoneShare;
         bonuses.PowderShare += talents.Of(TalentEffects.ExplodingBarrels) * TalentEffects.PowderShare;
         bonuses.LifeSteal += talents.Of(TalentEffects.Bloodthirsty) * TalentEffects.LifeSteal;
+        player.AutomaticRepairBonus = talents.Of(TalentEffects.RapidStart) * TalentEffects.AutomaticRepairShare;
     }
 
     /// <summary>The economy talents add their share of the gold, diamonds and experience that a sinking pays.</summary>

@@ -218,5 +218,5 @@ public sealed class ProgressPurchaseTests : IDisposable
         [.. window.Texts.SkipWhile(text => text != Slot.OpenedKrakenChest.Text).Skip(1)];
 
     /// <summary>What the first player holds of each kind that a chest of kraken can give.</summary>
-    private List<long> Held() => [.. KrakenChest.Kinds.Select(game.Holding)];
+    private List<long> Held() => [.. KrakenChest.Kinds.Select(kind => game.Holding(kind))];
 }

@@ -127,7 +127,7 @@ public sealed class BankTests : IDisposable
     [InlineData("ten")]
     [InlineData("")]
     [InlineData("99999999999")]
-    public void ADepositThatIsNotAWholeNumberAbove0IsNotSent(string typed)
+    public void ADepositThatIsNotAWholeNumberAbove0IsNotSentNorOneTwice(string typed)
     {
         OpenBank(anne);
         var sent = anne.RecordCommands();
@@ -141,7 +141,10 @@ public sealed class BankTests : IDisposable
         anne.Fill(Page(anne).klanDostunaParaGonderInputField, "100");
         anne.Click(Page(anne).GiftButton);
         Deposit(anne, "100");
+        Dismiss(anne);
+        anne.Click(Page(anne).GoldDepositButton);
 
+        Assert.Equal("", Page(anne).GoldDeposit.Text);
         Assert.Equal([nameof(Player.KlanKasayaParaYatirSql)], sent.Where(call => call.StartsWith("KlanKasaya")
             || call.StartsWith("KlanDostuna")));
     }

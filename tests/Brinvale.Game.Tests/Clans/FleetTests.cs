@@ -78,6 +78,15 @@ public sealed class FleetTests : IDisposable
         Assert.Equal(FleetRanks.Member, bess.Me.oyuncununklanuyetagid);
         Assert.False(Overview(bess).KlanIstekButon.IsShown || Overview(bess).KlanAciklama.IsShown);
         Assert.Equal($"{Slot.OnlinePlayersLabel.Text} 2", Overview(bess).filoAktifOyuncularText.Text.ToString());
+
+        // Put out again, she finds the search as new, not her answered request.
+        bess.Me.KlandanCikSql();
+        sea.Run(0.5);
+        Assert.True(Search(bess).IsShown);
+        Assert.Equal(
+            (false, "", "", ""),
+            (Search(bess).KlanBilgi.Visible, Search(bess).KlanTagBulText.Text,
+                Search(bess).KlanBulBildiriText.Text.ToString(), Search(bess).KlanBildirimText.Text.ToString()));
     }
 
     [Fact]

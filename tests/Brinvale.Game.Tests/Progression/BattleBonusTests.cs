@@ -43,6 +43,23 @@ public sealed class BattleBonusTests : IDisposable
         Assert.Equal(((int)MathF.Round(shot * 0.9f), (int)MathF.Round(shot * 0.85f)), (plain, armoured));
     }
 
+    [Theory]
+    [InlineData(0, 260)]
+    [InlineData(10, 262)]
+    public void RapidStartAddsToWhatAShipLeftInPeaceRegainsEachSecond(int level, int regained)
+    {
+        var levels = Enumerable.Range(0, Talents.Count).Select(id => id == TalentEffects.RapidStart ? level : 0);
+        sea.Server.Store.Write(sea.OpenAccount(Name), new TalentLevels { Levels = [.. levels] });
+        anne = sea.JoinInOpenWater(Name);
+        Assert.Equal(26_000, Ship.MaksCan);
+        sea.Damage(anne, 12_000);
+        sea.RunUntil(() => Ship.Can > 14_000, seconds: 20);
+        var before = Ship.Can;
+        sea.RunUntil(() => Ship.Can > before, seconds: 2);
+
+        Assert.Equal(regained, Ship.Can - before);
+    }
+
     [Fact]
     public void AFlameResearchSpedUpInThePanelRaisesTheFlameVolley()
     {

@@ -77,8 +77,17 @@ public sealed partial class GameManager
         FleetBank.EmptyLedger.Visible = klanSeyirDefteriText.All(label => !label.Visible);
     }
 
-    private static int? Deposit(TextField field) =>
-        QuantityField.Read(field.Text) is > 0 and var amount ? amount : null;
+    /// <summary>The amount to pay in; the field is emptied once read, so that a second click pays nothing.</summary>
+    private static int? Deposit(TextField field)
+    {
+        if (QuantityField.Read(field.Text) is not (> 0 and var amount))
+        {
+            return null;
+        }
+
+        field.Text = "";
+        return amount;
+    }
 
     [Joins(nameof(FillFleet), FleetPage.Bank)]
     private void AddBankPage(TabbedWindow fleet) => fleet.AddPage(Slot.FleetBank, FleetBank, KlanDefterGoster);

@@ -85,6 +85,7 @@ public sealed partial class GameManager
         if (report.IsInFleet)
         {
             FillLeadership(report);
+            ClearFleetSearch();
         }
     }
 

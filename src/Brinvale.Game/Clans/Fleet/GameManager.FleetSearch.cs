@@ -115,6 +115,21 @@ public sealed partial class GameManager
         KlaniVarmiKontrolEt();
     }
 
+    /// <summary>
+    /// Forgets the last search, application and founding, so that a player who leaves or is put out of his fleet
+    /// finds the search as new, and not a request that was answered long ago.
+    /// </summary>
+    private void ClearFleetSearch()
+    {
+        var view = KlanYokObje;
+        view.KlanBilgi.Visible = false;
+        view.KlanTagBulText.Text = "";
+        view.KlanAdInputText.Text = "";
+        view.KlanTagText.Text = "";
+        view.KlanBulBildiriText.Text = Phrase.Empty;
+        view.KlanBildirimText.Text = Phrase.Empty;
+    }
+
     private static int? ParseId(string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id) ? id : null;
 }

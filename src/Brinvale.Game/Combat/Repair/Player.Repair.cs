@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>The share of its health that a ship regains each second.</summary>
     private const float otomatikTamirMiktar = 0.01f;
 
+    /// <summary>On the server: what the ship's talents add to that share.</summary>
+    public float AutomaticRepairBonus { get; set; }
+
     /// <summary>A repair has been started and not stopped.</summary>
     private bool TamirBasladi;
 
@@ -46,7 +49,7 @@ public sealed partial class Player
                 yield break;
             }
 
-            Can = (int)Math.Min(Can + otomatikTamirMiktar * MaksCan, MaksCan);
+            Can = (int)Math.Min(Can + ((otomatikTamirMiktar + AutomaticRepairBonus) * MaksCan), MaksCan);
         }
         while (TamirBasladi && Can < MaksCan);
     }
