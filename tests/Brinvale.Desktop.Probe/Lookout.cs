@@ -75,7 +75,8 @@ internal sealed class Lookout
             hub.Ui.IsTyping,
             [.. captains],
             [.. hub.olumChat.View.Lines.Select(line => line.Text.ToString())],
-            [.. beacons]);
+            [.. beacons],
+            hub.kenarMenu.IsOpen ? ShownTexts(hub.kenarMenu) : []);
     }
 
     private static SightedShip Sighted(Scene scene, GameManager hub, NetComponent ship, Vector3 here)

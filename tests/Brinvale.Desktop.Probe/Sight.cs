@@ -19,6 +19,7 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Captains">The other players' ships on this map, nearest first.</param>
 /// <param name="Feed">The lines of the kill feed over the sea.</param>
 /// <param name="Beacons">The calls for help marked on the sea, nearest first.</param>
+/// <param name="SideMenu">What the side menu says; nothing while it is hidden or folded away.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -36,7 +37,8 @@ public sealed record Sight(
     bool IsTyping,
     IReadOnlyList<SightedCaptain> Captains,
     IReadOnlyList<string> Feed,
-    IReadOnlyList<SightedMark> Beacons);
+    IReadOnlyList<SightedMark> Beacons,
+    IReadOnlyList<string> SideMenu);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>
