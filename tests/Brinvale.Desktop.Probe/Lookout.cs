@@ -47,6 +47,13 @@ internal sealed class Lookout
         var chests = scene.All<SeaChest>().ToList()
             .Select(chest => SightedChest(scene, hub, chest, here))
             .OrderBy(chest => chest.Distance);
+        var captains = scene.All<Player>().ToList()
+            .Where(captain => captain != hub.Me && captain.Can > 0)
+            .Select(captain => SightedCaptain(scene, hub, captain, here))
+            .OrderBy(captain => captain.Distance);
+        var beacons = scene.All<HelpBeacon>().ToList()
+            .Select(beacon => SightedMark(scene, hub, beacon.Object.Position, here))
+            .OrderBy(beacon => beacon.Distance);
         var panel = hub.Saldirdigimizkisiyanbilgigameobject;
         var logbook = hub.LastEvent.SonOlaylarText;
         var attackedBy = hub.bizeSaldiranKisiYanBilgiObje;
@@ -65,7 +72,11 @@ internal sealed class Lookout
             hub.PlunderButton.IsShown && !hub.PlunderButton.Veil.Visible,
             [.. hub.Windows.OpenWindows.Select(Sighted)],
             ShownTexts(hub.chatBilgisayar),
-            hub.Ui.IsTyping);
+            hub.Ui.IsTyping,
+            [.. captains],
+            [.. hub.olumChat.View.Lines.Select(line => line.Text.ToString())],
+            [.. beacons],
+            hub.kenarMenu.IsOpen ? ShownTexts(hub.kenarMenu) : []);
     }
 
     private static SightedShip Sighted(Scene scene, GameManager hub, NetComponent ship, Vector3 here)
@@ -82,6 +93,26 @@ internal sealed class Lookout
             pixel.Y,
             Vector3.Distance(position, here),
             isClickable);
+    }
+
+    private static SightedCaptain SightedCaptain(Scene scene, GameManager hub, Player captain, Vector3 here)
+    {
+        var position = captain.Object.Position;
+        var (pixel, _) = OnScreen(scene, hub, position + HullHeight);
+        return new SightedCaptain(
+            captain.NetObject.Id,
+            captain.oyuncuadi,
+            captain.Plate.oyuncuadi.Text.ToMarkup().Split('\n')[0],
+            pixel.X,
+            pixel.Y,
+            Vector3.Distance(position, here),
+            captain.Plate.IsShown);
+    }
+
+    private static SightedMark SightedMark(Scene scene, GameManager hub, Vector3 position, Vector3 here)
+    {
+        var (pixel, _) = OnScreen(scene, hub, position);
+        return new SightedMark(pixel.X, pixel.Y, Vector3.Distance(position, here));
     }
 
     private static SightedChest SightedChest(Scene scene, GameManager hub, SeaChest chest, Vector3 here)

@@ -16,6 +16,10 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Windows">The open windows, topmost first.</param>
 /// <param name="Chat">The lines of the chat view that shows; nothing while the chat is closed.</param>
 /// <param name="IsTyping">A text field has the focus, so that keys go into it.</param>
+/// <param name="Captains">The other players' ships on this map, nearest first.</param>
+/// <param name="Feed">The lines of the kill feed over the sea.</param>
+/// <param name="Beacons">The calls for help marked on the sea, nearest first.</param>
+/// <param name="SideMenu">What the side menu says; nothing while it is hidden or folded away.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -30,7 +34,11 @@ public sealed record Sight(
     bool CanPlunder,
     IReadOnlyList<SightedWindow> Windows,
     IReadOnlyList<string> Chat,
-    bool IsTyping);
+    bool IsTyping,
+    IReadOnlyList<SightedCaptain> Captains,
+    IReadOnlyList<string> Feed,
+    IReadOnlyList<SightedMark> Beacons,
+    IReadOnlyList<string> SideMenu);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>
@@ -38,6 +46,16 @@ public sealed record Sight(
 /// <param name="IsClickable">It is in the window and no widget covers it.</param>
 public sealed record SightedShip(
     uint Id, string Kind, string Name, int Health, float X, float Y, float Distance, bool IsClickable);
+
+/// <summary>Another player's ship and its name plate.</summary>
+/// <param name="Plate">The plate's name line in markup, which keeps the colour of the fleet's tag.</param>
+/// <param name="X">Where the ship is drawn.</param>
+/// <param name="IsPlateShown">The plate hangs below the ship.</param>
+public sealed record SightedCaptain(
+    uint Id, string Name, string Plate, float X, float Y, float Distance, bool IsPlateShown);
+
+/// <summary>A mark on the sea, where it is drawn.</summary>
+public sealed record SightedMark(float X, float Y, float Distance);
 
 /// <param name="Kind">The name of its class, such as "SandikKontrol".</param>
 /// <param name="X">Where it floats on the water.</param>

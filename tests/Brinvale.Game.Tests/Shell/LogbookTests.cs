@@ -23,6 +23,24 @@ public sealed class LogbookTests : IDisposable
     }
 
     [Fact]
+    public void TheAnswerToAnItemUsedFromTheBagStandsOverTheBagAboveTheHotbarAndTakesNoClicks()
+    {
+        anne.OpenFromMenu(Slot.Bag);
+        var row = BagRow.All.Select(row => row.Good).ToList().IndexOf(Good.CallForAid);
+        anne.Click(anne.Hub.Bag.cantaMalzemeleri[row]);
+        anne.Click(Slot.Use, within: anne.Hub.Bag);
+        sea.Run(0.5);
+
+        var (box, bag) = (anne.Hub.LastEvent, anne.Hub.Bag);
+        Assert.Equal(Slot.ItemNeedsFleet.Text, anne.LastLogbookLine);
+        var drawn = anne.Shown.ToList();
+        Assert.True(drawn.IndexOf(box) > drawn.IndexOf(bag), "The line is drawn before the bag, which hides it.");
+        Assert.True(box.ScreenBounds.Bottom <= anne.Hub.Hotbar.ScreenBounds.Y);
+        Assert.True(bag.ScreenBounds.Contains(box.ScreenBounds.Centre));
+        Assert.DoesNotContain(box, anne.Hub.Ui.WidgetAt(box.ScreenBounds.Centre)?.Ancestry() ?? []);
+    }
+
+    [Fact]
     public void TheNewestFortyLinesOutliveARestartAndOutsideTextStaysPlain()
     {
         for (var entry = 1; entry <= 41; entry++)

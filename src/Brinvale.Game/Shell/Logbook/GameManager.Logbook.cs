@@ -50,8 +50,12 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>
+    /// Over the windows, above the bottom region: the answer to a click in a window, such as an item used from the bag,
+    /// would otherwise lie hidden under the window.
+    /// </summary>
     [Joins(nameof(FillGameView), 10)]
-    private void PlaceLastEvent(GameView view) => view.Bottom.Add(LastEvent);
+    private void PlaceLastEvent(GameView view) => view.Over.Add(LastEvent);
 
     [Joins(nameof(FillMainMenu), MenuOrder.System)]
     private void OfferLogbook(MainMenuWindow menu) => menu.AddEntry(Icon.Logbook, Slot.Logbook, Logbook.Open);

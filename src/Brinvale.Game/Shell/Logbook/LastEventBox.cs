@@ -6,9 +6,9 @@ public sealed class LastEventBox : Panel
     public LastEventBox()
     {
         Add(SonOlaylarText);
-        Background = Skins.Shade;
+        Background = Skins.Plate;
         Padding = new Insets(Space.Large, Space.Small);
-        Anchor = Anchor.Centre;
+        Anchor = new Anchor(Align.Centre, Align.End);
         Visible = false;
     }
 
