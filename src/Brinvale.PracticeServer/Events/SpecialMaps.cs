@@ -30,14 +30,13 @@ public sealed partial class GameServer
             return;
         }
 
-        var room = FreeRoom();
+        var (room, visit) = (FreeRoom(), SpecialMapData.Loaded.BonusVisit);
         var refusal = IsInBattle(player) ? SpecialMapEntry.InBattle
             : !IsOnSafeMap(player) ? SpecialMapEntry.NotOnSafeMap
-            : Balance(player.oyuncununid, SpecialMapData.Loaded.BonusVisit.Good) < SpecialMapData.Loaded.BonusVisit.Count
-                ? SpecialMapEntry.NoMapPiece
+            : Balance(player.oyuncununid, visit.Good) < visit.Count ? SpecialMapEntry.NoMapPiece
             : room is null ? SpecialMapEntry.RoomsFull
             : (SpecialMapEntry?)null;
-        if (refusal is { } status || !TryTake(player.oyuncununid, SpecialMapData.Loaded.BonusVisit))
+        if (refusal is not null || !TryTake(player.oyuncununid, visit))
         {
             player.BonusHaritaIsinlandiVeriDonus((int)(refusal ?? SpecialMapEntry.NoMapPiece), default, 0, 0, 0, 0, 0);
             return;
@@ -63,7 +62,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>From the safe map, out of battle, while the raid maps are open; the PVE map for the less seasoned.</summary>
+    /// <summary>From the safe map, out of battle, while the raid maps are open; PVE for the less seasoned.</summary>
     public void RaidHaritaHaritaDegistir(Player player, int hangiBonusHarita)
     {
         if (!SpecialMap.IsRaid(hangiBonusHarita) || player.Can < 1)

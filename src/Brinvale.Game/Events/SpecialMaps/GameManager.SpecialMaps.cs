@@ -105,7 +105,7 @@ public sealed partial class GameManager
         BonusMapArayuzAc();
     }
 
-    /// <summary>A raid or emperor map entry: the ship sails on from where it arrives, or the refusal is shown.</summary>
+    /// <summary>A raid or emperor map entry: the ship sails on from where it arrives, or the refusal shows.</summary>
     public void AnswerSpecialMapEntry(SpecialMapKind kind, int status, Vector3 point)
     {
         if (status != (int)SpecialMapEntry.Done)
@@ -142,7 +142,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Warps the own ship to where an entry put it, with the camera on it; the entry's timer is no more.</summary>
+    /// <summary>Warps the own ship to where an entry put it, camera and all; a pending leave is dropped.</summary>
     private bool MoveOwnShip(Vector3 point)
     {
         StopLeavingTimer();
@@ -163,7 +163,8 @@ public sealed partial class GameManager
     }
 
     [Joins(nameof(MapEntered))]
-    private void ShowReturnButton() => bonusHaritaGeriDonButon.Visible = Me is { } me && SpecialMap.IsSpecial(me.harita);
+    private void ShowReturnButton() =>
+        bonusHaritaGeriDonButon.Visible = Me is { } me && SpecialMap.IsSpecial(me.harita);
 
     private SpecialMapsWindow OpenSpecialMaps()
     {

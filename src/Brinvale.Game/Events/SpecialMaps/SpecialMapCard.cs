@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>A special map's picture, name and description, what a visit costs, and the button that goes there.</summary>
+/// <summary>A special map's picture, name and description, what a visit costs, and the button to go.</summary>
 public sealed class SpecialMapCard : Panel
 {
     private const float PictureSize = 64;

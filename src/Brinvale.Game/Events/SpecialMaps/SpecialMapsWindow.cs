@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The entries of the special maps: the two bonus maps with the map pieces held, the raid maps, the emperors'.</summary>
+/// <summary>The special maps' entries: two bonus maps with the pieces held, the raid maps, the emperors'.</summary>
 public sealed class SpecialMapsWindow : Window
 {
     private const float CountIconSize = 24;
