@@ -74,6 +74,12 @@ public sealed class SpecialMapsWindow : Window
             top.Add(line);
         }
 
-        return new Column(top, new Row(cards) { Gap = Space.Medium }) { Gap = Space.Small };
+        var tall = new Anchor(Align.Start, Align.Stretch);
+        foreach (var card in cards)
+        {
+            card.Anchor = tall;
+        }
+
+        return new Column(top, new Row(cards) { Gap = Space.Medium, Grow = 1 }) { Gap = Space.Small, Anchor = tall };
     }
 }
