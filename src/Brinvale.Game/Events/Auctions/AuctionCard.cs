@@ -1,0 +1,34 @@
+namespace Brinvale.Game;
+
+/// <summary>
+/// An offer of an auction: its picture, name and detail, who bids highest now and who won it last, and a field and a
+/// button to bid.
+/// </summary>
+public sealed class AuctionCard : Panel
+{
+    private const float PictureSize = 64;
+
+    public AuctionCard(AuctionOffer offer, TextField field, Action onBid)
+    {
+        Field = field;
+        Bid = new GoldButton(Slot.Bid, onBid);
+        var picture = new Glyph(offer.Picture, PictureSize) { Anchor = Anchor.Top };
+        var title = new Label(offer.Title, Theme.Strong.Centred) { Colour = Palette.Cream, MaxLines = 2 };
+        var detail = new Hint { Style = Theme.Small.Centred, MaxLines = 3, Text = offer.Detail };
+        detail.Visible = !offer.Detail.IsEmpty;
+        var bidders = new Column(HighestBidder, LastWinner) { Gap = Space.Tiny, Background = Skins.Well, Padding = Space.Small };
+        Replace(new Card(picture, title, detail, new Spacer(), bidders, Field, Bid) { Grow = 1 });
+        Width = Breadth;
+    }
+
+    /// <summary>How wide every card is, so that a grid of them lines up.</summary>
+    public static float Breadth => 212;
+
+    public Label HighestBidder { get; } = new(Phrase.Empty, Theme.Small) { Colour = Palette.Cream, MaxLines = 2 };
+
+    public Label LastWinner { get; } = new(Phrase.Empty, Theme.Small) { Colour = Palette.Cream, MaxLines = 2 };
+
+    public TextField Field { get; }
+
+    public Button Bid { get; }
+}
