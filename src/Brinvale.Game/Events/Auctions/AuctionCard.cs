@@ -6,23 +6,31 @@ namespace Brinvale.Game;
 /// </summary>
 public sealed class AuctionCard : Panel
 {
-    private const float PictureSize = 64;
+    private const float PictureSize = 56;
 
     public AuctionCard(AuctionOffer offer, TextField field, Action onBid)
     {
         Field = field;
         Bid = new GoldButton(Slot.Bid, onBid);
         var picture = new Glyph(offer.Picture, PictureSize) { Anchor = Anchor.Top };
-        var title = new Label(offer.Title, Theme.Strong.Centred) { Colour = Palette.Cream, MaxLines = 2 };
-        var detail = new Hint { Style = Theme.Small.Centred, MaxLines = 3, Text = offer.Detail };
+        var title = new Label(offer.Title, Theme.Strong) { Colour = Palette.Cream, MaxLines = 3 };
+        var detail = new Hint { Style = Theme.Small, MaxLines = 3, Text = offer.Detail };
         detail.Visible = !offer.Detail.IsEmpty;
-        var bidders = new Column(HighestBidder, LastWinner) { Gap = Space.Tiny, Background = Skins.Well, Padding = Space.Small };
-        Replace(new Card(picture, title, detail, new Spacer(), bidders, Field, Bid) { Grow = 1 });
+        var named = new Row(picture, new Column(title, detail) { Gap = Space.Tiny, Grow = 1 }) { Gap = Space.Small };
+        var bidders = new Column(HighestBidder, LastWinner)
+        {
+            Gap = Space.Tiny,
+            Background = Skins.Well,
+            Padding = Space.Small,
+        };
+        Field.Grow = 1;
+        var bid = new Row(Field, Bid) { Gap = Space.Small };
+        Replace(new Card(named, new Spacer(), bidders, bid) { Grow = 1 });
         Width = Breadth;
     }
 
     /// <summary>How wide every card is, so that a grid of them lines up.</summary>
-    public static float Breadth => 212;
+    public static float Breadth => 226;
 
     public Label HighestBidder { get; } = new(Phrase.Empty, Theme.Small) { Colour = Palette.Cream, MaxLines = 2 };
 

@@ -14,9 +14,9 @@ public sealed partial class GameManager
     public const int CompactTender = 1;
 
     /// <summary>The heights of the tender's list, compact and full, in logical units.</summary>
-    public const float CompactTenderHeight = 570;
+    public const float CompactTenderHeight = 400;
 
-    public const float FullTenderHeight = 650;
+    public const float FullTenderHeight = 456;
 
     private const int LongestLongBid = 19;
 
