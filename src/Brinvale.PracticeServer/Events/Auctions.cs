@@ -5,7 +5,7 @@ namespace Brinvale.PracticeServer;
 /// <summary>A bid that holds its bidder's money until it is beaten or wins.</summary>
 public sealed record AuctionBid(int PlayerId, long Amount);
 
-/// <summary>An auction's round, kept under the auction's id: when it opened, its highest bids and the last winners.</summary>
+/// <summary>An auction's round, kept under the auction's id: its opening, its highest bids, the last winners.</summary>
 public sealed record AuctionRound : StoredRecord
 {
     public int Round { get; init; }
@@ -37,7 +37,7 @@ public sealed partial class GameServer
 
     private static readonly AuctionRules Auctions = AuctionRules.Loaded;
 
-    /// <summary>The boosts that each ship's last refit applied, so that the ship is refitted once they run out.</summary>
+    /// <summary>The boosts that a ship's last refit applied, so that the ship is refitted once they run out.</summary>
     private readonly HashSet<(int PlayerId, TimedGood Boost)> appliedBoosts = [];
 
     public void IhaleMenuYenileSQL(Player player)
@@ -64,7 +64,7 @@ public sealed partial class GameServer
         player.EtkinlikIhaleEsyaTeklifVerSQLVeriDonus();
     }
 
-    /// <summary>The names of the highest bidders and of the last winners, and the minutes since the round opened.</summary>
+    /// <summary>The names of the highest bidders and last winners, and the minutes since the round opened.</summary>
     private (string[] Highest, string[] Last, int Minutes) Panel(int auction, Tender rules, bool isHeld)
     {
         var round = store.Read<AuctionRound>(auction);

@@ -221,7 +221,7 @@ public sealed class AuctionTests : IDisposable
         }
 
         Assert.Contains("<color=yellow><b>1</b></color>", GameManager.EndsIn(119).ToMarkup(), StringComparison.Ordinal);
-        foreach (var (flag, height) in new[] { (1, 400f), (0, 456f), (2, 456f) })
+        foreach (var (flag, height) in new[] { (1, 440f), (0, 502f), (2, 502f) })
         {
             sea.Change(anne, ship => ship.IhaleMenuYenileSQLVeriDonus([], [], 0, flag));
             Assert.Equal(height, anne.Hub.ihaleContentObje.MinHeight);

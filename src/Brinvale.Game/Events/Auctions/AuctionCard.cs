@@ -13,10 +13,11 @@ public sealed class AuctionCard : Panel
         Field = field;
         Bid = new GoldButton(Slot.Bid, onBid);
         var picture = new Glyph(offer.Picture, PictureSize) { Anchor = Anchor.Top };
-        var title = new Label(offer.Title, Theme.Strong) { Colour = Palette.Cream, MaxLines = 3 };
+        var title = new Label(offer.Title, Theme.Strong) { Colour = Palette.Cream, MaxLines = 2 };
         var detail = new Hint { Style = Theme.Small, MaxLines = 3, Text = offer.Detail };
         detail.Visible = !offer.Detail.IsEmpty;
-        var named = new Row(picture, new Column(title, detail) { Gap = Space.Tiny, Grow = 1 }) { Gap = Space.Small };
+        detail.Grow = 1;
+        var shown = new Row(picture, detail) { Gap = Space.Small };
         var bidders = new Column(HighestBidder, LastWinner)
         {
             Gap = Space.Tiny,
@@ -25,7 +26,7 @@ public sealed class AuctionCard : Panel
         };
         Field.Grow = 1;
         var bid = new Row(Field, Bid) { Gap = Space.Small };
-        Replace(new Card(named, new Spacer(), bidders, bid) { Grow = 1 });
+        Replace(new Card(title, shown, new Spacer(), bidders, bid) { Grow = 1 });
         Width = Breadth;
     }
 

@@ -4,14 +4,18 @@ namespace Brinvale.Game;
 public sealed class AuctionPage : Column
 {
     private const int Columns = 4;
-    private const float ListHeight = 440;
+    private const float ListHeight = 460;
 
     public AuctionPage(IReadOnlyList<AuctionOffer> offers, IReadOnlyList<TextField> fields, Action<int> onBid)
     {
         Cards = [.. offers.Select((offer, index) => new AuctionCard(offer, fields[index], () => onBid(index + 1)))];
         var grid = new Grid(Math.Min(Columns, Cards.Count), Cards) { ColumnGap = Space.Small, RowGap = Space.Small };
         Content = new Column(grid) { Anchor = Anchor.Top };
-        var ends = new Row(new Glyph(Icon.Auctions, Theme.ControlHeight), EndsIn) { Gap = Space.Small, Anchor = Anchor.Centre };
+        var ends = new Row(new Glyph(Icon.Auctions, Theme.ControlHeight), EndsIn)
+        {
+            Gap = Space.Small,
+            Anchor = Anchor.Centre,
+        };
         Replace(ends, new Scroller(Content) { MaxHeight = ListHeight, Grow = 1 });
         Gap = Space.Medium;
     }

@@ -20,7 +20,7 @@ public sealed record AuctionPrize
 /// </summary>
 public sealed record Tender(int Minutes, Good Currency, long MinimumBid, long Step, int Layout, AuctionPrize[] Offers);
 
-/// <summary>The tender and the event tender, from assets/data/auctions.json; the window shows it, the server pays it.</summary>
+/// <summary>Both auctions, from assets/data/auctions.json: the window shows them, the server pays.</summary>
 public sealed record AuctionRules(Tender Tender, Tender EventTender)
 {
     public static AuctionRules Loaded { get; } = GameData.Load<AuctionRules>("auctions");

@@ -2,7 +2,7 @@ namespace Brinvale.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>The tender has closed: the winner's player id of each offer, entry i for offer i + 1; 0 for none.</summary>
+    /// <summary>The tender has closed: the winner's player id of each offer, entry i for offer i + 1, or 0.</summary>
     [Broadcast]
     public partial void TenderBittiBildirimi(int[] winners);
 

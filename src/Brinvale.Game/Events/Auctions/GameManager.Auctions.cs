@@ -14,9 +14,9 @@ public sealed partial class GameManager
     public const int CompactTender = 1;
 
     /// <summary>The heights of the tender's list, compact and full, in logical units.</summary>
-    public const float CompactTenderHeight = 400;
+    public const float CompactTenderHeight = 440;
 
-    public const float FullTenderHeight = 456;
+    public const float FullTenderHeight = 502;
 
     private const int LongestLongBid = 19;
 
@@ -143,7 +143,11 @@ public sealed partial class GameManager
     /// Shows the tender's bidders and last winners, offer by offer as far as both the reply and the cards reach, the
     /// time left, and the list's height by the layout flag.
     /// </summary>
-    public void IhaleMenuYenileMenuDuzenle(string[] gelenAdlar, string[] gelenAdlarEski, int kalanSure, int gelenVeriler)
+    public void IhaleMenuYenileMenuDuzenle(
+        string[] gelenAdlar,
+        string[] gelenAdlarEski,
+        int kalanSure,
+        int gelenVeriler)
     {
         ShowBidders(Auctions.Tender, gelenAdlar, gelenAdlarEski);
         ihaleBitisZamaniText.Text = EndsIn(kalanSure);
@@ -157,7 +161,7 @@ public sealed partial class GameManager
         etkinlikIhaleBitisZamaniText.Text = EndsIn(kalanSure);
     }
 
-    /// <summary>"The auction will end in (100) minutes!" with the minutes left, never fewer than 0; or closed.</summary>
+    /// <summary>"The auction will end in (100) minutes!" with the minutes left, never below 0; or closed.</summary>
     public static Phrase EndsIn(int minutes) => minutes == AuctionIsClosed
         ? Slot.AuctionClosed
         : ((Phrase)Slot.AuctionEndsIn).Fill(

@@ -29,9 +29,12 @@ public sealed partial class Player
     [Command]
     public partial void EtkinlikIhaleMenuYenileSQL();
 
-    /// <summary>The event tender's highest bidders, last winners, and minutes since its round opened (−1: closed).</summary>
+    /// <summary>The event tender's highest bidders, last winners and minutes since its opening (−1 closed).</summary>
     [Reply]
-    public partial void EtkinlikIhaleMenuYenileSQLVeriDonus(string[] gelenAdlar, string[] gelenAdlarEski, int kalanSure);
+    public partial void EtkinlikIhaleMenuYenileSQLVeriDonus(
+        string[] gelenAdlar,
+        string[] gelenAdlarEski,
+        int kalanSure);
 
     /// <summary>Bids on an offer of the event tender (1 or 2).</summary>
     [Command]
