@@ -27,7 +27,8 @@ public sealed partial class GameServer
             SeasonEnd.ToString(SeasonEndFormat, CultureInfo.InvariantCulture));
     }
 
-    public void BattlePassProgressOdulAlSQL(Player player, int odulid) => ClaimBattlePass(player, odulid, isPass: false);
+    public void BattlePassProgressOdulAlSQL(Player player, int odulid) =>
+        ClaimBattlePass(player, odulid, isPass: false);
 
     public void BattlePassProgressPassOdulAlSQL(Player player, int odulid) =>
         ClaimBattlePass(player, odulid, isPass: true);

@@ -24,7 +24,9 @@ public sealed class BattlePassTests : IDisposable
         sea.Server.BattlePassPuaniEkle(sea.OnServer(anne), (int)Data[2].Threshold);
         OpenBattlePass();
 
-        Assert.Equal($"{Data[2].Threshold.Grouped} / {Data[3].Threshold.Grouped}", anne.Hub.BattlePass.Points.Text.ToString());
+        Assert.Equal(
+            $"{Data[2].Threshold.Grouped} / {Data[3].Threshold.Grouped}",
+            anne.Hub.BattlePass.Points.Text.ToString());
         Assert.Equal("2027-04-01 00:00 UTC", anne.Hub.battlePassAltMenuTextler[1].Text.ToString());
         Assert.Equal([false, false, false, true], Levels.Take(4).Select(level => level.Lock.Visible));
         Assert.Equal(Data[29].Threshold.Grouped, anne.Hub.battlePassPuanlarTextler[29].Text.ToString());

@@ -33,7 +33,7 @@ public sealed partial class Player
     [Command]
     public partial void BattlePassSiralamaGetirSql();
 
-    /// <summary>The battle-pass ranking's first hundred, the rows about the own rank and the top three's ships.</summary>
+    /// <summary>The battle pass's first hundred, the rows about the own rank and the top three's ships.</summary>
     [Reply]
     public partial void BattlePassSiralamanadonenveriTargetRpc(
         string[] kolon1,

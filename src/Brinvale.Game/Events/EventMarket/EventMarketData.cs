@@ -33,7 +33,8 @@ public sealed record EventMarketData(EventPack[] Packs, EventMaterial[] Material
     public static EventMarketData Loaded { get; } = Checked(GameData.Load<EventMarketData>("event-market"));
 
     /// <summary>The names of the packs, by number.</summary>
-    public static IReadOnlyList<Slot> PackNames { get; } = [Slot.ChestOfEventShips, Slot.ChestOfEvent, Slot.SpecialShip];
+    public static IReadOnlyList<Slot> PackNames { get; } =
+        [Slot.ChestOfEventShips, Slot.ChestOfEvent, Slot.SpecialShip];
 
     public EventPack? Pack(int pack) => pack >= 0 && pack < Packs.Length ? Packs[pack] : null;
 

@@ -49,7 +49,10 @@ public sealed class EventMarketWindow : Window
             1 => Icon.ChestOfEvent,
             _ => ship?.Look.Portrait,
         };
-        var card = new OfferCard(picture, EventMarketData.PackNames[number], () => hub.EtkinlikVornEsyaAlmaArayuzGetir(number));
+        var card = new OfferCard(
+            picture,
+            EventMarketData.PackNames[number],
+            () => hub.EtkinlikVornEsyaAlmaArayuzGetir(number));
         hub.EventButton(card.Buy);
         card.ShowPrice(pack.Price);
         if (pack.ChestShips.Length > 0)

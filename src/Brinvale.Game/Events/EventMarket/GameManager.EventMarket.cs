@@ -64,7 +64,7 @@ public sealed partial class GameManager
     /// <summary>Asks for how many of each material the player owns.</summary>
     public void EtkinlikMalzemeMenusuGuncelle() => Me?.EtkinlikMalzemeMenusunuGuncelleSQL();
 
-    /// <summary>Asks whether to buy a pack. A number that names no pack asks nothing, so that nothing unseen is sent.</summary>
+    /// <summary>Asks whether to buy a pack. A number that names no pack asks nothing.</summary>
     public void EtkinlikVornEsyaAlmaArayuzGetir(int id)
     {
         if (id < 0 || id >= EventMarketData.PackCount)
@@ -116,7 +116,7 @@ public sealed partial class GameManager
         ozelVornCoinText.Text = gelenelindekiGumus.Grouped;
     }
 
-    /// <summary>Shows the owned count of each material that the reply reaches; a count that is no number is left.</summary>
+    /// <summary>Shows the owned count of each material that the reply reaches; one that is no number is left.</summary>
     public void EtkinlikMalzemeMenusunuGuncellePart2(string[] gelenVeriler)
     {
         if (gelenVeriler.Length < etkinlikMalzemelerSahipOlunanText.Count)
