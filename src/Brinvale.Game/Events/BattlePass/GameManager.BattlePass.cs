@@ -114,6 +114,12 @@ public sealed partial class GameManager
     private void AddBattlePassRankingPage(TabbedWindow window)
     {
         FirstHundred(BattlePassRanking.Board);
-        window.AddPage(Slot.Rankings, BattlePassRanking, BattlePassSiralamaGetir);
+        window.AddPage(Slot.Rankings, BattlePassRanking, () =>
+        {
+            BattlePassSiralamaGetir();
+
+            // The page shows when the season ends, which the progress tells.
+            BattlePassProgressGoster();
+        });
     }
 }
