@@ -199,6 +199,9 @@ public sealed class ModerationTests : IDisposable
 
         first.Click(Slot.Menu);
         Assert.False(first.Sees(Caption.AdminPanel));
+
+        // A full menu reaches down over the chat.
+        first.Press(Key.Escape);
         staff.PickLine(first, admiral, Insult);
         Assert.True(first.Sees(Slot.Kick));
         staff.PickLine(second, admiral, Insult);
