@@ -199,8 +199,6 @@ public sealed class ModerationTests : IDisposable
 
         first.Click(Slot.Menu);
         Assert.False(first.Sees(Caption.AdminPanel));
-
-        // A full menu reaches down over the chat.
         first.Press(Key.Escape);
         staff.PickLine(first, admiral, Insult);
         Assert.True(first.Sees(Slot.Kick));
