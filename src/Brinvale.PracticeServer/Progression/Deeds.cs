@@ -54,6 +54,9 @@ public enum Deed
     ElitePointsEarned,
     GoldEarned,
     DiamondsEarned,
+
+    /// <summary>The damage that counts toward the battle pass: to other players' ships and to fleet towers.</summary>
+    BattlePassPoints,
 }
 
 /// <summary>A player's counts: of all time, and of the season that <see cref="Season"/> names.</summary>
