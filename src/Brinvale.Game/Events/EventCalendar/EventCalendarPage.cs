@@ -31,7 +31,6 @@ public sealed class EventCalendarPage : Column
                 new Glyph(group.Icon, IconSize) { Anchor = Anchor.Centre },
                 Days[index],
                 bonus,
-                new Spacer(),
                 new Panel(Marks[index]) { MinHeight = MarkSize })
             {
                 Grow = 1,
@@ -43,7 +42,7 @@ public sealed class EventCalendarPage : Column
         var time = new Row(new Glyph(Icon.Server, MarkSize), ServerTime) { Gap = Space.Small, Anchor = Anchor.Centre };
         Replace(
             new Heading(Slot.EventCalendar) { Style = Theme.Heading.Centred },
-            new Row(cards) { Gap = Space.Medium, Grow = 1 },
+            new Row(cards) { Gap = Space.Medium },
             time);
         Gap = Space.Large;
         Grow = 1;

@@ -8,7 +8,8 @@ public sealed class EventTasksPage : Column
     public EventTasksPage(GameManager hub)
     {
         Picture[] rewards = [Icon.Diamond, Icon.EventCannonball, Icon.Diamond, Icon.EventCannonball, Icon.Gold];
-        Rows = [.. rewards.Select((reward, task) => new MissionRow(Phrase.Empty, reward, () => hub.EtkinlikGorevOduluAl(task)))];
+        Rows = [.. rewards.Select((reward, task) =>
+            new MissionRow(Phrase.Empty, reward, () => hub.EtkinlikGorevOduluAl(task)))];
         Labels = [.. Rows.SelectMany(row => new[] { row.Title, row.Reward })];
         Replace(new Scroller(new Column(Rows) { Gap = Space.Small }) { Grow = 1 });
         Gap = Space.Medium;
