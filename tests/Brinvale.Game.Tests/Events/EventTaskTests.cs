@@ -106,7 +106,9 @@ public sealed class EventTaskTests
     {
         using var sea = new TestSea(isPopulated: true);
         var anne = sea.Join("AnneBonny");
-        sea.RunUntil(() => sea.Server.StockOf(1).Any(kind => kind.Resident.Kind == OrderedKind.EventShip
+        sea.Move(anne, 3);
+        Assert.DoesNotContain(sea.Server.StockOf(1), kind => kind.IsEvent);
+        sea.RunUntil(() => sea.Server.StockOf(3).Any(kind => kind.Resident.Kind == OrderedKind.EventShip
             && kind.Present.Count > 0), seconds: 30);
         var id = anne.Me.oyuncununid;
         sea.Server.Store.Update<EventProgress>(id, progress => progress with { Claimed = [0, 1] });
