@@ -62,8 +62,12 @@ public sealed class RaidMapTests
     [InlineData("2030-06-15T13:00:00Z", false)]
     [InlineData("2030-06-16T00:30:00Z", true)]
     [InlineData("2030-06-15T23:59:00Z", false)]
-    public void TheRaidMapsOpenForAnHourEveryFourHours(string now, bool isOpen) =>
-        Assert.Equal(isOpen, SpecialMapData.Loaded.Schedule.IsOpenAt(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture)));
+    public void TheRaidMapsOpenForAnHourEveryFourHours(string now, bool isOpen)
+    {
+        var time = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+
+        Assert.Equal(isOpen, SpecialMapData.Loaded.Schedule.IsOpenAt(time));
+    }
 
     [Fact]
     public void TheRaidOpensIsStockedCallsItsAdmiralAfterItsGoalAndClosesWithTheKick()
