@@ -9,10 +9,11 @@ public sealed partial class GameServer : IBossRewards
     private const float GoldPerPoint = 1_000;
     private const float ElitePerPoint = 100;
 
-    /// <summary>Counts a kill of the computer's toward the admiral of its map and the red dragon.</summary>
+    /// <summary>Counts a kill of the computer's toward the admiral of its map, the raid's and the red dragon.</summary>
     public void CountKill(int map)
     {
         Arm(Hub.HaritaStandartAdmiralSayacArttir(map));
+        Arm(RaidAdmiralDue(map));
         Arm(Hub.HaritaDragonAdmiralSayacArttir(map));
     }
 
@@ -123,7 +124,8 @@ public sealed partial class GameServer
         }
         else if (request.IsFor(OrderedKind.RaidAdmiral))
         {
-            request.Answer("Raid Admiral", hub.SpawnRaidAdmiral("Raid Admiral", map));
+            var near = request.Beside ?? hub.SpawnKonumDondur(map);
+            request.Answer("Raid Admiral", hub.RaidMapDusmanAmiralUret("Raid Admiral", map, 0, near));
         }
         else if (request.IsFor(OrderedKind.RedDragon))
         {
@@ -140,7 +142,7 @@ public sealed partial class GameServer
         }
         else if (request.IsFor(OrderedKind.Imu))
         {
-            request.Answer("Imu", hub.SpawnImu("Imu", map));
+            request.Answer("Imu", hub.EmperorImuUret("Imu", map));
         }
     }
 }

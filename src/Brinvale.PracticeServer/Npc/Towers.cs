@@ -103,16 +103,18 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Keeps firing at one player while it is in reach, and then at the nearest.</summary>
+    /// <summary>
+    /// Keeps firing at one player while it is in reach, and then at the nearest; never at one sworn to its emperor.
+    /// </summary>
     private IEnumerator<Wait> GuardEmperor(EmperorFiloKuleKontrol tower)
     {
         while (true)
         {
             yield return Wait.Seconds(tower.saldirihizi);
             if (tower.sonsaldiranoyuncuscript is not { } enemy || !IsInReach(tower, enemy)
-                || enemy.gemiOzelBirSeyYapti == Invisible)
+                || enemy.gemiOzelBirSeyYapti == Invisible || Spares(tower, enemy))
             {
-                tower.sonsaldiranoyuncuscript = NearestFoe(tower, _ => true);
+                tower.sonsaldiranoyuncuscript = NearestFoe(tower, player => !Spares(tower, player));
             }
 
             if (tower.sonsaldiranoyuncuscript is { } target)
