@@ -39,8 +39,9 @@ public sealed partial class GameServer : IBossRewards
         {
             1 or 6 or 7 => ([xp, coins, gems], experience.Digits, gold.Digits, optional, ""),
 
-            // Silver and event points belong to the events, which this server does not run.
-            2 or 3 => ([xp, gems], experience.Digits, "0", optional, "0"),
+            // No silver is kept; the event's bosses pay event points instead.
+            2 or 3 => ([xp, gems, EventBossPoints(reward.Admiralid)], experience.Digits, "0", optional,
+                EventBossPoints(reward.Admiralid).Count.Digits),
             4 => ([points, coins, gems], elite.Digits, gold.Digits, optional, ""),
             5 => ([xp], experience.Digits, "", "", ""),
             8 => ([points, coins, xp], elite.Digits, gold.Digits, experience.Digits, ""),

@@ -75,6 +75,7 @@ public sealed partial class GameServer : ISpecialShipRules
         if (isFinished)
         {
             bonusRooms.Remove(ship.HaritaKac);
+            BonusRoomFinished(player, room);
         }
         else if (kind == BonusWaves.WaveLine)
         {
@@ -93,15 +94,6 @@ public sealed partial class GameServer : ISpecialShipRules
     }
 
     public void Replaced(NpcShip? replacement) => Arm(replacement);
-
-    public void BonusHaritaGeriDon(Player player)
-    {
-        if (player.harita > SeaChart.RoomOffset)
-        {
-            BonusHaritaHemenTemizle(player.harita - SeaChart.RoomOffset);
-            Jump(player, HomeMap, NearStartOf(HomeMap));
-        }
-    }
 
     private static BonusWaves.Reward TimesWaves(int sunk)
     {
