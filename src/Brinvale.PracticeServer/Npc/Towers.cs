@@ -84,12 +84,20 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Fires at its target, and offers it the nearest foe in reach, so as not to wait to be hit.</summary>
+    /// <summary>
+    /// Fires at its target, and offers it the nearest foe in reach, so as not to wait to be hit. Sides change while it
+    /// fires, by an alliance or a ship's new fleet, so each shot asks again whether its target is still a foe.
+    /// </summary>
     private IEnumerator<Wait> GuardIsland(FiloKuleSaldiri tower)
     {
         while (!tower.kuleOldumu)
         {
             yield return Wait.Seconds(tower.saldirihizi);
+            if (tower.sonsaldiranoyuncuscript is { } kept && IsOfIslandFleet(tower, kept))
+            {
+                tower.ForgetTarget();
+            }
+
             if (NearestFoe(tower, player => !IsOfIslandFleet(tower, player)) is { } foe)
             {
                 tower.SonSaldiranOyuncuDegerAta(foe);
