@@ -43,7 +43,7 @@ public sealed partial class GameServer
     public void IhaleMenuYenileSQL(Player player)
     {
         var (highest, last, minutes) = Panel(TenderId, Auctions.Tender, isHeld: true);
-        player.IhaleMenuYenileSQLVeriDonus(highest, last, minutes, Auctions.Tender.Layout);
+        player.IhaleMenuYenileSQLVeriDonus(highest, last, minutes, Auctions.TenderLayout);
     }
 
     public void IhaleEsyaTeklifVerSQL(Player player, int teklif, int hangiUrun)
