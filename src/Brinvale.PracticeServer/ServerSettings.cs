@@ -21,6 +21,9 @@ public sealed record PracticeSettings
 
     public required bool MapsNeedLevels { get; init; }
 
+    /// <summary>Whether an event runs while the server does.</summary>
+    public required bool Event { get; init; }
+
     public required int PasswordIterations { get; init; }
 
     public required ChatFilterSettings ChatFilter { get; init; }

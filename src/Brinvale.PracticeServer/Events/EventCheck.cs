@@ -2,8 +2,8 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    public void EtkinlikVarmiKontrolEtSQL(Player player)
-    {
-        // Every login asks for this. The practice server keeps none of it, so there is nothing to report.
-    }
+    /// <summary>Whether an event runs now.</summary>
+    public bool IsEventRunning => settings.PracticeServer.Event;
+
+    public void EtkinlikVarmiKontrolEtSQL(Player player) => player.EtkinlikVarmiVeriSonucu(IsEventRunning);
 }

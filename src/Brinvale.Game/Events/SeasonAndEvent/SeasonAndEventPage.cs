@@ -9,4 +9,5 @@ public static class SeasonAndEventPage
     public const int EventRanking = 40;
     public const int EventCalendar = 50;
     public const int BattlePass = 60;
+    public const int BattlePassRanking = 70;
 }

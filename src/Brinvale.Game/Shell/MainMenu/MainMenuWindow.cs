@@ -3,14 +3,14 @@ namespace Brinvale.Game;
 /// <summary>A tile for each feature that the player can open.</summary>
 public sealed class MainMenuWindow : Window
 {
-    private const int Columns = 7;
+    private const int Columns = 8;
 
     private readonly Grid tiles = new(Columns) { ColumnGap = Space.Small, RowGap = Space.Small };
 
     public MainMenuWindow()
         : base(Slot.Menu, Icon.Emblem)
     {
-        Width = 940;
+        Width = 1000;
         Content.Replace(tiles, Footer);
     }
 
