@@ -18,18 +18,30 @@ public sealed class FleetBaronTests : IDisposable
 
     private const string Label = "3/1";
 
-    /// <summary>What the baron keeps of its health for the fight: a few volleys of a new ship's cannons.</summary>
-    private const int Weakened = 3_000;
+    /// <summary>
+    /// What the baron keeps of its health for the fight: two volleys of a new ship's cannons, so that the ship, which
+    /// two of the baron's shots sink, has a fair chance to stay afloat.
+    /// </summary>
+    private const int Weakened = 1_500;
+
+    /// <summary>Well within the 16 units that a new ship's wood cannons carry.</summary>
+    private const float Reach = 12;
+
+    /// <summary>How far past the baron's hull a click on the water beyond it lands, in pixels.</summary>
+    private const float Beyond = 120;
 
     /// <summary>How far across the window a click towards something out of view sails.</summary>
-    private const float Stride = 250;
+    private const float Stride = 200;
+
+    /// <summary>The part of the window that shows the sea, clear of the panels, the hotbar and the buttons.</summary>
+    private static readonly Rect OpenSea = new(320, 130, 730, 430);
 
     private static readonly SeaMap Sea = SeaChart.Find(Map)!;
 
     private readonly PlayedGame game = new(isWatched: true, administrator: Captain);
-    private readonly Pursuit pursuit;
 
-    public FleetBaronTests() => pursuit = new Pursuit(game);
+    /// <summary>The ship attacks the baron since the last press of Q, and has not sailed after it since.</summary>
+    private bool isAttacking;
 
     private GameManager Hub => game.Twin.Hub;
 
@@ -41,7 +53,7 @@ public sealed class FleetBaronTests : IDisposable
     public void ALeaderSummonsTheBaronOnceADayToAnIslandWithAllItsTowersAndSinksItWithTheCannons()
     {
         var fleetId = FoundSeaWolves();
-        game.Order($"{AnneId},{GameServer.GoldOrder},{Price}", "Gave ");
+        Order($"{AnneId},{GameServer.GoldOrder},{Price}", "Gave ");
         Deposit(fleetId, Price - 1, "baron-2-deposit");
         game.Teleport(Map);
         TakeTheIsland(fleetId);
@@ -96,12 +108,16 @@ public sealed class FleetBaronTests : IDisposable
 
         // The twin's baron comes too, so that the administrators' panel answers in both alike.
         game.TwinSea.Run(GameManager.BaronCountdownSeconds + 2);
-        game.Order($"{AnneId},{GameServer.BossHealthOrder},{Weakened}", "Fleet Baron has ");
+        Order($"{AnneId},{GameServer.BossHealthOrder},{Weakened}", "Fleet Baron has ");
         var purse = game.Holding(Good.Gold);
-        var target = game.LookFor(sight => TakeAim(sight, baron), "the baron in the target panel");
-        game.Press("q", Key.Q);
+        game.LookFor(
+            sight => Fight(sight, baron) is not null
+                || sight.Ships.Any(ship => ship.Id == baron.Id && ship.Health < Weakened)
+                    ? sight
+                    : null,
+            "the cannons' damage on the baron");
         game.Picture("baron-11-fight");
-        var line = game.LookFor(sight => pursuit.Chase(sight, target), "the baron's line in the logbook");
+        var line = game.LookFor(sight => Fight(sight, baron), "the baron's line in the logbook");
         Assert.Matches(@"^You have sunk a \S.* and received: \d+ Elite Point, 45000 Gold, 5 Diamond$", line);
         game.Picture("baron-12-sunk");
 
@@ -167,8 +183,7 @@ public sealed class FleetBaronTests : IDisposable
             "Anne leading a fleet in the store");
         game.SeesOnTop(Hub.FleetWindow);
         game.Picture("baron-1-founded");
-        game.Press("Escape", Key.Escape);
-        game.TwinSea.Run(0.25);
+        CloseWindows();
         return game.Stored<FleetMembership>(AnneId)!.FleetId;
     }
 
@@ -188,6 +203,16 @@ public sealed class FleetBaronTests : IDisposable
         game.Picture(picture);
         game.Click(Caption.Close, within: Hub.klanSatinAlmaBilidirmObje);
         CloseWindows();
+    }
+
+    /// <summary>
+    /// Gives an order through the administrators' panel, and waits until the panel has closed, since a click that
+    /// comes while the game is still closing it can be lost.
+    /// </summary>
+    private void Order(string order, string answer)
+    {
+        game.Order(order, answer);
+        game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "the panel closed");
     }
 
     private void CloseWindows()
@@ -214,8 +239,18 @@ public sealed class FleetBaronTests : IDisposable
         var twinSea = game.TwinSea;
         twinSea.Move(game.Twin, Map, GameManager.FleetIslandCentre(Map).AtHeight(0));
         twinSea.Server.GiveIsland(Map, twinSea.Server.Store.Read<FleetMembership>(game.Twin.Me.oyuncununid).FleetId);
-        twinSea.Run(0.5);
+        game.Twin.Click(HarbourOnTheMinimap());
+        twinSea.RunUntil(() => Hub.ortalaButonMobil.IsShown);
         game.Picture("baron-3-island");
+
+        // The camera follows the ship again, so that the ship stays in the middle of the window in the fight.
+        game.Click(Hub.ortalaButonMobil);
+        twinSea.Run(0.5);
+        game.LookFor(
+            sight => sight.Own is { } own && Vector2.Distance(new Vector2(own.X, own.Y), Ui.DesignSize / 2) < 20
+                ? sight
+                : null,
+            "the ship in the middle of the window");
     }
 
     /// <summary>Orders watchtowers onto the island's free sites, and waits until the store has them all.</summary>
@@ -225,8 +260,7 @@ public sealed class FleetBaronTests : IDisposable
         var wanted = Standing() + count;
         foreach (var _ in Enumerable.Range(0, count))
         {
-            game.Order($"{AnneId},{GameServer.SpawnOrders + (int)OrderedKind.FleetTower},1", "Spawned ");
-            game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "the panel closed");
+            Order($"{AnneId},{GameServer.SpawnOrders + (int)OrderedKind.FleetTower},1", "Spawned ");
         }
 
         game.WaitUntil(() => Standing() == wanted, $"{wanted} towers on the island in the store");
@@ -240,27 +274,57 @@ public sealed class FleetBaronTests : IDisposable
         return chart.Position + (new Vector2(share.Y, share.X) * chart.Size);
     }
 
-    /// <summary>Gives the target once the panel shows its name. Until then, aims at the baron.</summary>
-    private SightedShip? TakeAim(Sight sight, SightedShip baron)
+    /// <summary>
+    /// Follows the baron, which wanders, until the logbook tells of its sinking: across the window while it is out of
+    /// view, onto the water beyond it while it is out of reach, since the island's wall may stand between the two
+    /// ships, and then aims at it and attacks. Gives the logbook's line.
+    /// </summary>
+    private string? Fight(Sight sight, SightedShip baron)
     {
-        var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
-        if (target is not null && target.Id == baron.Id && sight.TargetPanel.Contains(target.Name))
+        if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
         {
-            return target;
+            return line;
         }
 
-        var prey = sight.Ships.FirstOrDefault(ship => ship.Id == baron.Id);
-        if (prey is { IsClickable: true })
+        var now = sight.Ships.FirstOrDefault(ship => ship.Id == baron.Id);
+        if (now is null || sight.Own is not { } own)
         {
-            pursuit.Aim(sight, prey);
+            return null;
         }
-        else if (prey is not null && sight.Own is { } own)
+
+        var (from, to) = (new Vector2(own.X, own.Y), new Vector2(now.X, now.Y));
+        if (!now.IsClickable)
         {
-            // Out of view: a click across the window towards it.
-            var (from, to) = (new Vector2(own.X, own.Y), new Vector2(prey.X, prey.Y));
-            game.Click(from + (Vector2.Normalize(to - from) * Stride));
+            SailToward(own, now);
+            isAttacking = false;
+        }
+        else if (now.Distance > Reach)
+        {
+            ClickWithin(to + (Vector2.Normalize(to - from) * Beyond));
+            isAttacking = false;
+        }
+        else if (sight.TargetId != baron.Id)
+        {
+            game.Click(to);
+        }
+        else if (!isAttacking)
+        {
+            game.Desktop.Press("q");
+            isAttacking = true;
         }
 
         return null;
     }
+
+    /// <summary>A click across the window towards a ship out of view.</summary>
+    private void SailToward(SightedShip own, SightedShip ship)
+    {
+        var (from, to) = (new Vector2(own.X, own.Y), new Vector2(ship.X, ship.Y));
+        ClickWithin(from + (Vector2.Normalize(to - from) * Stride));
+    }
+
+    /// <summary>
+    /// Clicks a point of the sea, or the nearest point to it that lies clear of the panels round the window's edges.
+    /// </summary>
+    private void ClickWithin(Vector2 point) => game.Click(Vector2.Clamp(point, OpenSea.Position, OpenSea.End));
 }
