@@ -19,10 +19,10 @@ public sealed class FleetBaronTests : IDisposable
     private const string Label = "3/1";
 
     /// <summary>
-    /// What the baron keeps of its health for the fight: two volleys of a new ship's cannons, so that the ship, which
-    /// two of the baron's shots sink, has a fair chance to stay afloat.
+    /// What the baron keeps of its health for the fight: less than a volley of a new ship's cannons, 787. Two of the
+    /// baron's shots sink a new ship, and they often come before a second volley has landed.
     /// </summary>
-    private const int Weakened = 1_500;
+    private const int Weakened = 700;
 
     /// <summary>Well within the 16 units that a new ship's wood cannons carry.</summary>
     private const float Reach = 12;
@@ -111,11 +111,8 @@ public sealed class FleetBaronTests : IDisposable
         Order($"{AnneId},{GameServer.BossHealthOrder},{Weakened}", "Fleet Baron has ");
         var purse = game.Holding(Good.Gold);
         game.LookFor(
-            sight => Fight(sight, baron) is not null
-                || sight.Ships.Any(ship => ship.Id == baron.Id && ship.Health < Weakened)
-                    ? sight
-                    : null,
-            "the cannons' damage on the baron");
+            sight => Fight(sight, baron) is not null || (isAttacking && sight.TargetId == baron.Id) ? sight : null,
+            "the baron attacked");
         game.Picture("baron-11-fight");
         var line = game.LookFor(sight => Fight(sight, baron), "the baron's line in the logbook");
         Assert.Matches(@"^You have sunk a \S.* and received: \d+ Elite Point, 45000 Gold, 5 Diamond$", line);
