@@ -18,6 +18,7 @@ public sealed class Input
     private readonly HashSet<Key> released = [];
     private readonly List<Touch> touches = [];
     private bool hasClicked;
+    private bool hasPressedKey;
 
     /// <summary>The left mouse button also appears among the touches.</summary>
     public bool MouseIsFinger { get; set; }
@@ -75,6 +76,7 @@ public sealed class Input
         pressed.Clear();
         released.Clear();
         hasClicked = false;
+        hasPressedKey = false;
         MouseDelta = default;
         WheelNotches = 0;
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
@@ -84,7 +86,11 @@ public sealed class Input
         }
     }
 
-    private bool MustWait(InputEvent next) => next.Kind switch
+    /// <remarks>
+    /// The interface takes a step's events as they come, but the game acts on the step's pressed keys only after them:
+    /// a button or finger that went down or up behind a key would act on what the key, such as Escape, closes.
+    /// </remarks>
+    private bool MustWait(InputEvent next) => (hasPressedKey && IsPointerAction(next)) || next.Kind switch
     {
         InputKind.KeyDown => pressed.Contains(next.Key) || released.Contains(next.Key),
         InputKind.KeyUp => next.Key == Key.Mouse0 && PhaseOf(MouseFinger) == TouchPhase.Began,
@@ -93,6 +99,9 @@ public sealed class Input
         InputKind.FingerMove or InputKind.FingerUp => PhaseOf(next.Finger) == TouchPhase.Began,
         _ => false,
     };
+
+    private static bool IsPointerAction(InputEvent next) => next.Kind is InputKind.FingerDown or InputKind.FingerUp
+        || (next.Kind is InputKind.KeyDown or InputKind.KeyUp && next.Key.IsMouseButton);
 
     private void Apply(InputEvent next)
     {
@@ -124,6 +133,7 @@ public sealed class Input
     private void ApplyKey(Key key, bool isDown)
     {
         hasClicked |= key.IsMouseButton;
+        hasPressedKey |= isDown && !key.IsMouseButton;
         if (isDown && held.Add(key))
         {
             pressed.Add(key);

@@ -91,7 +91,7 @@ public abstract partial class NpcShip(NpcKind kind, IFigure look) : NetComponent
         }
 
         Body = ShipBody.Build(Object, Look, Object.Tag);
-        plate = NamePlate.Attach(Object);
+        plate = NamePlate.Attach(Object, Look);
         (plate.oyuncuadi.Text, plate.oyuncuadi.Colour) = (TargetName, NameColour);
     }
 

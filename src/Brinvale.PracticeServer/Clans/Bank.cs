@@ -76,11 +76,15 @@ public sealed partial class GameServer
         player.KlanBildirimGeriDonus(Slot.TransactionSuccessful.Number);
     }
 
-    /// <summary>Any member pays from what he holds into the bank; both sides move in this one command.</summary>
+    /// <summary>
+    /// Any member pays from what he holds into the bank; both sides move in this one command. Like a gift, it moves
+    /// money to other hands instead of using it up, so that neither counts as spending: the season's spending missions
+    /// and medal would otherwise be won by passing gold round.
+    /// </summary>
     private void Deposit(Player player, Amount amount)
     {
         var id = player.oyuncununid;
-        if (OwnFleet(id) is not var (fleetId, _, _) || amount.Count <= 0 || !TryTake(id, amount))
+        if (OwnFleet(id) is not var (fleetId, _, _) || amount.Count <= 0 || !TrySeize(id, amount))
         {
             player.KlanBildirimGeriDonus(Slot.TransactionFailed.Number);
             return;

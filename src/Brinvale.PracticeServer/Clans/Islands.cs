@@ -84,7 +84,7 @@ public sealed partial class GameServer
         }
 
         store.Write(fleetId, fleet with { Gold = fleet.Gold - price.Gold, Diamonds = fleet.Diamonds - price.Diamonds });
-        WriteToLedger(fleetId, LedgerKind.TowerBuilt, price.Gold, player.oyuncuadi);
+        WriteToLedger(fleetId, LedgerKind.TowerBuilt, price.Gold, player.oyuncuadi, diamonds: price.Diamonds);
         Hub.mapFiloAdalarObje[island, site - 1].Value?.Object.Destroy();
         Arm(Hub.FiloKulesiBuilt(kind, island, site));
         return Slot.TransactionSuccessful;
@@ -131,7 +131,8 @@ public sealed partial class GameServer
 
     /// <summary>
     /// Gives an unguarded island to the first leader or co-leader of another side found in its harbour, unless a ship
-    /// of the holder's side lies there too: the first to come keeps it while he stays.
+    /// of the holder's side lies there too: the first to come keeps it while he stays. A sunk ship, which lies where it
+    /// went down until it is raised, neither takes nor holds.
     /// </summary>
     private IEnumerator<Wait> WatchHarbours()
     {
@@ -139,7 +140,7 @@ public sealed partial class GameServer
         {
             yield return Wait.Seconds(HarbourWatchSeconds);
             var harbours = Players
-                .Where(player => Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, player.harita))
+                .Where(player => player.Can > 0 && Hub.FiloAdasindaOyuncuVarmi(player.Object.Position, player.harita))
                 .GroupBy(player => (int)player.harita)
                 .ToList();
             foreach (var harbour in harbours.Where(harbour => !HasStandingTower(harbour.Key)))

@@ -172,6 +172,10 @@ public sealed partial class GameServer
     [Gathers]
     private partial void ShotLanded(Player attacker, SceneObject target, int damage);
 
+    /// <summary>Join it to hear of a player's shot that took health from another player's ship, and how much.</summary>
+    [Gathers]
+    private partial void PlayerShotLanded(Player attacker, Player victim, int damage);
+
     private void HitPlayer(Player attacker, Player victim, int damage)
     {
         if (damage < 0)
@@ -181,7 +185,9 @@ public sealed partial class GameServer
         }
 
         victim.sonsaldiranoyuncu = attacker.Object;
+        var taken = Math.Min(damage, victim.Can);
         Damage(victim, damage);
+        PlayerShotLanded(attacker, victim, taken);
         if (victim.Can == 0)
         {
             attacker.OdulDonusuLevelAtlamaEfekti(attacker.Object, attacker.oyuncununmadalyasi, victim.Object);

@@ -55,7 +55,7 @@ public sealed partial class GameServer
 
     /// <summary>
     /// Takes all of the amounts, or none if one is negative or more than the player has, without counting them as
-    /// spent: the player lost them.
+    /// spent: the player lost them, or handed them on.
     /// </summary>
     public bool TrySeize(int playerId, params IReadOnlyList<Amount> amounts) => Take(playerId, amounts, isSpent: false);
 

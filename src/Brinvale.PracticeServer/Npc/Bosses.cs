@@ -9,10 +9,11 @@ public sealed partial class GameServer : IBossRewards
     private const float GoldPerPoint = 1_000;
     private const float ElitePerPoint = 100;
 
-    /// <summary>Counts a kill of the computer's toward the admiral of its map and the red dragon.</summary>
+    /// <summary>Counts a kill of the computer's toward the admiral of its map, the raid's and the red dragon.</summary>
     public void CountKill(int map)
     {
         Arm(Hub.HaritaStandartAdmiralSayacArttir(map));
+        Arm(RaidAdmiralDue(map));
         Arm(Hub.HaritaDragonAdmiralSayacArttir(map));
     }
 
@@ -39,8 +40,9 @@ public sealed partial class GameServer : IBossRewards
         {
             1 or 6 or 7 => ([xp, coins, gems], experience.Digits, gold.Digits, optional, ""),
 
-            // Silver and event points belong to the events, which this server does not run.
-            2 or 3 => ([xp, gems], experience.Digits, "0", optional, "0"),
+            // No silver is kept; the event's bosses pay event points instead.
+            2 or 3 => ([xp, gems, EventBossPoints(reward.Admiralid)], experience.Digits, "0", optional,
+                EventBossPoints(reward.Admiralid).Count.Digits),
             4 => ([points, coins, gems], elite.Digits, gold.Digits, optional, ""),
             5 => ([xp], experience.Digits, "", "", ""),
             8 => ([points, coins, xp], elite.Digits, gold.Digits, experience.Digits, ""),
@@ -122,7 +124,8 @@ public sealed partial class GameServer
         }
         else if (request.IsFor(OrderedKind.RaidAdmiral))
         {
-            request.Answer("Raid Admiral", hub.SpawnRaidAdmiral("Raid Admiral", map));
+            var near = request.Beside ?? hub.SpawnKonumDondur(map);
+            request.Answer("Raid Admiral", hub.RaidMapDusmanAmiralUret("Raid Admiral", map, 0, near));
         }
         else if (request.IsFor(OrderedKind.RedDragon))
         {
@@ -139,7 +142,7 @@ public sealed partial class GameServer
         }
         else if (request.IsFor(OrderedKind.Imu))
         {
-            request.Answer("Imu", hub.SpawnImu("Imu", map));
+            request.Answer("Imu", hub.EmperorImuUret("Imu", map));
         }
     }
 }

@@ -7,8 +7,8 @@ public sealed record Resident(OrderedKind Kind, int Count, int Index = 0)
     public int Number => (int)Kind + Index;
 }
 
-/// <summary>What each of some maps keeps.</summary>
-public sealed record MapGroup(IReadOnlyList<int> Maps, IReadOnlyList<Resident> Kinds)
+/// <summary>What each of some maps keeps; an event group, only while an event runs.</summary>
+public sealed record MapGroup(IReadOnlyList<int> Maps, IReadOnlyList<Resident> Kinds, bool Event = false)
 {
     public static IReadOnlyList<MapGroup> Loaded { get; } = GameData.Load<IReadOnlyList<MapGroup>>("population");
 }
@@ -63,9 +63,11 @@ public sealed partial class GameServer
                         Stock(stock, mostOfEach: 1);
                     }
                 }
-                else if (groups.FirstOrDefault(group => group.Maps.Contains(map)) is { } group)
+                else if (groups.Where(group => group.Maps.Contains(map)).ToList() is { Count: > 0 } mapGroups)
                 {
-                    stocks[map] = stock = new MapStock(map, [.. group.Kinds.Select(kind => new KindStock(kind))]);
+                    stocks[map] = stock = new MapStock(map, [
+                        .. mapGroups.SelectMany(group => group.Kinds.Select(kind => new KindStock(kind, group.Event))),
+                    ]);
                     Stock(stock, mostOfEach: int.MaxValue);
 
                     // Maps stocked together take turns to restock, rather than all in one census.
@@ -88,6 +90,11 @@ public sealed partial class GameServer
             if (kind.Present.RemoveAll(resident => !resident.IsAlive) > 0)
             {
                 Adopt(stock.Map, kind);
+            }
+
+            if (kind.IsEvent && !IsEventRunning)
+            {
+                continue;
             }
 
             for (var missing = Math.Min(kind.Missing, mostOfEach); missing > 0; missing--)
@@ -152,9 +159,12 @@ public sealed partial class GameServer
     }
 
     /// <summary>One kind that a map keeps.</summary>
-    public sealed class KindStock(Resident resident)
+    public sealed class KindStock(Resident resident, bool isEvent = false)
     {
         public Resident Resident => resident;
+
+        /// <summary>Kept only while an event runs.</summary>
+        public bool IsEvent => isEvent;
 
         /// <summary>What of the kind is at sea on the map, as of the last census.</summary>
         public List<Component> Present { get; } = [];

@@ -18,7 +18,6 @@ public sealed partial class GameServer : ISpecialShipRules
     private static readonly BonusWaves.Reward RoomReward =
         new(Experience: 750_000, Gold: 250_000, Diamonds: 1_500, false);
 
-    private readonly Dictionary<int, int> raidShipsSunk = [];
     private readonly Dictionary<int, BonusRoom> bonusRooms = [];
 
     /// <summary>Opens a bonus room for a player who is in it, and sends its first wave.</summary>
@@ -28,13 +27,6 @@ public sealed partial class GameServer : ISpecialShipRules
         BonusHaritaHemenTemizle(room);
         bonusRooms[room] = new BonusRoom(player.oyuncununid, kind);
         SendWave(room, player, sunk: 0);
-    }
-
-    public int RaidShipSunk(int map)
-    {
-        var before = raidShipsSunk.GetValueOrDefault(map);
-        raidShipsSunk[map] = before + 1;
-        return before;
     }
 
     /// <summary>
@@ -75,6 +67,7 @@ public sealed partial class GameServer : ISpecialShipRules
         if (isFinished)
         {
             bonusRooms.Remove(ship.HaritaKac);
+            BonusRoomFinished(player, room);
         }
         else if (kind == BonusWaves.WaveLine)
         {
@@ -93,15 +86,6 @@ public sealed partial class GameServer : ISpecialShipRules
     }
 
     public void Replaced(NpcShip? replacement) => Arm(replacement);
-
-    public void BonusHaritaGeriDon(Player player)
-    {
-        if (player.harita > SeaChart.RoomOffset)
-        {
-            BonusHaritaHemenTemizle(player.harita - SeaChart.RoomOffset);
-            Jump(player, HomeMap, NearStartOf(HomeMap));
-        }
-    }
 
     private static BonusWaves.Reward TimesWaves(int sunk)
     {

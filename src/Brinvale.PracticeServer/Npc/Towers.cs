@@ -84,12 +84,20 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Fires at its target, and offers it the nearest foe in reach, so as not to wait to be hit.</summary>
+    /// <summary>
+    /// Fires at its target, and offers it the nearest foe in reach, so as not to wait to be hit. Sides change while it
+    /// fires, by an alliance or a ship's new fleet, so each shot asks again whether its target is still a foe.
+    /// </summary>
     private IEnumerator<Wait> GuardIsland(FiloKuleSaldiri tower)
     {
         while (!tower.kuleOldumu)
         {
             yield return Wait.Seconds(tower.saldirihizi);
+            if (tower.sonsaldiranoyuncuscript is { } kept && IsOfIslandFleet(tower, kept))
+            {
+                tower.ForgetTarget();
+            }
+
             if (NearestFoe(tower, player => !IsOfIslandFleet(tower, player)) is { } foe)
             {
                 tower.SonSaldiranOyuncuDegerAta(foe);
@@ -103,16 +111,18 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Keeps firing at one player while it is in reach, and then at the nearest.</summary>
+    /// <summary>
+    /// Keeps firing at one player while it is in reach, and then at the nearest; never at one sworn to its emperor.
+    /// </summary>
     private IEnumerator<Wait> GuardEmperor(EmperorFiloKuleKontrol tower)
     {
         while (true)
         {
             yield return Wait.Seconds(tower.saldirihizi);
             if (tower.sonsaldiranoyuncuscript is not { } enemy || !IsInReach(tower, enemy)
-                || enemy.gemiOzelBirSeyYapti == Invisible)
+                || enemy.gemiOzelBirSeyYapti == Invisible || Spares(tower, enemy))
             {
-                tower.sonsaldiranoyuncuscript = NearestFoe(tower, _ => true);
+                tower.sonsaldiranoyuncuscript = NearestFoe(tower, player => !Spares(tower, player));
             }
 
             if (tower.sonsaldiranoyuncuscript is { } target)

@@ -54,6 +54,10 @@ public enum Deed
     ElitePointsEarned,
     GoldEarned,
     DiamondsEarned,
+    EventPointsEarned,
+
+    /// <summary>The damage that counts toward the battle pass: to other players' ships and to fleet towers.</summary>
+    BattlePassPoints,
 }
 
 /// <summary>A player's counts: of all time, and of the season that <see cref="Season"/> names.</summary>
@@ -103,6 +107,7 @@ public sealed partial class GameServer
         [Good.ElitePoints] = Deed.ElitePointsEarned,
         [Good.Gold] = Deed.GoldEarned,
         [Good.Diamond] = Deed.DiamondsEarned,
+        [Good.EventPoints] = Deed.EventPointsEarned,
     };
 
     /// <summary>A season runs for a calendar month in UTC; this counts them from the year 2000.</summary>

@@ -17,7 +17,7 @@ public sealed partial class GameServer
 
     /// <summary>
     /// The medals that the season's leader in a count holds, by their flags: the tooltips promise them to the player
-    /// who gains or spends the most during the season. The event and battle pass medals wait for those to exist.
+    /// who gains or spends the most during the season.
     /// </summary>
     private static readonly (int Flag, Deed Deed)[] SeasonMedals =
     [
@@ -26,6 +26,8 @@ public sealed partial class GameServer
         (3, Deed.BattlePointsEarned),
         (4, Deed.GoldSpent),
         (5, Deed.DiamondsSpent),
+        (6, Deed.EventPointsEarned),
+        (7, Deed.BattlePassPoints),
     ];
 
     /// <summary>Answers with the profile of any account, whose id it shows; an id without one is refused.</summary>

@@ -62,7 +62,8 @@ public sealed partial class GameServer
     {
         player.gemiOlmeDurumu = Player.Afloat;
         player.Can = Math.Max((int)(player.MaksCan * healthShare), 1);
-        var map = SeaChart.Find(player.harita) ?? HomeMap;
+        // A ship that sinks on a special map comes back on the safe map, as the maps' panel warns.
+        var map = player.harita <= SeaChart.LastOpenSea ? SeaChart.Find(player.harita) ?? HomeMap : HomeMap;
         PlaceShip(player, map, NearStartOf(map), player.OlDogGeriDonus);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class GameServer
     {
         Hub.OyuncularaDonenOlumBildirimi(
             Phrase.Of($"<b>{killer.oyuncuadi}</b> sank <b>{victim.oyuncuadi}</b>").ToMarkup());
-        var (points, notice) = BattlePointsFor(victim);
+        var (given, notice) = BattlePointsFor(victim);
+        var points = WithCalendarBonus(given);
         Grant(killer.oyuncununid, new Amount(Good.BattlePoints, points));
         Count(killer.oyuncununid, Deed.PlayerShipsSunk);
         killer.OldurulenOyuncuSonOlayYazdir(victim.oyuncuadi, points, notice);

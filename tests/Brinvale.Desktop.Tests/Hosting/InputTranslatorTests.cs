@@ -68,11 +68,19 @@ public sealed class InputTranslatorTests
         Assert.NotEqual(Input.MouseFinger, touch.Finger);
     }
 
-    private IReadOnlyList<InputEvent> Translate(params SdlEvent[] events)
+    /// <summary>Steps until the input has taken all that the events posted, and gives it in order.</summary>
+    private List<InputEvent> Translate(params SdlEvent[] events)
     {
         var translator = new InputTranslator(scene);
         Array.ForEach(events, next => translator.Take(next));
-        scene.Step(0.1);
-        return scene.Input.Events;
+        List<InputEvent> taken = [];
+        do
+        {
+            scene.Step(0.1);
+            taken.AddRange(scene.Input.Events);
+        }
+        while (scene.Input.HasPendingEvents);
+
+        return taken;
     }
 }

@@ -144,6 +144,10 @@ internal sealed class PlayedGame : IDisposable
         OpenFromMenu(Slot.WorldMap, Twin.Hub.WorldMap);
         Click(Twin.Shown.OfType<MapTile>().Single(tile => tile.Map == map));
         TwinSea.Run(0.25);
+
+        // Choosing a map paints its chart the first time, which can hold the game up for seconds on a loaded machine:
+        // the button is pressed once the window names the chosen map.
+        SeesOnTop(Twin.Hub.WorldMap);
         Click(Slot.Teleport, within: Twin.Hub.WorldMap);
 
         // The twin counts down too, so that no countdown of its own stands over the widgets that it finds.

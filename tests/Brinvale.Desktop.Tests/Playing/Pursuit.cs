@@ -17,6 +17,23 @@ internal sealed class Pursuit(PlayedGame game)
     public void Aim(Sight sight, SightedShip prey) =>
         game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
 
+    /// <summary>Gives the target once the panel shows its name. Until then, aims at the ordered ship.</summary>
+    public SightedShip? TakeAim(Sight sight, SightedShip ordered)
+    {
+        var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
+        if (target is not null && target.Id == ordered.Id && sight.TargetPanel.Contains(target.Name))
+        {
+            return target;
+        }
+
+        if (sight.Ships.FirstOrDefault(ship => ship.Id == ordered.Id && ship.IsClickable) is { } prey)
+        {
+            Aim(sight, prey);
+        }
+
+        return null;
+    }
+
     /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives its line.</summary>
     public string? Chase(Sight sight, SightedShip prey)
     {

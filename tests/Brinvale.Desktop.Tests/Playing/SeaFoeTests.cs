@@ -53,7 +53,7 @@ public sealed class SeaFoeTests : IDisposable
         Order(OrderedKind.StandardShip);
         var ordered = game.LookFor(sight => sight.Ships.FirstOrDefault(IsOrdered), "the ordered ship in view");
         game.Picture("foes-2-ship-ordered");
-        var prey = game.LookFor(sight => TakeAim(sight, ordered), "the ordered ship in the target panel");
+        var prey = game.LookFor(sight => pursuit.TakeAim(sight, ordered), "the ordered ship in the target panel");
         game.Press("q", Key.Q);
         var line = game.LookFor(sight => pursuit.Chase(sight, prey), "the ship's line in the logbook");
         Assert.Matches($@"^You have sunk a {Weakest} and received: \d+ Experience Point, \d+ Gold$", line);
@@ -88,7 +88,7 @@ public sealed class SeaFoeTests : IDisposable
             $"{announced} names a cell far from {here}, where the admiral was put.");
         game.Picture("foes-5-admiral-announced");
 
-        var boss = game.LookFor(sight => TakeAim(sight, admiral), "the admiral in the target panel");
+        var boss = game.LookFor(sight => pursuit.TakeAim(sight, admiral), "the admiral in the target panel");
         game.Press("q", Key.Q);
         game.LookFor(sight => Hurt(sight, boss, boss.Health), "the cannons' damage on the admiral");
         var (before, rockets) = (Health(game.Look(), boss), game.Holding(Good.Rocket));
@@ -145,7 +145,7 @@ public sealed class SeaFoeTests : IDisposable
         Assert.Equal(TowerData.Loaded.Fleet[0].Health, full);
         game.Picture("foes-7-tower-ordered");
 
-        game.LookFor(sight => TakeAim(sight, tower), "the tower in the target panel");
+        game.LookFor(sight => pursuit.TakeAim(sight, tower), "the tower in the target panel");
         game.Press("q", Key.Q);
         var hurt = game.LookFor(sight => Hurt(sight, tower, full), "the cannons' damage on the tower");
         var panel = game.LookFor(
@@ -227,22 +227,4 @@ public sealed class SeaFoeTests : IDisposable
     }
 
     private static int Health(Sight sight, SightedShip boss) => sight.Ships.Single(ship => ship.Id == boss.Id).Health;
-
-
-    /// <summary>Gives the target once the panel shows its name. Until then, aims at the ordered ship.</summary>
-    private SightedShip? TakeAim(Sight sight, SightedShip ordered)
-    {
-        var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
-        if (target is not null && target.Id == ordered.Id && sight.TargetPanel.Contains(target.Name))
-        {
-            return target;
-        }
-
-        if (sight.Ships.FirstOrDefault(ship => ship.Id == ordered.Id && ship.IsClickable) is { } prey)
-        {
-            pursuit.Aim(sight, prey);
-        }
-
-        return null;
-    }
 }

@@ -22,6 +22,7 @@ public sealed class InputTests : SceneTest
             for (var steps = 0; steps < posted.Count; steps++)
             {
                 scene.Step(0.2);
+                Assert.False(PointerActsAfterAKey(input.Events), "A pointer acted in a step behind a key.");
                 seen.AddRange(input.Events);
                 clicks.AddRange(input.WasPressed(Key.Mouse0) ? [input.MousePosition] : []);
                 taps += input.WasPressed(Key.Q) ? 1 : 0;
@@ -73,6 +74,12 @@ public sealed class InputTests : SceneTest
     [InlineData("5", null)]
     [InlineData("A, B", null)]
     public void KeyIsFoundOnlyByItsExactName(string name, Key? key) => Assert.Equal(key, Key.Named(name));
+
+    /// <summary>The game acts on a step's keys after the interface has taken its buttons and fingers.</summary>
+    private static bool PointerActsAfterAKey(IReadOnlyList<InputEvent> events) => events
+        .SkipWhile(next => next.Kind != InputKind.KeyDown || next.Key.IsMouseButton)
+        .Any(next => next.Kind is InputKind.FingerDown or InputKind.FingerUp
+            || (next.Kind is InputKind.KeyDown or InputKind.KeyUp && next.Key.IsMouseButton));
 
     private static InputEvent[] GestureOf(int kind, int variant)
     {

@@ -25,6 +25,7 @@ public sealed class BankTests : IDisposable
 
     public void Dispose() => sea.Dispose();
 
+    /// <summary>Money moved to the bank or to a friend is not used up, and so is not counted as spent.</summary>
     [Fact]
     public void DepositsAndGiftsAddUpAndEachWritesItsLedgerLine()
     {
@@ -53,6 +54,9 @@ public sealed class BankTests : IDisposable
         Assert.Equal((maryGold + 5_000, jackGold + 30_000), (mary.Me.oyuncununParasi, jack.Me.oyuncununParasi));
         var bank = sea.Server.Store.Find<StoredFleet>(wolves)!;
         Assert.Equal((1_000, 250), (bank.Gold, bank.Diamonds));
+        Assert.All(
+            [(anne, Deed.GoldSpent), (mary, Deed.DiamondsSpent)],
+            moved => Assert.Equal(0, sea.Server.CountOf(moved.Item1.Me.oyuncununid, moved.Item2)));
         Assert.Equal(("1.000", "250"), (Page(anne).BankGold.Text.ToString(), Page(anne).BankDiamonds.Text.ToString()));
         Assert.Equal("", Page(anne).klanDostunaAltinGonderEpostaInputField.Text);
         Assert.DoesNotContain(

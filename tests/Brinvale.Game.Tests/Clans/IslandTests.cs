@@ -139,6 +139,77 @@ public sealed class IslandTests : IDisposable
         Assert.Equal("Grey Gulls: 3/1 (Fleet Island)", anne.Hub.DuyuruText.Text.ToString());
     }
 
+    /// <summary>A sunk ship lies where it went down until raised, and neither takes the island nor holds it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASunkShipInTheHarbourNeitherTakesNorHoldsTheIsland(bool isHeld)
+    {
+        var wolves = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 1));
+        var gulls = Fleet("Grey Gulls", gold: 0, diamonds: 0, ("JackRackham", 1));
+        if (isHeld)
+        {
+            sea.Server.GiveIsland(Map, wolves);
+        }
+
+        var anne = sea.Join("AnneBonny");
+        var jack = sea.Join("JackRackham");
+        var ship = sea.OnServer(anne);
+        sea.Server.Damage(ship, ship.Can);
+        sea.Move(anne, Map, Harbour);
+        sea.Run(3);
+        Assert.Equal(isHeld ? wolves : 0, Hub.MapFiloIdleri[0]);
+
+        sea.Move(jack, Map, Harbour + new Vector3(0, 0, 3));
+        sea.RunUntil(() => Hub.MapFiloIdleri[0] == gulls);
+    }
+
+    [Fact]
+    public void ATowerStopsFiringAtAShipWhoseFleetBecomesAnAllyWhileItFires()
+    {
+        var wolves = Fleet("Sea Wolves", gold: 0, diamonds: 0, ("AnneBonny", 1));
+        var gulls = Fleet("Grey Gulls", gold: 0, diamonds: 0, ("JackRackham", 1));
+        sea.Server.GiveIsland(Map, wolves);
+        var tower = Hub.FiloKulesiBuilt(Watchtower, 0, 1);
+        sea.Server.Arm(tower);
+        var anne = sea.Join("AnneBonny");
+        var jack = sea.Join("JackRackham");
+        sea.Move(jack, Map, WaterBeside(tower.Object.Position));
+        sea.RunUntil(() => jack.Me.Can < jack.Me.MaksCan);
+
+        jack.Me.KlanDiplomasiEkleCikarSql("SEA", DiplomacyAction.AskAlliance);
+        sea.Run(0.3);
+        anne.Me.KlanDiplomasiSadeceEkleSql(gulls);
+        sea.Run(tower.saldirihizi);
+        var health = jack.Me.Can;
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            sea.Run(tower.saldirihizi / 4);
+            Assert.True(jack.Me.Can >= health);
+            health = jack.Me.Can;
+        }
+
+        Assert.Null(tower.sonsaldiranoyuncuscript);
+    }
+
+    [Fact]
+    public void ATowerThatCostsDiamondsWritesThemInTheLedgerBesideItsGold()
+    {
+        var wolves = Fleet("Sea Wolves", gold: 20_000_000, diamonds: 10_000, ("AnneBonny", 1));
+        sea.Server.GiveIsland(Map, wolves);
+        var anne = sea.Join("AnneBonny");
+        sea.Move(anne, Map, Harbour);
+
+        anne.Me.FiloKulesiDikSql(new TowerOrder(2, Citadel).Text);
+        sea.Run(0.5);
+
+        var price = TowerData.Loaded.Fleet[Citadel].Price!;
+        var line = sea.Server.Store.Read<FleetLedger>(wolves).Entries[0];
+        Assert.Equal((LedgerKind.TowerBuilt, price.Gold, price.Diamonds), (line.Kind, line.Amount, line.Diamonds));
+        var bank = sea.Server.Store.Read<StoredFleet>(wolves);
+        Assert.Equal((20_000_000 - price.Gold, 10_000 - price.Diamonds), (bank.Gold, bank.Diamonds));
+    }
+
     /// <summary>Each refusal leaves the bank and the site as they were, and says so in the logbook.</summary>
     [Theory]
     [InlineData("money", 1, 2_000_000, 5)]
@@ -261,6 +332,27 @@ public sealed class IslandTests : IDisposable
         anne.Hub.IslandOwnersArrived(["<b>Gulls</b>"], [.. Enumerable.Range(1, 16)]);
         Assert.Equal(1, anne.Hub.MapFiloIdleri[0]);
         Assert.Equal("<b>Gulls</b>", anne.Hub.miniMapFiloAdlari[0].Text.ToString());
+    }
+
+    [Fact]
+    public void TheMenuNamesTheTowersInThePlayersLanguage()
+    {
+        const int german = 8;
+        var anne = sea.Join("AnneBonny");
+        anne.Me.oyuncununklanuyetagid = 1;
+        anne.Hub.DilSistemiObje.DilDegistir(german);
+        anne.Hub.filoKulelerCanvasObje.Open();
+        int[] states = [.. Enumerable.Repeat(IslandTowers.None, 12)];
+        states[6] = Watchtower;
+
+        anne.Hub.FiloKulelerGosterMenuDuzenle(states, "0", "0", new bool[12]);
+        sea.Run(0.1);
+
+        var card = anne.Hub.filoKulelerCanvasObje.Sites[6];
+        Assert.Equal("Wachturm", card.State.Text.ToString());
+        Assert.Contains("Zitadelle", ((IconButton)card.Buttons[Citadel]).Purpose.ToString(), StringComparison.Ordinal);
+        Assert.True(anne.Sees("Geschützturm"));
+        Assert.False(anne.Sees("Gun Tower"));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class ActiveItemsTests : IDisposable
             [
                 ($"1 {Slot.Day.Text} 1 {Slot.Hour.Text} 0 {Slot.Minute.Text}", Green), (Slot.Expired.Text, Red),
                 ($"0 {Slot.Hour.Text} 59 {Slot.Minute.Text}", Green), (Slot.Expired.Text, Red),
-                (Slot.Expired.Text, Red),
+                (Slot.Expired.Text, Red), (Slot.Expired.Text, Red), (Slot.Expired.Text, Red),
             ],
             Rows(anne.Hub.aktifItemlerKalanZaman));
         Assert.Equal([(Slot.Active.Text, Green)], Rows(anne.Hub.aktifOzelItemlerKalanZaman));
@@ -52,7 +52,7 @@ public sealed class ActiveItemsTests : IDisposable
         Open();
         var before = Rows(anne.Hub.aktifItemlerKalanZaman);
         sea.OnServer(anne).AktifItemleriCekSunucuVeriDonus(["1", "30", "1"]);
-        sea.OnServer(anne).AktifItemleriCekSunucuVeriDonus([.. Enumerable.Repeat("1", 12)]);
+        sea.OnServer(anne).AktifItemleriCekSunucuVeriDonus([.. Enumerable.Repeat("1", 16)]);
         sea.Run(0.25);
         Assert.Equal(2, anne.Log.Warnings.Count);
         Assert.Equal(before, Rows(anne.Hub.aktifItemlerKalanZaman));

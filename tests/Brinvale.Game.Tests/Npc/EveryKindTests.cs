@@ -30,9 +30,9 @@ public sealed class EveryKindTests
         { OrderedKind.FleetBaron, 0, Head + @"\d+ Elite Point, 60000 Gold, 5 Diamond$" },
         { OrderedKind.RaidAdmiral, 0, Head + "200000 Experience Point$" },
         { OrderedKind.RedDragon, 0, Head + "1 Crystal, 250000 Experience Point $" },
-        { OrderedKind.EventAdmiral, 0, Head + "100000 Experience Point, 0 Silver, 2 Diamond, 0 Event Point$" },
+        { OrderedKind.EventAdmiral, 0, Head + "100000 Experience Point, 0 Silver, 2 Diamond, 500 Event Point$" },
         { OrderedKind.EmperorAdmiral, 0, Head + "300000 Experience Point, 100000 Gold, 10 Diamond$" },
-        { OrderedKind.Imu, 0, Head + "1000 Elite Point, 200000 Gold,500000 Experience Point $" },
+        { OrderedKind.Imu, 0, Head + "300 Elite Point, 30000 Gold,150000 Experience Point $" },
     };
 
     [Theory]

@@ -2,18 +2,20 @@ namespace Brinvale.Game.Tests;
 
 public sealed class PopulationTests
 {
-    private const string PopulateAll = """{ "practiceServer": { "populateAll": true } }""";
+    // Without an event, whose own group adds to the maps' stock.
+    private const string PopulateAll = """{ "practiceServer": { "populateAll": true, "event": false } }""";
+    private const string WithoutEvent = """{ "practiceServer": { "event": false } }""";
 
     [Fact]
     public void AVisitedMapIsStockedFromTheDataAndTheOthersStayEmpty()
     {
-        using var sea = new TestSea(isPopulated: true);
+        using var sea = new TestSea(WithoutEvent, isPopulated: true);
         sea.Join("AnneBonny");
         sea.Run(1.5);
 
         var onMap = ShipsByMap(sea);
         Assert.Equal([1], onMap.Keys);
-        var wanted = MapGroup.Loaded.Single(group => group.Maps.Contains(1)).Kinds;
+        var wanted = MapGroup.Loaded.Single(group => !group.Event && group.Maps.Contains(1)).Kinds;
         Assert.Equal(
             wanted.Where(kind => kind.Kind < OrderedKind.RaidShip).Sum(kind => kind.Count), onMap[1].Count);
         Assert.Equal(30, onMap[1].OfType<BotKontrol>().Count(ship => ship.geminame == "Reef Rat"));

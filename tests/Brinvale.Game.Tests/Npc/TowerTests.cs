@@ -22,6 +22,21 @@ public sealed class TowerTests
         Assert.Equal(anne.Me.MaksCan - TowerData.Loaded.Fleet[Watchtower].Damage, anne.Me.Can);
     }
 
+    [Fact]
+    public void ATowerIsNamedInThePlayersLanguageOnItsPlateAndInThePanel()
+    {
+        const int turkish = 1;
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        anne.Hub.DilSistemiObje.DilDegistir(turkish);
+        RaiseTower(sea, anne, Watchtower);
+
+        sea.RunUntil(() => anne.Hub.bizeSaldiranKisiYanBilgiObje.Visible);
+
+        Assert.True(anne.Sees("Gözcü Kulesi"));
+        Assert.False(anne.Sees("Watchtower"));
+    }
+
     /// <param name="shown">The kind of tower whose picture the panel shows.</param>
     [Theory]
     [InlineData(20_000_000, Watchtower, 1)]

@@ -244,7 +244,8 @@ public sealed class ProfileTests : IDisposable
         sea.Server.Count(id, Deed.PlayerShipsSunk, 1_000_000);
 
         Assert.True(id < jack);
-        Assert.Equal((7, 2 * 11 * 13), (sea.Server.MedalsOf(id), sea.Server.MedalsOf(jack)));
+        // Anne leads the event points too, which gives the Event Hero medal, the sixth.
+        Assert.Equal((7 * 13, 2 * 11 * 13), (sea.Server.MedalsOf(id), sea.Server.MedalsOf(jack)));
 
         sea.Now = sea.Now.AddMonths(1);
         Assert.Equal((1, 13), (sea.Server.MedalsOf(id), sea.Server.MedalsOf(jack)));

@@ -115,6 +115,22 @@ public sealed class ShortcutTests : IDisposable
         Assert.True(request.IsWithdrawn);
     }
 
+    [Fact]
+    public void AClickThatFollowsEscapeInOneStepActsOnWhatEscapeLeft()
+    {
+        anne.OpenFromMenu(Slot.Logbook);
+        var menu = anne.Button(Slot.Menu).ScreenBounds.Centre;
+
+        anne.Send(
+            InputEvent.Down(Key.Escape),
+            InputEvent.Up(Key.Escape),
+            InputEvent.MouseMove(menu),
+            InputEvent.Down(Key.Mouse0),
+            InputEvent.Up(Key.Mouse0));
+
+        Assert.Equal([anne.Hub.MainMenu], anne.Hub.Windows.OpenWindows);
+    }
+
     private void Record(TestClient client)
     {
         foreach (var action in Enum.GetValues<KeyAction>())

@@ -199,6 +199,7 @@ public sealed class ModerationTests : IDisposable
 
         first.Click(Slot.Menu);
         Assert.False(first.Sees(Caption.AdminPanel));
+        first.Press(Key.Escape);
         staff.PickLine(first, admiral, Insult);
         Assert.True(first.Sees(Slot.Kick));
         staff.PickLine(second, admiral, Insult);

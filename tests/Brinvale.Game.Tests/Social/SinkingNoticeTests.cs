@@ -5,7 +5,8 @@ public sealed class SinkingNoticeTests : IDisposable
     private const int OpenMap = 3;
     private const int Fleet = 7;
 
-    private readonly TestSea sea = new();
+    // On a weekday, whose sinkings pay the battle points without the weekend's bonus.
+    private readonly TestSea sea = new() { Now = new DateTimeOffset(2027, 3, 17, 12, 0, 0, TimeSpan.Zero) };
     private readonly TestClient anne;
     private readonly TestClient mary;
 

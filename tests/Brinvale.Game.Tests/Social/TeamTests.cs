@@ -69,16 +69,18 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
-    public void TheFounderRemovesAMemberAndATeamLeftWithOneEnds()
+    public void TheFounderAloneIsOfferedToRemoveTheOthersAndATeamLeftWithOneEnds()
     {
         FormTeam();
-        mary.Click(mary.Hub.takimArayuzObje[0].Tree().OfType<IconButton>().Single());
+        Assert.All(mary.Hub.takimArayuzObje, row => Assert.False(row.RemoveButton!.IsShown));
+        mary.Me.TakimdanAtSunucu(anne.Me.oyuncununid);
         sea.Run(0.5);
         Assert.Equal(3, Names(anne).Length);
 
         anne.Hub.TakimPenceresiAc();
         sea.Run(0.25);
-        anne.Click(anne.Hub.takimArayuzObje[2].Tree().OfType<IconButton>().Single());
+        Assert.Equal([false, true, true, false], anne.Hub.takimArayuzObje.Select(row => row.RemoveButton!.IsShown));
+        anne.Click(anne.Hub.takimArayuzObje[2].RemoveButton!);
         sea.Run(0.5);
         Assert.Equal([Member(anne), Member(mary)], Names(anne));
         Assert.Empty(Names(jack));

@@ -24,7 +24,9 @@ public static class BossStops
     public static TestClient Reward(TestSea sea)
     {
         var anne = sea.JoinInOpenWater("AnneBonny");
-        var boss = sea.SpawnBeside(anne, (hub, map) => hub.SpawnRaidAdmiral("Raid Admiral", map), right: 0);
+        var wanted = anne.Position;
+        var boss = sea.SpawnBeside(
+            anne, (hub, map) => hub.RaidMapDusmanAmiralUret("Raid Admiral", map, 0, wanted), right: 0);
         var onServer = Moored(sea, anne, boss);
         (onServer.Can, onServer.hasar) = (300, 1);
         anne.Click(anne.Scene.All<Admiral>().ToList().Single());

@@ -49,7 +49,7 @@ public static class SpecialShipStops
     }
 
     /// <summary>Brings a ship low on the server, then sinks it with the cannons.</summary>
-    private static void SinkOne(TestSea sea, TestClient anne, NpcShip foe)
+    internal static void SinkOne(TestSea sea, TestClient anne, NpcShip foe)
     {
         sea.OnServer(foe).Can = 1_000;
         anne.Click(foe);

@@ -15,7 +15,8 @@ public static partial class Bestiary
         new(Species.Kraken, new(Violet, Pink, Lilac, Yellow), 1.05f),
     ];
 
-    public static CreatureLook EventCreature { get; } = new(Species.Jellyfish, new(Rose, Pink, Violet, Ice));
+    public static CreatureLook EventCreature { get; } =
+        new(Species.Pumpkin, new(Colour.Hex(0xF5A623), Colour.Hex(0x3E7D2A), Walnut, Lamplight)) { Aura = Ember };
 
     public static CreatureLook EventMonster { get; } =
         new(Species.Pumpkin, new(Colour.Hex(0xF07A1A), Colour.Hex(0x4F8A2B), Walnut, Lamplight), 2) { Aura = Ember };

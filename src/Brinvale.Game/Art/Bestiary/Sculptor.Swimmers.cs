@@ -81,24 +81,6 @@ internal sealed partial class Sculptor
         });
     }
 
-    public void Jellyfish()
-    {
-        mesh.Translucency = 0.35f;
-        mesh.Lathe(
-            12,
-            band => band == 0 ? hide.Trim : Colour.Lerp(hide.Main, hide.Second, band / 4f),
-            (1.7f, 3.2f), (2.3f, 2.8f), (3.6f, 2.7f), (4.7f, 2), (5.3f, 1), (5.5f, 0));
-        mesh.Translucency = 0;
-        Around(6, () => Stud(new(0, 4.75f, 1.8f), 0.42f, hide.Glow), from: 30);
-        mesh.BothSides(() => Eye(new(1, 3.3f, 2.4f), 0.55f, new(0, 0.3f, 1)));
-        Radiate(9, 1.6f, new(2.4f, new(5, 14, 0)), i =>
-        {
-            var path = Curve([Up(2.2f), new(0, -0.6f, 1), new(1.6f, 0.9f, 2.6f), new(-0.3f, 0.8f, 4.2f)], 0.4f, 0.12f);
-            mesh.Tube(path, 4, i % 2 == 0 ? hide.Second : hide.Main, capped: false);
-            Stud(path[^1].Centre, 0.34f, hide.Glow);
-        });
-    }
-
     public void Kraken()
     {
         mesh.Tube(

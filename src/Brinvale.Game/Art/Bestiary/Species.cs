@@ -16,9 +16,6 @@ internal sealed record Species(
 
     public static Species Turtle { get; } = new(s => s.Turtle(), new(7, 4, 10), new(0, 2, 5), Swimming);
 
-    public static Species Jellyfish { get; } =
-        new(s => s.Jellyfish(), new(8, 6, 8), new(0, 3, 0), new(2.4f, Heave: 0.4f));
-
     public static Species Serpent { get; } = new(s => s.Serpent(), new(4, 7, 12), new(0, 6, 6.5f), Swimming);
 
     public static Species Hydra { get; } = new(s => s.Hydra(), new(8, 7, 10), new(0, 7, 5), Swimming);

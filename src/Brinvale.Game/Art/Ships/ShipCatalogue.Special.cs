@@ -269,7 +269,7 @@ public static partial class ShipCatalogue
             Ornaments = Ornaments.Oars | Ornaments.Shields | Ornaments.Tail,
             Livery = new(Mahogany, Plum, Gold), Sails = new(Plum, Gold, Edges, Emblem.Bird),
         }),
-        new(89, "Sea Sovereign", Galleon with
+        new(89, "Vidud", Galleon with
         {
             Length = 9.4f, Figurehead = Figurehead.Trident, Ornaments = Ornaments.Sunburst,
             Livery = new(Teal, Cyan, Gold), Sails = new(White, Teal, Lesser, Emblem.Trident),

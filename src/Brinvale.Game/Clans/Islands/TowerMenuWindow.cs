@@ -44,7 +44,7 @@ public sealed class TowerMenuWindow : Window
         return new Row(
             new Glyph(Bestiary.FleetTowers[type].Portrait, PriceIconSize),
             new Column(
-                new Label(kind.Name, Theme.Strong) { Colour = Palette.Cream },
+                new Label(kind.Title, Theme.Strong) { Colour = Palette.Cream },
                 new Row(Amount(Good.Gold, price.Gold), Amount(Good.Diamond, price.Diamonds)) { Gap = Space.Small })
             {
                 Gap = 0,

@@ -48,7 +48,7 @@ public sealed class TowerSiteCard : Card
         var fleet = TowerData.Loaded.Fleet;
         var stands = kind >= 0 && kind < fleet.Count;
         Portrait.Picture = stands ? Bestiary.FleetTowers[kind].Portrait : isBanned ? Icon.Ban : Icon.TowerSite;
-        State.Text = stands ? fleet[kind].Name : isBanned ? Caption.TowerSiteBanned : Caption.EmptyTowerSite;
+        State.Text = stands ? fleet[kind].Title : isBanned ? Caption.TowerSiteBanned : Caption.EmptyTowerSite;
         State.Colour = stands ? Palette.Cream : isBanned ? Palette.Loss : Palette.Muted;
     }
 
@@ -57,7 +57,7 @@ public sealed class TowerSiteCard : Card
     {
         var price = kind.Price ?? new TowerPrice(0, 0);
         return Phrase.Of(
-            $"{Slot.Build}: {kind.Name} ({price.Gold.Grouped} {Slot.Gold}, {price.Diamonds.Grouped} {Slot.Diamond})");
+            $"{Slot.Build}: {kind.Title} ({price.Gold.Grouped} {Slot.Gold}, {price.Diamonds.Grouped} {Slot.Diamond})");
     }
 
     /// <summary>Shows nothing of a site that the server did not report.</summary>

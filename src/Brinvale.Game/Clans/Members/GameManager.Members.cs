@@ -132,11 +132,7 @@ public sealed partial class GameManager
     /// <summary>Hands the lead to the player whose id the field holds; no id above 0, no request.</summary>
     public void KlanLiderlikAktar(TextField field)
     {
-        var text = field.Text;
-        var id = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed)
-            ? parsed
-            : 0;
-        if (id > 0)
+        if (QuantityField.Read(field.Text) is > 0 and var id)
         {
             Me?.KlanLiderlikAktar(id);
         }

@@ -9,6 +9,8 @@ public static class ActiveItemRows
         TimedGood.ElitePointBooster => Icon.ElitePointBooster,
         TimedGood.AssistantCaptain => Icon.AssistantCaptain,
         TimedGood.CrystalBlessing => Icon.CrystalBlessing,
+        TimedGood.CriticalChanceBoost => Icon.CriticalChanceBoost,
+        TimedGood.RocketDamageBoost => Icon.RocketDamageBoost,
         _ => Icon.RewardDoubler,
     };
 
@@ -18,6 +20,8 @@ public static class ActiveItemRows
         TimedGood.ElitePointBooster => Slot.ElitePointBooster,
         TimedGood.AssistantCaptain => Slot.AssistantCaptain,
         TimedGood.CrystalBlessing => Slot.CrystalBlessing,
+        TimedGood.CriticalChanceBoost => AuctionOffer.CriticalChanceBoost,
+        TimedGood.RocketDamageBoost => AuctionOffer.RocketDamageBoost,
         _ => Slot.RewardDoubler,
     };
 }

@@ -8,4 +8,8 @@ public enum TimedGood
     AssistantCaptain,
     CrystalBlessing,
     RewardDoubler,
+
+    // Won at the tender, for two days.
+    CriticalChanceBoost,
+    RocketDamageBoost,
 }

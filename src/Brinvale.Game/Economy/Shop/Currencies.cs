@@ -13,6 +13,7 @@ public static class Currencies
         Good.Experience => Icon.Experience,
         Good.ElitePoints => Icon.ElitePoints,
         Good.BattlePoints => Icon.BattlePoints,
+        Good.EventPoints => Icon.EventPoints,
         _ => null,
     };
 
@@ -26,6 +27,7 @@ public static class Currencies
         Good.Experience => Slot.ExperiencePoint,
         Good.ElitePoints => Slot.ElitePoint,
         Good.BattlePoints => Slot.BattlePoint,
+        Good.EventPoints => Slot.EventPoint,
         _ => Phrase.Empty,
     };
 }

@@ -17,7 +17,10 @@ public sealed class QuantityField : TextField
     /// <summary>What it holds, if that is a whole number above 0.</summary>
     public int? Quantity => Read(Text) is > 0 and var quantity ? quantity : null;
 
-    /// <summary>A whole decimal number, with a sign if it has one; null for anything else.</summary>
+    /// <summary>
+    /// A whole decimal number, with a sign if it has one and blanks round it, such as a pasted one has; null for
+    /// anything else.
+    /// </summary>
     public static int? Read(string text) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 }

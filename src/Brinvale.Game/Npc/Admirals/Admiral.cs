@@ -102,7 +102,7 @@ public abstract partial class Admiral(BossModel model) : NetComponent, ITarget, 
             body.Object.Add(new HullFall());
         }
 
-        plate = NamePlate.Attach(Object);
+        plate = NamePlate.Attach(Object, model.Figure);
         (plate.oyuncuadi.Text, plate.oyuncuadi.Colour) = (TargetName, NameColour);
     }
 

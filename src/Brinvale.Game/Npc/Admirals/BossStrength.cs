@@ -18,11 +18,10 @@ public sealed record BossStrength(
 
     public static BossStrength RedDragon { get; } = new(100_000_000, 10_000, 5, 1, 1, "Red Dragon [");
 
+    /// <summary>The raid admiral's template, which it keeps off the raid maps.</summary>
     public static BossStrength RaidAdmiral { get; } = new(50_000_000, 10_000, 4, 0, 0);
 
     public static BossStrength EmperorAdmiral { get; } = new(150_000_000, 15_000, 6, 100, 10);
-
-    public static BossStrength Imu { get; } = new(500_000_000, 20_000, 10, 200, 0);
 
     /// <summary>A map admiral's on maps 1 to 20; none elsewhere.</summary>
     public static BossStrength? OfMap(int map) =>

@@ -115,14 +115,8 @@ public sealed partial class GameManager
             AdmiralController.FleetBaron, BossStrength.Unheralded(map),
             baron => baron.npcid = tier);
 
-    public AdmiralController? SpawnRaidAdmiral(string name, int map) => SpawnBoss<AdmiralController>(
-        AdmiralController.raidMapAdmiral, name, map, AdmiralController.RaidAdmiral, BossStrength.RaidAdmiral);
-
     public EmperorAdmiralController? SpawnEmperorAdmiral(string name, int map) => SpawnBoss<EmperorAdmiralController>(
         EmperorAdmiralController.emperorAdmiral, name, map, EmperorAdmiralController.Kind, BossStrength.EmperorAdmiral);
-
-    public ImuKontrol? SpawnImu(string name, int map) =>
-        SpawnBoss<ImuKontrol>(ImuKontrol.imu, name, map, ImuKontrol.Kind, BossStrength.Imu);
 
     private bool IsOut(string name) => Summoned.GetValueOrDefault(name).Value is not null;
 
@@ -145,7 +139,7 @@ public sealed partial class GameManager
     private T? SpawnBoss<T>(
         Template template, string name, int map, int kind, BossStrength strength, Action<T>? setUp = null,
         Vector3? near = null)
-        where T : Admiral
+        where T : SailingAdmiral
     {
         var boss = Scene.Instantiate(template).Require<T>();
         boss.SetUp(name, map, kind, strength);
@@ -173,16 +167,9 @@ public sealed partial class GameManager
         return boss;
     }
 
-    private static void Place(Admiral boss, Vector3 water)
+    private static void Place(SailingAdmiral boss, Vector3 water)
     {
-        if (boss is SailingAdmiral sailing)
-        {
-            sailing.botagent.Warp(water);
-            sailing.HedefiYolla();
-        }
-        else
-        {
-            boss.Object.Position = water;
-        }
+        boss.botagent.Warp(water);
+        boss.HedefiYolla();
     }
 }

@@ -118,7 +118,7 @@ public abstract partial class NpcCreature(CreatureKind kind, IFigure look) : Net
         }
 
         Body = ShipBody.Build(Object, look, Object.Tag);
-        plate = NamePlate.Attach(Object);
+        plate = NamePlate.Attach(Object, look);
         (plate.oyuncuadi.Text, plate.oyuncuadi.Colour) = (TargetName, NameColour);
     }
 

@@ -71,6 +71,9 @@ public sealed partial class FiloKuleSaldiri
         }
     }
 
+    /// <summary>Lets its target go, such as one that has come over to its island's side.</summary>
+    public void ForgetTarget() => (sonsaldiranoyuncuscript, kacKezAtesEdecek) = (null, 0);
+
     /// <summary>Deals a shot's damage to a player, who does not count it as this tower's.</summary>
     public void GulleHasarVer(Player target, int damage)
     {

@@ -58,8 +58,8 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
 
     public float saldirihizi => Stats.Interval;
 
-    /// <summary>Its name in the attacked-by panel.</summary>
-    public string gemiadioyuncularacik => Stats.Name;
+    /// <summary>Its name in the attacked-by panel, in the player's language.</summary>
+    public string gemiadioyuncularacik => new Caption(Stats.Caption).Text;
 
     /// <summary>The map of its island.</summary>
     public int HaritaKac { get; private set; }
@@ -67,7 +67,7 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
     /// <summary>Its number on its island; on a client also its picture in the attacked-by panel.</summary>
     public int kuleKac { get; private set; }
 
-    public Phrase TargetName => gemiadioyuncularacik;
+    public Phrase TargetName => Stats.Title;
 
     public Picture? Portrait => Bestiary.FleetTowers[kind].Portrait;
 
@@ -107,7 +107,7 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
         }
 
         Body = ShipBody.Build(Object, Bestiary.FleetTowers[kind], Tag);
-        plate = NamePlate.Attach(Object);
+        plate = NamePlate.Attach(Object, Bestiary.FleetTowers[kind]);
         (plate.oyuncuadi.Text, plate.oyuncuadi.Colour) = (TargetName, NameColour);
         (plate.Slider.Maximum, plate.Slider.Value) = (MaksCan, Can);
     }

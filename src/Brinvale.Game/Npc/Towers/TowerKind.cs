@@ -1,8 +1,23 @@
 namespace Brinvale.Game;
 
-/// <summary>What a kind of tower fires with. The emperor's tower has no health and no price.</summary>
+/// <summary>
+/// What a kind of tower fires with. The emperor's tower has no health, no price and no caption: nothing shows its
+/// name.
+/// </summary>
+/// <param name="Name">The name that the server's logs and orders use.</param>
+/// <param name="Caption">The name of the caption that shows it to the player.</param>
 public sealed record TowerKind(
-    string Name, int Damage, float Reach, float Interval, int Health = 0, TowerPrice? Price = null);
+    string Name,
+    int Damage,
+    float Reach,
+    float Interval,
+    int Health = 0,
+    TowerPrice? Price = null,
+    string Caption = "")
+{
+    /// <summary>Its name in the player's language.</summary>
+    public Phrase Title => new Caption(Caption);
+}
 
 /// <summary>What a fleet pays from its bank for a tower.</summary>
 public sealed record TowerPrice(long Gold, long Diamonds)

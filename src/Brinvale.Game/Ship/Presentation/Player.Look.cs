@@ -96,6 +96,7 @@ public sealed partial class Player
     private void BuildBody(ShipLook look)
     {
         var body = Body = ShipBody.Build(Object, look, HullTag);
+        Plate.HangUnder(look);
         body.IsBurning = gemiyaniyor;
         auras = ShipAuras.Build(body);
 

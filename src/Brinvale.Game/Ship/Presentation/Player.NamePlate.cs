@@ -9,7 +9,7 @@ public sealed partial class Player
     /// <summary>The sprite that stands in for a missing rank beside a war rank.</summary>
     private const int BlankRankSprite = 16;
 
-    public NamePlate Plate => field ??= NamePlate.Attach(Object);
+    public NamePlate Plate => field ??= NamePlate.Attach(Object, Body?.Look);
 
     /// <summary>The name after the fleet's tag in yellow.</summary>
     public Phrase TargetName { get; private set; }

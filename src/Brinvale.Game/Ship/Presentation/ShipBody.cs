@@ -16,6 +16,9 @@ public sealed class ShipBody : Component, IUpdate
 
     private const float SinkingSeconds = 2;
 
+    /// <summary>The ring and the brackets round its foot, across, for each unit of its length.</summary>
+    private const float MarkShare = 1.55f;
+
     /// <summary>How far through its sinking a ship's deck goes under.</summary>
     private const float DeckAwash = 0.55f;
 
@@ -52,8 +55,8 @@ public sealed class ShipBody : Component, IUpdate
 
         myshipunder = model.AddChild("myshipunder");
         myshipunder.Active = false;
-        ring = AddMark(myshipunder, ShipMarks.Ring, look.Length * 1.55f);
-        brackets = AddMark(myshipunder, ShipMarks.Brackets, look.Length * 1.55f);
+        ring = AddMark(myshipunder, ShipMarks.Ring, MarkRadius(look) * 2);
+        brackets = AddMark(myshipunder, ShipMarks.Brackets, MarkRadius(look) * 2);
         brackets.Object.Add(new ShipUnderRotate(brackets));
     }
 
@@ -117,6 +120,9 @@ public sealed class ShipBody : Component, IUpdate
 
         return model.Add(new ShipBody(model, look));
     }
+
+    /// <summary>How far out on the water the marks round a figure's foot reach from its middle.</summary>
+    public static float MarkRadius(IFigure look) => look.Length * MarkShare / 2;
 
     /// <summary>Adds a picture that lies flat on the water under an object.</summary>
     public static Sprite AddMark(SceneObject parent, Picture picture, float size)

@@ -2,6 +2,16 @@ namespace Brinvale.Game;
 
 public sealed partial class Player
 {
+    /// <summary>Does nothing: the staff ban players with the moderation commands.</summary>
+    public void OyuncuSunucudaBanla(int banlanacakkisiid, string mesaj)
+    {
+    }
+
+    /// <summary>Does nothing: players keep a bully away with the blacklist.</summary>
+    public void ZorbaBildir(int zorbalayanid, int zorbalananid)
+    {
+    }
+
     /// <summary>Bans a player from the chat for a number of days, for the message under review.</summary>
     [Command]
     public partial void OyuncuBanla(int playerId, string message, int days);

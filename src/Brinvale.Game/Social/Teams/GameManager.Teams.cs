@@ -135,9 +135,13 @@ public sealed partial class GameManager
             Log.Warning($"The team list counts {list.Count} members but holds fewer, or more than it may.");
         }
 
+        // The server lists the members in the order that they joined; the first leads, and alone may remove the others.
+        var ownId = Me?.oyuncununid ?? 0;
+        var isFounder = list.Shown > 0 && TeamList.Number(list.Ids[0]) == ownId;
         foreach (var member in Enumerable.Range(0, list.Shown))
         {
             ShowMember(list, member);
+            takimArayuzObje[member].RemoveButton!.Visible = isFounder && takimIDler[member] != ownId;
         }
 
         var isInTeam = list.Shown > 0;

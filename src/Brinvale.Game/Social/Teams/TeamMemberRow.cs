@@ -33,12 +33,19 @@ public sealed class TeamMemberRow : Row
 
     public CaptionedGauge Health { get; }
 
+    /// <summary>Removes the member; present on the team window's rows only.</summary>
+    public Button? RemoveButton { get; private init; }
+
     /// <summary>A row of the team window, with the ship and a button that removes the member.</summary>
     public static TeamMemberRow ForWindow(Action remove)
     {
-        var row = new TeamMemberRow(isCompact: false) { Ship = new Glyph(null, ShipSize) };
+        var row = new TeamMemberRow(isCompact: false)
+        {
+            Ship = new Glyph(null, ShipSize),
+            RemoveButton = new IconButton(Icon.Kick, Slot.Remove, remove),
+        };
         var bars = new Column(row.Caption, row.Experience, row.Health) { Gap = Space.Tiny, Grow = 1 };
-        row.Replace(row.Ship, bars, new IconButton(Icon.Kick, Slot.Remove, remove));
+        row.Replace(row.Ship, bars, row.RemoveButton);
         (row.Gap, row.Background, row.Padding) = (Space.Medium, Skins.Card, new Insets(Space.Medium, Space.Small));
         return row;
     }

@@ -1,0 +1,85 @@
+namespace Brinvale.Game;
+
+/// <summary>The special maps' entries: two bonus maps with the pieces held, the raid maps, the emperors'.</summary>
+public sealed class SpecialMapsWindow : Window
+{
+    private const float CountIconSize = 24;
+
+    public SpecialMapsWindow(GameManager hub)
+        : base(Caption.SpecialMaps, Icon.SpecialMaps)
+    {
+        var visit = SpecialMapData.Loaded.BonusVisit;
+        Quillon = new SpecialMapCard(
+            Icon.QuillonMap,
+            Caption.MapOfQuillon,
+            Phrase.Of($"{Slot.QuillonMapHint} {Extra(Slot.HunterGain.Fill(("1", "5")))}"),
+            () => hub.BonusHaritayaGit(SpecialMap.Quillon),
+            visit);
+        Nisbrek = new SpecialMapCard(
+            Icon.NisbrekMap,
+            Caption.MapOfNisbrek,
+            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(Slot.RocketSpecialistGain.Fill(("250", "3000")))}"),
+            () => hub.BonusHaritayaGit(SpecialMap.Nisbrek),
+            visit);
+        RaidPve = new SpecialMapCard(
+            Icon.RaidMapPve, Caption.RaidMapPve, Slot.RaidMapPveHint, () => hub.RaidHaritayaGit(SpecialMap.RaidPve));
+        RaidPvp = new SpecialMapCard(
+            Icon.RaidMapPvp, Caption.RaidMapPvp, Slot.RaidMapPvpHint, () => hub.RaidHaritayaGit(SpecialMap.RaidPvp));
+        Emperors = new SpecialMapCard(
+            Icon.EmperorsMap,
+            Caption.EmperorsMap,
+            Slot.EmperorsMapHint,
+            () => hub.EmperorHaritayaGit(SpecialMap.Emperors));
+
+        var held = new Row(
+            new Glyph(Materials.Picture(visit.Good), CountIconSize),
+            new Body(Phrase.Of($"{Materials.Name(visit.Good)}:")),
+            MapPieces)
+        {
+            Gap = Space.Small,
+            Anchor = Anchor.Centre,
+        };
+        Content.Replace(
+            new Row(
+                Section(Slot.BonusMaps, held, Quillon, Nisbrek),
+                Section(Caption.RaidMaps, null, RaidPve, RaidPvp),
+                Section(Caption.EmperorsMap, null, Emperors))
+            {
+                Gap = Space.Large,
+            });
+    }
+
+    public SpecialMapCard Quillon { get; }
+
+    public SpecialMapCard Nisbrek { get; }
+
+    public SpecialMapCard RaidPve { get; }
+
+    public SpecialMapCard RaidPvp { get; }
+
+    public SpecialMapCard Emperors { get; }
+
+    /// <summary>The map pieces held, as the server counts them.</summary>
+    public Label MapPieces { get; } = new(Phrase.Empty, Theme.Strong) { Colour = Palette.Gold };
+
+    /// <summary>What the map's design adds, and for how long.</summary>
+    private static Phrase Extra(Phrase gain) => Phrase.Of($"{gain} (2 {Slot.Day})");
+
+    /// <summary>A heading over a group of cards, with a line of its own under the heading where it has one.</summary>
+    private static Column Section(Phrase heading, Widget? line, params SpecialMapCard[] cards)
+    {
+        var top = new Column(new Heading(heading) { Anchor = Anchor.Centre }) { Gap = Space.Tiny, MinHeight = 56 };
+        if (line is not null)
+        {
+            top.Add(line);
+        }
+
+        var tall = new Anchor(Align.Start, Align.Stretch);
+        foreach (var card in cards)
+        {
+            card.Anchor = tall;
+        }
+
+        return new Column(top, new Row(cards) { Gap = Space.Medium, Grow = 1 }) { Gap = Space.Small, Anchor = tall };
+    }
+}

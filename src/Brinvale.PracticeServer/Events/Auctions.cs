@@ -1,0 +1,252 @@
+using System.Collections.Immutable;
+
+namespace Brinvale.PracticeServer;
+
+/// <summary>A bid that holds its bidder's money until it is beaten or wins.</summary>
+public sealed record AuctionBid(int PlayerId, long Amount);
+
+/// <summary>An auction's round, kept under the auction's id: its opening, its highest bids, the last winners.</summary>
+public sealed record AuctionRound : StoredRecord
+{
+    public int Round { get; init; }
+
+    /// <summary>When the round opened; none while the auction is closed.</summary>
+    public DateTimeOffset? OpenedAt { get; init; }
+
+    /// <summary>The highest bid of each offer that has one, by offer less 1.</summary>
+    public ImmutableDictionary<int, AuctionBid> Bids { get; init; } = [];
+
+    /// <summary>The player who won each offer when the last round closed, by offer less 1; 0 for none.</summary>
+    public ImmutableArray<int> LastWinners { get; init; } = [];
+}
+
+// A round runs for its minutes on the wall clock and then closes: each offer's highest bidder gets the offer, every
+// client hears who won, and the next round opens. A bid holds the bidder's money at once, must reach the lowest first
+// bid or beat the highest by the step, and hands the money of the bid that it beats straight back. The event tender
+// runs only while an event does, and closes when it ends.
+public sealed partial class GameServer
+{
+    private const int TenderId = 0;
+    private const int EventTenderId = 1;
+    private const double AuctionTickSeconds = 1;
+
+    /// <summary>What the boosts won at the tender add, as their names say.</summary>
+    private const float CriticalChanceBoost = 5;
+
+    private const int RocketDamageBoost = 3000;
+
+    private static readonly AuctionRules Auctions = AuctionRules.Loaded;
+
+    /// <summary>The boosts that a ship's last refit applied, so that the ship is refitted once they run out.</summary>
+    private readonly HashSet<(int PlayerId, TimedGood Boost)> appliedBoosts = [];
+
+    public void IhaleMenuYenileSQL(Player player)
+    {
+        var (highest, last, minutes) = Panel(TenderId, Auctions.Tender, isHeld: true);
+        player.IhaleMenuYenileSQLVeriDonus(highest, last, minutes, Auctions.Tender.Layout);
+    }
+
+    public void IhaleEsyaTeklifVerSQL(Player player, int teklif, int hangiUrun)
+    {
+        Bid(player, TenderId, Auctions.Tender, isHeld: true, teklif, hangiUrun);
+        player.IhaleEsyaTeklifVerSQLVeriDonus();
+    }
+
+    public void EtkinlikIhaleMenuYenileSQL(Player player)
+    {
+        var (highest, last, minutes) = Panel(EventTenderId, Auctions.EventTender, IsEventRunning);
+        player.EtkinlikIhaleMenuYenileSQLVeriDonus(highest, last, minutes);
+    }
+
+    public void EtkinlikIhaleEsyaTeklifVerSQL(Player player, long teklif, int hangiUrun)
+    {
+        Bid(player, EventTenderId, Auctions.EventTender, IsEventRunning, teklif, hangiUrun);
+        player.EtkinlikIhaleEsyaTeklifVerSQLVeriDonus();
+    }
+
+    /// <summary>The names of the highest bidders and last winners, and the minutes since the round opened.</summary>
+    private (string[] Highest, string[] Last, int Minutes) Panel(int auction, Tender rules, bool isHeld)
+    {
+        var round = store.Read<AuctionRound>(auction);
+        var offers = Enumerable.Range(0, rules.Offers.Length).ToList();
+        return (
+            [.. offers.Select(offer => round.Bids.TryGetValue(offer, out var bid) ? NameOf(bid.PlayerId) : "")],
+            [.. offers.Select(offer => NameOf(round.LastWinners.ElementAtOrDefault(offer)))],
+            isHeld && round.OpenedAt is { } opened ? MinutesSince(opened, rules) : GameManager.AuctionIsClosed);
+    }
+
+    /// <summary>
+    /// The minutes that the window counts down from 120, so that it shows the whole minutes left of a round of any
+    /// length, and never 0 while the round is open.
+    /// </summary>
+    private int MinutesSince(DateTimeOffset opened, Tender rules)
+    {
+        var left = opened.AddMinutes(rules.Minutes) - Now;
+        var minutesLeft = (int)Math.Clamp(Math.Ceiling(left.TotalMinutes), 1, GameManager.AuctionMinutes);
+        return GameManager.AuctionMinutes - minutesLeft;
+    }
+
+    private void Bid(Player player, int auction, Tender rules, bool isHeld, long amount, int offer)
+    {
+        var id = player.oyuncununid;
+        var round = store.Read<AuctionRound>(auction);
+        var index = offer - 1;
+        var highest = round.Bids.GetValueOrDefault(index);
+        var isBidOk = isHeld && round.OpenedAt is not null && index >= 0 && index < rules.Offers.Length
+            && amount >= rules.MinimumBid && (highest is null || amount - highest.Amount >= rules.Step)
+            && !OwnsAllShipsOf(id, rules.Offers[index]);
+        var isPaid = isBidOk && (highest?.PlayerId == id
+            ? TrySeize(id, new Amount(rules.Currency, amount - highest.Amount))
+            : TrySeize(id, new Amount(rules.Currency, amount)));
+        if (!isPaid)
+        {
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
+            return;
+        }
+
+        if (highest is not null && highest.PlayerId != id)
+        {
+            GrantUnearned(highest.PlayerId, new Amount(rules.Currency, highest.Amount));
+            if (FindPlayer(highest.PlayerId) is { } outbid)
+            {
+                AltinVeElmasimiziGuncelleSQL(outbid);
+            }
+        }
+
+        store.Write(auction, round with { Bids = round.Bids.SetItem(index, new AuctionBid(id, amount)) });
+    }
+
+    private bool OwnsAllShipsOf(int playerId, AuctionPrize prize) =>
+        prize.Ships.Length > 0 && prize.Ships.All(ship => Owns(playerId, ship));
+
+    [Joins(nameof(StartFeatures))]
+    private void StartAuctions()
+    {
+        StartRoutine(IhaleYenile());
+        StartRoutine(EtkinlikIhaleDongusu());
+    }
+
+    /// <summary>The tender's loop: it closes a round whose time is up and opens the next.</summary>
+    private IEnumerator<Wait> IhaleYenile()
+    {
+        while (true)
+        {
+            var round = RunRound(TenderId, Auctions.Tender, isHeld: true, Hub.sonrakiIhaleAcikMi);
+            Hub.ihaleID = round.Round;
+            Hub.ihaleAcikMi = round.OpenedAt is not null;
+            Hub.ihaleSayac = round.OpenedAt is { } opened ? (int)(Now - opened).TotalMinutes : 0;
+            RefitForEndedBoosts();
+            yield return Wait.Seconds(AuctionTickSeconds);
+        }
+    }
+
+    /// <summary>The event tender's loop, which also closes its round when the event ends.</summary>
+    private IEnumerator<Wait> EtkinlikIhaleDongusu()
+    {
+        while (true)
+        {
+            var round = RunRound(EventTenderId, Auctions.EventTender, IsEventRunning, Hub.etkinlikSonrakiIhaleAcikMi);
+            Hub.etkinlikIhaleID = round.Round;
+            Hub.etkinlikIhaleAcikMi = round.OpenedAt is not null;
+            Hub.etkinlikIhaleSayac = round.OpenedAt is { } opened ? (int)(Now - opened).TotalMinutes : 0;
+            yield return Wait.Seconds(AuctionTickSeconds);
+        }
+    }
+
+    /// <summary>Closes the round if its time is up or the auction is no longer held, and opens one if it may.</summary>
+    private AuctionRound RunRound(int auction, Tender rules, bool isHeld, bool opensNext)
+    {
+        var round = store.Read<AuctionRound>(auction);
+        if (round.OpenedAt is { } opened && (!isHeld || Now >= opened.AddMinutes(rules.Minutes)))
+        {
+            round = Close(auction, rules, round);
+        }
+
+        if (round.OpenedAt is null && isHeld && opensNext)
+        {
+            round = round with { Round = round.Round + 1, OpenedAt = Now, Bids = [] };
+            store.Write(auction, round);
+        }
+
+        return round;
+    }
+
+    /// <summary>Pays each offer to its highest bidder, keeps the winners as the last and tells every client.</summary>
+    private AuctionRound Close(int auction, Tender rules, AuctionRound round)
+    {
+        int[] winners = [.. Enumerable.Range(0, rules.Offers.Length)
+            .Select(offer => round.Bids.TryGetValue(offer, out var bid) ? bid.PlayerId : 0)];
+        foreach (var (offer, bid) in round.Bids.Where(bid => bid.Key < rules.Offers.Length))
+        {
+            Spent(bid.PlayerId, rules.Currency, bid.Amount);
+            PayPrize(bid.PlayerId, rules.Offers[offer]);
+            Count(bid.PlayerId, Deed.AuctionsWon);
+        }
+
+        var closed = round with { OpenedAt = null, Bids = [], LastWinners = [.. winners] };
+        store.Write(auction, closed);
+        if (auction == TenderId)
+        {
+            Hub.TenderBittiBildirimi(winners);
+        }
+        else
+        {
+            Hub.EtkinlikTenderBittiBildirimi(winners);
+        }
+
+        return closed;
+    }
+
+    private void PayPrize(int playerId, AuctionPrize prize)
+    {
+        GrantUnearned(playerId, prize.Goods);
+        if (prize.Ships.FirstOrDefault(ship => !Owns(playerId, ship)) is var ship and not 0)
+        {
+            GiveShip(playerId, ship);
+        }
+
+        if (prize.Timed is { } timed)
+        {
+            Extend(playerId, timed, TimeSpan.FromDays(prize.Days));
+            if (FindPlayer(playerId) is { } afloat)
+            {
+                Refit(afloat);
+            }
+        }
+    }
+
+    [Joins(nameof(AddShipBonuses))]
+    private void AddAuctionBoosts(Player player, ShipBonuses bonuses)
+    {
+        var id = player.oyuncununid;
+        if (Runs(id, TimedGood.CriticalChanceBoost))
+        {
+            bonuses.CriticalChance += CriticalChanceBoost;
+            appliedBoosts.Add((id, TimedGood.CriticalChanceBoost));
+        }
+
+        if (Runs(id, TimedGood.RocketDamageBoost))
+        {
+            bonuses.RocketDamage += RocketDamageBoost;
+            appliedBoosts.Add((id, TimedGood.RocketDamageBoost));
+        }
+    }
+
+    /// <summary>A boost that has run out leaves the ship at its next refit, which comes at once.</summary>
+    private void RefitForEndedBoosts()
+    {
+        var ended = appliedBoosts.Where(applied => !Runs(applied.PlayerId, applied.Boost)).ToList();
+        foreach (var applied in ended)
+        {
+            appliedBoosts.Remove(applied);
+        }
+
+        foreach (var playerId in ended.Select(applied => applied.PlayerId).Distinct())
+        {
+            if (FindPlayer(playerId) is { } afloat)
+            {
+                Refit(afloat);
+            }
+        }
+    }
+}
