@@ -69,8 +69,7 @@ public sealed class AuctionWindowTests : IDisposable
         game.Picture("auction-3-refused");
         game.Press("Escape", Key.Escape);
 
-        var anneLine = game.Look().Logbook;
-        game.Order(GameServer.EndEventOrder.Digits, "Event ");
+        var ended = game.Order(GameServer.EndEventOrder.Digits, "Event ");
         game.Play(Second);
         game.LookFor(
             sight => sight.Logbook == "You won the auction: 30.000 Event Cannonball" ? sight : null,
@@ -83,8 +82,7 @@ public sealed class AuctionWindowTests : IDisposable
         game.Picture("auction-4-won");
 
         game.Play(First);
-        Assert.NotEqual("You won the auction: 30.000 Event Cannonball", game.Look().Logbook);
-        Assert.Equal(anneLine, game.Look().Logbook);
+        Assert.Equal(ended, game.Look().Logbook);
         Assert.Equal((gold, cannonballs.Item1), (game.Holding(Good.Gold, AnneId), game.Holding(Good.EventCannonball)));
         Assert.Equal(0, game.Stored<DeedCounts>(AnneId)?.Lifetime.GetValueOrDefault(Deed.AuctionsWon) ?? 0);
         game.Picture("auction-5-not-won");
