@@ -1,4 +1,3 @@
-using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
 
