@@ -156,7 +156,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>The room's last ship has sunk: the visit counts, and the map's design and boost are the player's.</summary>
+    /// <summary>The room's last ship has sunk: the visit counts, and the map's design and boost are his.</summary>
     private void BonusRoomFinished(Player player, BonusRoom room)
     {
         var id = player.oyuncununid;

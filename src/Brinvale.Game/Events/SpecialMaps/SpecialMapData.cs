@@ -13,5 +13,5 @@ public sealed record SpecialMapData(
     public static SpecialMapData Loaded { get; } = GameData.Load<SpecialMapData>("special-maps");
 }
 
-/// <summary>The timed good that finishing a kind of bonus map (a <see cref="SpecialMap"/>) gives, for its days.</summary>
+/// <summary>The timed good that finishing a kind of bonus map gives, and for how long.</summary>
 public sealed record BonusMapBoost(int Map, TimedGood Timed, int Days);

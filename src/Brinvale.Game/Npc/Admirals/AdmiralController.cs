@@ -26,7 +26,9 @@ public sealed partial class AdmiralController(BossModel model) : FightingAdmiral
 
     [Spawnable]
     public static readonly Template raidMapAdmiral = TemplateOf(
-        "RaidAdmiral", "raidadmiral", () => new AdmiralController(new BossModel(Bestiary.RaidAdmiral, RaidAdmiralName)));
+        "RaidAdmiral",
+        "raidadmiral",
+        () => new AdmiralController(new BossModel(Bestiary.RaidAdmiral, RaidAdmiralName)));
 
     [Spawnable]
     public static readonly Template redDragon = TemplateOf(
