@@ -15,17 +15,22 @@ public enum EventTaskCount
 /// <summary>An event task: what it counts, how many of it, and what it pays once.</summary>
 public sealed record EventTask(EventTaskCount Counts, long Target, Amount Reward);
 
-/// <summary>A group of days of the week and the share more of a good that it pays.</summary>
-public sealed record CalendarBonus(IReadOnlyList<DayOfWeek> Days, Good Good, int Percent);
-
-/// <summary>The event's tasks, the event points of its bosses, and the week's bonuses.</summary>
+/// <summary>
+/// The event's tasks, the event points of its bosses, and the share more that each group of days of the week's bonuses
+/// pays of its good.
+/// </summary>
 public sealed record EventRules(
     IReadOnlyList<EventTask> Tasks,
     int MonsterEventPoints,
     int AdmiralEventPoints,
-    IReadOnlyList<CalendarBonus> Calendar)
+    IReadOnlyDictionary<Good, int> CalendarPercents)
 {
-    public static EventRules Loaded { get; } = GameData.Load<EventRules>("events");
+    public static EventRules Loaded { get; } = Checked(GameData.Load<EventRules>("events"));
+
+    private static EventRules Checked(EventRules rules) =>
+        CalendarDays.Week.All(group => rules.CalendarPercents.ContainsKey(group.Good))
+            ? rules
+            : throw new InvalidDataException("The events need a calendar percent for the good of each group of days.");
 }
 
 /// <summary>
