@@ -67,8 +67,8 @@ public sealed partial class GameServer
     }
 
     /// <summary>
-    /// Pays a reached task once, while the event runs. A claim that may not be is answered with -1 and the tasks as
-    /// they stand, which show why.
+    /// Pays a reached task once, while the event runs. A claim that may not be gets a logbook line that says it failed
+    /// and is answered with -1, after which the client shows the tasks as they stand.
     /// </summary>
     public void EtkinlikGorevKontrolveOdulYukleme(Player player, int gorevid)
     {
@@ -79,6 +79,7 @@ public sealed partial class GameServer
             || EventTaskCountOf(id, progress, tasks[gorevid].Counts) < tasks[gorevid].Target)
         {
             Log.Info($"Player {id} may not claim event task {gorevid} now.");
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
             player.EtkinlikGorevOdulDonus(-1);
             return;
         }
