@@ -12,7 +12,7 @@ public sealed partial class GameServer
         TodaysBonus().Index,
         $"{Now.UtcDateTime.ToString(GameManager.ServerTimeFormat, CultureInfo.InvariantCulture)} UTC");
 
-    /// <summary>Today's group of days, its place in the calendar, and the share more of its good that it pays.</summary>
+    /// <summary>Today's group of days, its place in the calendar, and the share more that it pays.</summary>
     private (int Index, Good Good, int Percent) TodaysBonus()
     {
         var index = CalendarDays.IndexOf(Now.UtcDateTime.DayOfWeek);
