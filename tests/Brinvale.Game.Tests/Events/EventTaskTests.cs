@@ -26,7 +26,9 @@ public sealed class EventTaskTests
         Assert.Equal("0/500", rows[ChestTask].Bar.Caption.Text.ToString());
 
         anne.Press(Key.Escape);
-        var pumpkin = sea.SpawnBeside<HuntedCreature>(anne, (hub, map) => hub.DusmanEtkinlikYaratikUret("Pumpkin", map));
+        var pumpkin = sea.SpawnBeside<HuntedCreature>(
+            anne,
+            (hub, map) => hub.DusmanEtkinlikYaratikUret("Pumpkin", map));
         sea.OnServer(pumpkin).Can = 400;
         anne.Click(pumpkin);
         sea.Run(0.6);
@@ -219,7 +221,9 @@ public sealed class EventTaskTests
         texts.DilDegistir(0);
         foreach (var (task, rule) in EventRules.Loaded.Tasks.Index())
         {
-            var unit = rule.Reward.Good == Good.EventCannonball ? Slot.EventCannonball : Currencies.Name(rule.Reward.Good);
+            var unit = rule.Reward.Good == Good.EventCannonball
+                ? Slot.EventCannonball
+                : Currencies.Name(rule.Reward.Good);
             Assert.Equal($"{rule.Reward.Count.Grouped} {unit}", texts.EtkinlikBilgisiCek((2 * task) + 1));
             Assert.Equal(rule.Target.Grouped, TargetIn(texts.EtkinlikBilgisiCek(2 * task)));
         }
