@@ -12,13 +12,13 @@ public sealed class SpecialMapsWindow : Window
         Quillon = new SpecialMapCard(
             Icon.QuillonMap,
             Caption.MapOfQuillon,
-            Phrase.Of($"{Slot.QuillonMapHint} {Extra(Slot.HunterGain.Fill(("1", "5")))}"),
+            Phrase.Of($"{Slot.QuillonMapHint} {Extra(ActiveItemRows.Name(TimedGood.CriticalChanceBoost))}"),
             () => hub.BonusHaritayaGit(SpecialMap.Quillon),
             visit);
         Nisbrek = new SpecialMapCard(
             Icon.NisbrekMap,
             Caption.MapOfNisbrek,
-            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(Slot.RocketSpecialistGain.Fill(("250", "3000")))}"),
+            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(ActiveItemRows.Name(TimedGood.RocketDamageBoost))}"),
             () => hub.BonusHaritayaGit(SpecialMap.Nisbrek),
             visit);
         RaidPve = new SpecialMapCard(
