@@ -74,7 +74,7 @@ public static class BonusWaves
     private static (int Experience, int Gold) Premium(Reward reward) =>
         (Bonus(reward.Experience, PremiumExperience), Bonus(reward.Gold, PremiumGold));
 
-    /// <summary>The elite points and blood cannonballs that a wave or the room adds, which its reply leaves out.</summary>
+    /// <summary>The elite points and blood cannonballs of a wave or the room, which its reply leaves out.</summary>
     private static (long Elite, long Cannonballs) Extras(int kind, int sunk)
     {
         var (wave, room) = (BonusRoomData.Loaded.Wave, BonusRoomData.Loaded.Room);
