@@ -52,7 +52,10 @@ public sealed partial class GameServer
         StartBonusRoom(player, hangiBonusHarita);
     }
 
-    /// <summary>Leaves a bonus room for the safe map, and clears the room.</summary>
+    /// <summary>
+    /// Leaves a bonus room for the safe map, and clears the room, even in battle: a room holds only its player and the
+    /// computer's ships, so nobody is escaped from.
+    /// </summary>
     public void BonusHaritaGeriDon(Player player)
     {
         if (player.harita > SeaChart.RoomOffset)
@@ -128,8 +131,9 @@ public sealed partial class GameServer
     }
 
     /// <summary>
-    /// Back to the safe map: from a raid or the emperor map by the player's wish, from a raid map by the kick, or from
-    /// anywhere once a teleport to the safe map has run its time.
+    /// Back to the safe map: from a raid or the emperor map by the player's wish, but not out of a battle, which a gate
+    /// or a teleport would not let him leave either; from a raid map by the kick; or from anywhere once a teleport to
+    /// the safe map has run its time. The leave has no reply of its own, so the refusal comes as a teleport's.
     /// </summary>
     public void BaskinHaritasiGeriDon(Player player, int gelenYetki)
     {
@@ -139,6 +143,12 @@ public sealed partial class GameServer
             1 => SpecialMap.IsRaid(player.harita),
             _ => false,
         };
+        if (isLeaving && gelenYetki == 0 && IsInBattle(player))
+        {
+            player.IsinlandiVeriDonus((int)MapChange.InBattle, default);
+            return;
+        }
+
         var isTeleported = gelenYetki == Player.SafeMapTeleport && clearedToTeleport.Remove(player.oyuncununid);
         if ((isLeaving || isTeleported) && player.Can > 0)
         {

@@ -1,7 +1,8 @@
 namespace Brinvale.PracticeServer;
 
 // The emperor map, while it lets players in and someone is on it, keeps the emperors' 48 towers, its creatures and
-// Imu, who comes back a while after it has been sunk. A tower fires at whoever is not sworn to its emperor.
+// Imu, who comes back a while after it has been sunk: the pause runs from the sinking, whether or not anyone stays on
+// the map to see it. A tower fires at whoever is not sworn to its emperor.
 public sealed partial class GameServer
 {
     private const int EmperorMap = EmperorYaratikKontrol.EmperorMap;
@@ -12,6 +13,9 @@ public sealed partial class GameServer
         GameManager.TowerSites];
 
     private Ref<ImuKontrol> imu;
+
+    /// <summary>Whether Imu was brought and its sinking is still to be noticed.</summary>
+    private bool isImuOut;
 
     /// <summary>When Imu may come back, in game time: at once at the start, and a pause after each sinking.</summary>
     private double imuDue;
@@ -38,6 +42,7 @@ public sealed partial class GameServer
         while (true)
         {
             yield return Wait.Seconds(RaidCensusSeconds);
+            NoticeImuGone(data);
             if (Hub.emperorHaritasiAcikmi && IsStocked(EmperorMap))
             {
                 RaiseEmperorTowers();
@@ -71,7 +76,8 @@ public sealed partial class GameServer
         }
 
         var name = CreatureData.Loaded.Emperor.Name;
-        var afloat = Scene.All<EmperorYaratikKontrol>().ToList().Count(creature => creature.Can > 0);
+        var afloat = Scene.All<EmperorYaratikKontrol>().ToList()
+            .Count(creature => creature.NetObject.Zone == EmperorMap && creature.Can > 0);
         for (var missing = data.EmperorCreatures - afloat; missing > 0; missing--)
         {
             Arm(Hub.EmperorDusmanYaratikUret(name, EmperorMap));
@@ -80,23 +86,25 @@ public sealed partial class GameServer
         creaturesDue = Clock.Time + data.RestockSeconds;
     }
 
-    private void BringImu(RaidMapData data)
+    /// <summary>
+    /// Starts Imu's pause once it is sunk, or gone before the census saw it sink: the census runs far more often than
+    /// a sunk boss lingers, and a boss that is gone is never taken for one that has yet to come.
+    /// </summary>
+    private void NoticeImuGone(RaidMapData data)
     {
-        if (imu.Value is { gemiOldumu: false })
+        if (isImuOut && imu.Value is not { gemiOldumu: false })
         {
-            return;
-        }
-
-        if (imu.Value is not null)
-        {
-            // Sunk: it is gone in a moment, and comes back after the pause.
-            imu = default;
+            (imu, isImuOut) = (default, false);
             imuDue = Clock.Time + data.ImuPauseSeconds;
         }
-        else if (Clock.Time >= imuDue)
+    }
+
+    private void BringImu(RaidMapData data)
+    {
+        if (!isImuOut && Clock.Time >= imuDue)
         {
             var boss = Hub.EmperorImuUret(data.ImuName, EmperorMap);
-            imu = boss;
+            (imu, isImuOut) = (boss, true);
             Arm(boss);
         }
     }

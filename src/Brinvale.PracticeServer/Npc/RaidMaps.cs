@@ -8,7 +8,7 @@ public sealed record RaidSchedule(int EveryHours, int OpenMinutes)
 }
 
 /// <summary>What a map adds to the elite points earned on it.</summary>
-public sealed record EliteBonus(int Map, float Share);
+public sealed record EliteBonus(int Map, double Share);
 
 /// <summary>The boss that the raid's sinkings call.</summary>
 public sealed record RaidAdmiralData(string Name, int Npcid);
@@ -16,6 +16,7 @@ public sealed record RaidAdmiralData(string Name, int Npcid);
 /// <summary>How the practice server keeps the raid maps and the emperor map.</summary>
 public sealed record RaidMapData(
     RaidSchedule Schedule,
+    double KickGraceSeconds,
     int RaidShips,
     double RestockSeconds,
     RaidAdmiralData Admiral,
@@ -29,7 +30,8 @@ public sealed record RaidMapData(
 
 // The raid maps open and close on their schedule. While open they keep their raid ships for whoever is on them; every
 // kill there counts toward the raid admiral, whom the raid goal's kill calls and whose sinking starts the count again.
-// On closing, every client on them is told to leave, and they are cleared.
+// On closing, every client on them is told to leave, and they are cleared; a ship whose client has not left them after
+// a short grace is moved home by the server.
 public sealed partial class GameServer
 {
     private const int PveRaidMap = 21, PvpRaidMap = 22;
@@ -62,6 +64,7 @@ public sealed partial class GameServer
         var hub = Hub;
         (hub.raidMapAcikmi, hub.sonrakiRaidMapAc, hub.sonrakiRaidMapKapa) = (false, true, false);
         hub.RaidHaritadanOyunculariAt();
+        StartRoutine(MoveRaidStragglersHome(RaidMapData.Loaded.KickGraceSeconds));
         var ships = Scene.All<RaidMapBotKontrol>().ToList().FindAll(ship => IsRaidMap(ship.NetObject.Zone));
         var admirals = Scene.All<AdmiralController>().ToList().FindAll(boss => IsRaidMap(boss.HaritaKac));
         ships.ForEach(ship => ship.Object.Destroy());
@@ -91,6 +94,24 @@ public sealed partial class GameServer
     }
 
     private static bool IsRaidMap(int map) => map is PveRaidMap or PvpRaidMap;
+
+    /// <summary>
+    /// The kick asks the clients to leave; whoever is still on a closed raid map when the grace is over is moved home,
+    /// so that no client can stay by not asking. A sunk ship comes back on the safe map anyway.
+    /// </summary>
+    private IEnumerator<Wait> MoveRaidStragglersHome(double grace)
+    {
+        yield return Wait.Seconds(grace);
+        if (Hub.raidMapAcikmi)
+        {
+            yield break;
+        }
+
+        foreach (var player in Players.Where(player => IsRaidMap(player.harita) && player.Can > 0).ToList())
+        {
+            Jump(player, HomeMap, NearStartOf(HomeMap));
+        }
+    }
 
     [Joins(nameof(StartFeatures))]
     private void StartRaidSchedule() => StartRoutine(KeepRaidSchedule());
@@ -152,7 +173,7 @@ public sealed partial class GameServer
         raidRestocks[map] = Clock.Time + data.RestockSeconds;
     }
 
-    /// <summary>The raid maps' share more of the elite points earned on them, as their texts promise.</summary>
+    /// <summary>The raid maps add a share to the elite points earned on them, as their texts promise.</summary>
     [Joins(nameof(Earned))]
     private void AddRaidEliteBonus(int playerId, Good good, long count)
     {
@@ -162,7 +183,7 @@ public sealed partial class GameServer
         }
 
         var share = RaidMapData.Loaded.EliteBonus.FirstOrDefault(bonus => bonus.Map == player.harita)?.Share ?? 0;
-        if ((long)MathF.Round(count * share) is > 0 and var bonus)
+        if ((long)Math.Round(count * share) is > 0 and var bonus)
         {
             GrantUnearned(playerId, new Amount(Good.ElitePoints, bonus));
         }

@@ -12,12 +12,6 @@ internal sealed class BonusRoom(int playerId, int kind)
 
 public sealed partial class GameServer : ISpecialShipRules
 {
-    /// <summary>What every full wave sunk so far adds to the next wave's reward.</summary>
-    private static readonly BonusWaves.Reward WaveReward = new(Experience: 40_000, Gold: 15_000, Diamonds: 50, false);
-
-    private static readonly BonusWaves.Reward RoomReward =
-        new(Experience: 750_000, Gold: 250_000, Diamonds: 1_500, false);
-
     private readonly Dictionary<int, BonusRoom> bonusRooms = [];
 
     /// <summary>Opens a bonus room for a player who is in it, and sends its first wave.</summary>
@@ -47,7 +41,7 @@ public sealed partial class GameServer : ISpecialShipRules
         var isPremium = Runs(player.oyuncununid, TimedGood.Vip);
         var (kind, reward) = sunk switch
         {
-            > BonusWaves.LastWaveStart => (BonusWaves.RoomLine, RoomReward),
+            > BonusWaves.LastWaveStart => (BonusWaves.RoomLine, RoomReward()),
             _ when sunk % BonusWaves.ShipsPerWave == 0 => (BonusWaves.WaveLine, TimesWaves(sunk)),
             _ => (0, default(BonusWaves.Reward)),
         };
@@ -87,10 +81,17 @@ public sealed partial class GameServer : ISpecialShipRules
 
     public void Replaced(NpcShip? replacement) => Arm(replacement);
 
+    /// <summary>What a full wave pays: its share for every wave sunk so far.</summary>
     private static BonusWaves.Reward TimesWaves(int sunk)
     {
-        var waves = sunk / BonusWaves.ShipsPerWave;
-        return new(WaveReward.Experience * waves, WaveReward.Gold * waves, WaveReward.Diamonds * waves, false);
+        var (wave, waves) = (BonusRoomData.Loaded.Wave, sunk / BonusWaves.ShipsPerWave);
+        return new(wave.Experience * waves, wave.Gold * waves, wave.Diamonds * waves, false);
+    }
+
+    private static BonusWaves.Reward RoomReward()
+    {
+        var room = BonusRoomData.Loaded.Room;
+        return new(room.Experience, room.Gold, room.Diamonds, false);
     }
 
     /// <summary>Five ships of the next kind, or at the last wave one of the two strong ones.</summary>

@@ -144,12 +144,28 @@ public sealed class BonusMapTests : IDisposable
         EnterAndFinish();
         sea.Run(1);
         var commands = anne.RecordCommands();
-        anne.Hub.BonusMapArayuzDuzenle("0");
-        sea.OnServer(anne).EmperorHaritaIsinlandiVeriDonus((int)SpecialMapEntry.Done, anne.Position);
+        anne.OpenFromMenu(Caption.SpecialMaps);
+        anne.Click(Panel.Emperors.Teleport);
         sea.Run(6);
 
+        Assert.Equal(SpecialMap.Emperors, anne.Me.harita);
         Assert.DoesNotContain(nameof(Player.BonusHaritaGeriDon), commands);
         Assert.DoesNotContain(nameof(Player.BaskinHaritasiGeriDon), commands);
+    }
+
+    [Fact]
+    public void ABonusRoomIsLeftEvenInBattleWithItsShips()
+    {
+        sea.Give(anne, Good.MapPiece, 1);
+        anne.OpenFromMenu(Caption.SpecialMaps);
+        anne.Click(Panel.Quillon.Teleport);
+        sea.Run(0.5);
+        sea.Damage(anne, 10);
+
+        anne.Click(anne.Hub.bonusHaritaGeriDonButon);
+        sea.Run(1);
+
+        Assert.Equal(1, anne.Me.harita);
     }
 
     [Theory]
@@ -216,12 +232,18 @@ public sealed class BonusMapTests : IDisposable
     [InlineData(0, 5, "1.Wave (0 / 5) ")]
     [InlineData(2, 11, "3.Wave (1 / 5) ")]
     [InlineData(14, 70, "15.Wave (0 / 5) ")]
+
+    // What no room can have is logged, and the counter shows nothing wrong.
+    [InlineData(0, -3, "")]
+    [InlineData(-1, 0, "")]
     public void AnEntryCounterShowsTheWaveAndItsShips(int wave, int sunk, string counter)
     {
+        anne.Hub.AmiralSayacText.Text = "299 / 300";
         sea.OnServer(anne).BonusHaritaIsinlandiVeriDonus(1, anne.Position, 7, 107, 0, wave, sunk);
         sea.Run(0.2);
 
         Assert.Equal(counter, Counter);
+        Assert.Equal(counter == "", anne.Log.Warnings.Any(line => line.Contains("cannot be")));
     }
 
     /// <summary>Pays a visit, and has its room report it finished.</summary>

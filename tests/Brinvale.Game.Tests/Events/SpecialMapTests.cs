@@ -97,6 +97,43 @@ public sealed class SpecialMapTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(SpecialMap.RaidPve)]
+    [InlineData(SpecialMap.RaidPvp)]
+    [InlineData(SpecialMap.Emperors)]
+    public void LeaveMapDoesNotTakeAShipOutOfABattle(int map)
+    {
+        anne.OpenFromMenu(Caption.SpecialMaps);
+        anne.Click(Card(map).Teleport);
+        sea.Run(1);
+        sea.Damage(anne, 10);
+
+        anne.Click(anne.Hub.bonusHaritaGeriDonButon);
+        sea.Run(1);
+        Assert.Equal((map, "You can't go to the safe map during battle"), (anne.Me.harita, anne.LastLogbookLine));
+        Assert.True(anne.Hub.bonusHaritaGeriDonButon.Visible);
+
+        // Once the battle is over, the same button leaves.
+        sea.Run(15);
+        anne.Click(anne.Hub.bonusHaritaGeriDonButon);
+        sea.Run(1);
+        Assert.Equal(1, anne.Me.harita);
+    }
+
+    [Fact]
+    public void TheKickTakesAShipOffARaidMapEvenInBattle()
+    {
+        anne.OpenFromMenu(Caption.SpecialMaps);
+        anne.Click(Panel.RaidPvp.Teleport);
+        sea.Run(1);
+        sea.Damage(anne, 10);
+
+        ServerHub.RaidHaritadanOyunculariAt();
+        sea.Run(1);
+
+        Assert.Equal(1, anne.Me.harita);
+    }
+
     [Fact]
     public void ThePveRaidMapLetsAPlayerInOnceEveryTenMinutes()
     {

@@ -75,12 +75,18 @@ public sealed class EmperorMapTests
         Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
         sea.Move(mary, 1);
 
-        // Sunk, Imu is gone for its pause, and then comes back.
+        // Sunk by a killer who leaves at once, Imu is gone for its whole pause, which a visit soon after does not
+        // cut short; then it comes back.
+        var pause = RaidMapData.Loaded.ImuPauseSeconds;
         imu.SonSaldiranOyuncuDegerAta(sea.OnServer(anne));
         imu.NpcninCaniniAzalt(imu.Can);
+        sea.Move(anne, 1);
         sea.Run(10, step: 0.25);
         Assert.Empty(server.All<ImuKontrol>().ToList());
-        sea.Run(RaidMapData.Loaded.ImuPauseSeconds, step: 0.25);
+        sea.Move(anne, EmperorMap, harbour);
+        sea.Run(pause - 20, step: 0.25);
+        Assert.Empty(server.All<ImuKontrol>().ToList());
+        sea.Run(20, step: 0.25);
         Assert.Single(server.All<ImuKontrol>().ToList());
     }
 }

@@ -124,8 +124,29 @@ public sealed class RaidMapTests
 
         Assert.Equal((false, true, false), (hub.raidMapAcikmi, hub.sonrakiRaidMapAc, hub.sonrakiRaidMapKapa));
         Assert.Contains(nameof(Player.BaskinHaritasiGeriDon), commands);
+        Assert.Equal(1, anne.Me.harita);
         Assert.Equal(0, RaidShipsOn(sea, 21));
         Assert.Empty(sea.Server.Scene.All<AdmiralController>().ToList());
+    }
+
+    [Fact]
+    public void AShipWhoseClientDoesNotAnswerTheKickIsMovedHomeAfterTheGrace()
+    {
+        using var sea = new TestSea();
+        var hub = sea.Server.Scene.Service<GameManager>();
+        hub.raidMapAcikmi = true;
+        var raid = SeaChart.Find(22)!;
+        var silent = sea.AddShip("SilentSam", raid, raid.Start);
+        var sunk = sea.AddShip("SunkSally", raid, raid.Start + new Vector3(10, 0, 0));
+        sunk.Can = 0;
+        sea.Run(0.3);
+
+        sea.Server.RaidHaritaHemenTemizle();
+        sea.Run(RaidMapData.Loaded.KickGraceSeconds - 0.5);
+        Assert.Equal(22, silent.harita);
+
+        sea.Run(1);
+        Assert.Equal((1, 22), (silent.harita, sunk.harita));
     }
 
     [Fact]
@@ -187,6 +208,9 @@ public sealed class RaidMapTests
     [InlineData(21, 100, 125)]
     [InlineData(22, 100, 150)]
     [InlineData(1, 100, 100)]
+
+    // A large grant keeps every digit: 123,456,789 × 0.25 is 30,864,197.25.
+    [InlineData(21, 123_456_789, 154_320_986)]
     public void TheRaidMapsAddTheirShareToTheElitePointsEarnedThere(int map, int earned, int held)
     {
         using var sea = new TestSea();

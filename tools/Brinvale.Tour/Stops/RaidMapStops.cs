@@ -15,14 +15,17 @@ public static class RaidMapStops
         sea.Server.Scene.Service<GameManager>().admiralHaritaSayac[20] = RaidMapBotKontrol.RaidGoal - 1;
         var raider = sea.SpawnBeside(anne, (hub, map) => hub.RaidDusmanHaritaGemiUret("Ember Raider", map), right: 8);
         SpecialShipStops.SinkOne(sea, anne, raider);
-        sea.SpawnBeside(anne, (hub, map) => hub.RaidDusmanHaritaGemiUret("Ember Raider", map), right: 16);
+
+        // Zenith comes once the line of that sinking has gone, which its plate would lie under, and is taken as it
+        // turns on the ship, before it closes in.
+        sea.Run(3.5);
         sea.SpawnBeside(anne, (hub, map) => hub.RaidDusmanHaritaGemiUret("Ember Raider", map), right: -16);
-        var wanted = anne.Position + new Vector3(-6, 0, 0);
+        var wanted = anne.Position + new Vector3(-14, 0, -26);
         var zenith = sea.SpawnBeside(
-            anne, (hub, map) => hub.RaidMapDusmanAmiralUret("Zenith", map, 0, wanted), right: 3);
+            anne, (hub, map) => hub.RaidMapDusmanAmiralUret("Zenith", map, 0, wanted), right: 26);
         anne.Click(zenith);
         anne.Press(Key.Q);
-        sea.Run(2.6);
+        sea.Run(1.2);
         return anne;
     }
 
@@ -57,7 +60,7 @@ public static class RaidMapStops
     {
         var anne = sea.Join("AnneBonny");
         var place = GameManager.ImuKonum;
-        sea.Move(anne, 23, SeaChart.Navigation.NearestWater(place + new Vector3(-15, -1, 4), 50));
+        sea.Move(anne, 23, SeaChart.Navigation.NearestWater(place + new Vector3(-3, -1, 14), 50));
         sea.Change(anne, ship => (ship.MaksCan, ship.Can) = (4_000_000, 4_000_000));
         sea.Server.Arm(sea.Server.Scene.Service<GameManager>().EmperorImuUret("Imu", 23));
         sea.Run(0.3);

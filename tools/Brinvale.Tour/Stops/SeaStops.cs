@@ -29,7 +29,8 @@ public static class SeaStops
     [Stop("sea-21")]
     public static TestClient Raid(TestSea sea) => Sailing(sea, 21, (PreferenceKey.BlueSea, 0));
 
-    [Stop("bonus-room")]
+    /// <summary>The sea and weather of a bonus room, without its ships.</summary>
+    [Stop("sea-bonus-room")]
     public static TestClient BonusRoom(TestSea sea) => Sailing(sea, 107);
 
     [Stop("touch-layout")]

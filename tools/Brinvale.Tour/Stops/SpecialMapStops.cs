@@ -2,7 +2,10 @@ namespace Brinvale.Tour;
 
 public static class SpecialMapStops
 {
-    /// <summary>The panel with three map pieces held, just after the raid maps refused an entry while closed.</summary>
+    /// <summary>
+    /// The panel with three map pieces held, just after the raid maps refused an entry while closed: the refusal is
+    /// read over the windows.
+    /// </summary>
     [Stop("special-maps")]
     public static TestClient Panel(TestSea sea)
     {
@@ -14,7 +17,7 @@ public static class SpecialMapStops
         return anne;
     }
 
-    /// <summary>Just in from the panel: the first wave closes in, under the wave counter and the return button.</summary>
+    /// <summary>Just in from the panel: the first wave closes in, under the counter and the return button.</summary>
     [Stop("special-maps-bonus-room")]
     public static TestClient BonusRoom(TestSea sea)
     {
@@ -27,13 +30,42 @@ public static class SpecialMapStops
         return anne;
     }
 
-    /// <summary>On the PVP raid map, entered from the panel, with the way back over the sea.</summary>
+    /// <summary>On the open PVP raid map, entered from the panel among its raid ships, with the way back.</summary>
     [Stop("special-maps-raid")]
-    public static TestClient Raid(TestSea sea) => Entered(sea, SpecialMap.RaidPvp);
+    public static TestClient Raid(TestSea sea)
+    {
+        var anne = Entered(sea, SpecialMap.RaidPvp);
+        foreach (var right in new[] { -18f, 20f, 34f })
+        {
+            sea.SpawnBeside(anne, (hub, map) => hub.RaidDusmanHaritaGemiUret("Ember Raider", map), right);
+        }
 
-    /// <summary>On the emperors' map, entered from the panel.</summary>
+        sea.Run(0.5);
+        return anne;
+    }
+
+    /// <summary>On the emperors' map, entered from the panel, with its towers and creatures about.</summary>
     [Stop("special-maps-emperors")]
-    public static TestClient Emperors(TestSea sea) => Entered(sea, SpecialMap.Emperors);
+    public static TestClient Emperors(TestSea sea)
+    {
+        var hub = sea.Server.Scene.Service<GameManager>();
+        for (var emperor = 0; emperor < 4; emperor++)
+        {
+            for (var site = 0; site < GameManager.TowerSites; site++)
+            {
+                sea.Server.Arm(hub.EmperorFiloKulesiBuilt(emperor, site));
+            }
+        }
+
+        var anne = Entered(sea, SpecialMap.Emperors);
+        foreach (var right in new[] { -16f, 18f })
+        {
+            sea.SpawnBeside(anne, (server, map) => server.EmperorDusmanYaratikUret("Leviathan", map), right);
+        }
+
+        sea.Run(0.5);
+        return anne;
+    }
 
     private static TestClient Entered(TestSea sea, int map)
     {

@@ -86,14 +86,25 @@ public sealed partial class GameManager
     [Broadcast]
     public partial void RaidHaritadanOyunculariAt();
 
-    /// <summary>The counter of a bonus room that has just been entered: its wave, and the ships of it sunk.</summary>
-    public static Phrase EntryCounter(int wave, int sunk)
+    /// <summary>
+    /// The counter of a bonus room that has just been entered: its wave, and the ships of it sunk. None for a wave
+    /// below the first or a count below -1 (none sunk), which no room can have.
+    /// </summary>
+    public static Phrase? EntryCounter(int wave, int sunk)
     {
+        if (wave < 0 || sunk < -1)
+        {
+            return null;
+        }
+
         var ofWave = sunk == -1 ? 0 : sunk % CounterShipsPerWave;
         return Phrase.Of($"{(wave + 1).Digits}.{Slot.Wave} ({ofWave.Digits} / {CounterShipsPerWave.Digits}) ");
     }
 
-    /// <summary>A bonus entry succeeded: the ship is in its room, and the counter shows the room's wave.</summary>
+    /// <summary>
+    /// A bonus entry succeeded: the ship is in its room, and the counter shows the room's wave, or nothing where the
+    /// server sent a wave or a count that cannot be.
+    /// </summary>
     public void EnterBonusRoom(Vector3 point, int wave, int sunk)
     {
         if (!MoveOwnShip(point))
@@ -101,7 +112,13 @@ public sealed partial class GameManager
             return;
         }
 
-        AmiralSayacText.Text = EntryCounter(wave, sunk);
+        var counter = EntryCounter(wave, sunk);
+        if (counter is null)
+        {
+            Log.Warning($"A bonus entry came with wave {wave} and {sunk} ships sunk, which cannot be.");
+        }
+
+        AmiralSayacText.Text = counter ?? Phrase.Empty;
         BonusMapArayuzAc();
     }
 

@@ -4,9 +4,18 @@ namespace Brinvale.Game;
 public sealed class SpecialMapCard : Panel
 {
     private const float PictureSize = 64;
+
+    /// <summary>The picture of a card whose description is short, which would leave the card half empty.</summary>
+    public const float LargePictureSize = 128;
     private const float PriceIconSize = 20;
 
-    public SpecialMapCard(Picture picture, Phrase name, Phrase description, Action go, Amount? price = null)
+    public SpecialMapCard(
+        Picture picture,
+        Phrase name,
+        Phrase description,
+        Action go,
+        Amount? price = null,
+        float pictureSize = PictureSize)
     {
         Title = new Label(name, Theme.Strong.Centred) { Colour = Palette.Cream, MaxLines = 2 };
         Description = new Hint(description) { Style = Theme.Small, MaxLines = 14 };
@@ -20,7 +29,7 @@ public sealed class SpecialMapCard : Panel
             Visible = price is not null,
             Tooltip = price is { } named ? Tips.Text(Materials.Name(named.Good)) : null,
         };
-        var picturePlace = new Glyph(picture, PictureSize) { Anchor = Anchor.Top };
+        var picturePlace = new Glyph(picture, pictureSize) { Anchor = Anchor.Top };
         Replace(new Card(picturePlace, Title, Description, new Spacer(), cost, Teleport) { Grow = 1 });
         (Width, MinHeight) = (Breadth, 360);
     }

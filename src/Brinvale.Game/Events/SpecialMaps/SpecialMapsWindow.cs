@@ -12,24 +12,34 @@ public sealed class SpecialMapsWindow : Window
         Quillon = new SpecialMapCard(
             Icon.QuillonMap,
             Caption.MapOfQuillon,
-            Phrase.Of($"{Slot.QuillonMapHint} {Extra(Slot.HunterGain.Fill(("1", "5")))}"),
+            Phrase.Of($"{Slot.QuillonMapHint} {Extra(ActiveItemRows.Name(TimedGood.CriticalChanceBoost))}"),
             () => hub.BonusHaritayaGit(SpecialMap.Quillon),
             visit);
         Nisbrek = new SpecialMapCard(
             Icon.NisbrekMap,
             Caption.MapOfNisbrek,
-            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(Slot.RocketSpecialistGain.Fill(("250", "3000")))}"),
+            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(ActiveItemRows.Name(TimedGood.RocketDamageBoost))}"),
             () => hub.BonusHaritayaGit(SpecialMap.Nisbrek),
             visit);
+        var large = SpecialMapCard.LargePictureSize;
         RaidPve = new SpecialMapCard(
-            Icon.RaidMapPve, Caption.RaidMapPve, Slot.RaidMapPveHint, () => hub.RaidHaritayaGit(SpecialMap.RaidPve));
+            Icon.RaidMapPve,
+            Caption.RaidMapPve,
+            Slot.RaidMapPveHint,
+            () => hub.RaidHaritayaGit(SpecialMap.RaidPve),
+            pictureSize: large);
         RaidPvp = new SpecialMapCard(
-            Icon.RaidMapPvp, Caption.RaidMapPvp, Slot.RaidMapPvpHint, () => hub.RaidHaritayaGit(SpecialMap.RaidPvp));
+            Icon.RaidMapPvp,
+            Caption.RaidMapPvp,
+            Slot.RaidMapPvpHint,
+            () => hub.RaidHaritayaGit(SpecialMap.RaidPvp),
+            pictureSize: large);
         Emperors = new SpecialMapCard(
             Icon.EmperorsMap,
             Caption.EmperorsMap,
             Slot.EmperorsMapHint,
-            () => hub.EmperorHaritayaGit(SpecialMap.Emperors));
+            () => hub.EmperorHaritayaGit(SpecialMap.Emperors),
+            pictureSize: large);
 
         var held = new Row(
             new Glyph(Materials.Picture(visit.Good), CountIconSize),
@@ -43,7 +53,7 @@ public sealed class SpecialMapsWindow : Window
             new Row(
                 Section(Slot.BonusMaps, held, Quillon, Nisbrek),
                 Section(Caption.RaidMaps, null, RaidPve, RaidPvp),
-                Section(Caption.EmperorsMap, null, Emperors))
+                Section(null, null, Emperors))
             {
                 Gap = Space.Large,
             });
@@ -65,10 +75,18 @@ public sealed class SpecialMapsWindow : Window
     /// <summary>What the map's design adds, and for how long.</summary>
     private static Phrase Extra(Phrase gain) => Phrase.Of($"{gain} (2 {Slot.Day})");
 
-    /// <summary>A heading over a group of cards, with a line of its own under the heading where it has one.</summary>
-    private static Column Section(Phrase heading, Widget? line, params SpecialMapCard[] cards)
+    /// <summary>
+    /// A heading over a group of cards, with a line of its own under the heading where it has one. A single card that
+    /// its own title names has none, and keeps only the room of one, so that the cards line up.
+    /// </summary>
+    private static Column Section(Phrase? heading, Widget? line, params SpecialMapCard[] cards)
     {
-        var top = new Column(new Heading(heading) { Anchor = Anchor.Centre }) { Gap = Space.Tiny, MinHeight = 56 };
+        var top = new Column { Gap = Space.Tiny, MinHeight = 56 };
+        if (heading is { } named)
+        {
+            top.Add(new Heading(named) { Anchor = Anchor.Centre });
+        }
+
         if (line is not null)
         {
             top.Add(line);

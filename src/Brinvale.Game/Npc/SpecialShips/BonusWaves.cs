@@ -16,14 +16,6 @@ public static class BonusWaves
     public const int WaveLine = 1;
     public const int RoomLine = 2;
 
-    /// <summary>What each wave sunk so far adds to a wave's reward.</summary>
-    public const int ElitePerWave = 3_750;
-    public const int CannonballsPerWave = 400;
-
-    /// <summary>What the end of a room adds to its reward.</summary>
-    public const int RoomElite = 56_250;
-    public const int RoomCannonballs = 6_000;
-
     /// <summary>The npc ids of the two strong ships.</summary>
     public const int FirstStrongShip = 14;
 
@@ -82,10 +74,15 @@ public static class BonusWaves
     private static (int Experience, int Gold) Premium(Reward reward) =>
         (Bonus(reward.Experience, PremiumExperience), Bonus(reward.Gold, PremiumGold));
 
-    /// <summary>The elite points and blood cannonballs that a wave or the room adds.</summary>
-    private static (int Elite, int Cannonballs) Extras(int kind, int sunk) => kind == WaveLine
-        ? (sunk / ShipsPerWave * ElitePerWave, sunk / ShipsPerWave * CannonballsPerWave)
-        : (RoomElite, RoomCannonballs);
+    /// <summary>The elite points and blood cannonballs of a wave or the room, which its reply leaves out.</summary>
+    private static (long Elite, long Cannonballs) Extras(int kind, int sunk)
+    {
+        var (wave, room) = (BonusRoomData.Loaded.Wave, BonusRoomData.Loaded.Room);
+        var waves = (long)(sunk / ShipsPerWave);
+        return kind == WaveLine
+            ? (waves * wave.ElitePoints, waves * wave.Cannonballs)
+            : (room.ElitePoints, room.Cannonballs);
+    }
 
     /// <summary>The experience, gold and diamonds of a reward, and whether the player has the premium bonus.</summary>
     public readonly record struct Reward(int Experience, int Gold, int Diamonds, bool IsPremium);

@@ -38,7 +38,9 @@ public sealed class GameView : Panel
 
     /// <summary>
     /// The middle of the screen down to where the bottom region begins, over the windows: for a short line that must
-    /// be read whatever window is open, such as the answer to a click in one. What it holds takes no clicks.
+    /// be read whatever window is open, such as the answer to a click in one. Where a window reaches down to the
+    /// line's place, which is where its own buttons lie, the line moves up over that window's title instead. What it
+    /// holds takes no clicks.
     /// </summary>
     public Panel Over { get; } = new();
 
@@ -49,7 +51,26 @@ public sealed class GameView : Panel
         base.ArrangeContent(area);
         var middle = Bottom.Parent!.Bounds.Moved(regions.Bounds.Position);
         var top = Bottom.Bounds.Moved(middle.Position).Y - Pixels(Space.Small);
-        Over.Arrange(new Rect(middle.X, middle.Y, middle.Width, Math.Max(0, top - middle.Y)));
+        var band = new Rect(middle.X, middle.Y, middle.Width, Math.Max(0, top - middle.Y));
+        Over.Arrange(ClearOfWindows(band));
+    }
+
+    /// <summary>The line's band, or, when a window lies under the line's place, a band ending at its title.</summary>
+    private Rect ClearOfWindows(Rect band)
+    {
+        var line = Over.DesiredSize;
+        var place = new Rect(band.Centre.X - line.X / 2, band.Bottom - line.Y, line.X, line.Y);
+        var origin = ScreenBounds.Position;
+        var covered = Windows.OpenWindows.FirstOrDefault(window =>
+            !window.ScreenBounds.Moved(-origin).Intersect(place).IsEmpty);
+        if (line.Y <= 0 || covered is null)
+        {
+            return band;
+        }
+
+        var title = covered.Title.ScreenBounds.Moved(-origin);
+        var bottom = Math.Clamp(title.Centre.Y + line.Y / 2, band.Y + line.Y, band.Bottom);
+        return band with { Height = bottom - band.Y };
     }
 
     private static Column Region() => new() { Gap = Space.Small };
