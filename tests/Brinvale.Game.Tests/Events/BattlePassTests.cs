@@ -146,6 +146,40 @@ public sealed class BattlePassTests : IDisposable
         Assert.True(anne.Hub.Profile.Visible);
     }
 
+    /// <summary>
+    /// Only a tower that the shooter may attack counts, and only for the health that it had left: no points on one's
+    /// own fleet's tower or an ally's.
+    /// </summary>
+    [Theory]
+    [InlineData(Fleets.SeaWolves, 100, 0)]
+    [InlineData(Fleets.RedSharks, 100, 0)]
+    [InlineData(Fleets.GreyGulls, 100, 100)]
+    [InlineData(Fleets.GreyGulls, 1, 1)]
+    public void DamageToAFleetTowerCountsOnlyWhereTheTowerTakesIt(int shootersFleet, int healthLeft, long earned)
+    {
+        const int islandMap = 5;
+        const int watchtower = 0;
+        Fleets.Found(sea, Fleets.SeaWolves, "Sea Wolves", "SEA");
+        Fleets.Found(sea, Fleets.GreyGulls, "Grey Gulls", "GRE");
+        Fleets.Found(sea, Fleets.RedSharks, "Red Sharks", "RED");
+        Fleets.Ally(sea, Fleets.SeaWolves, Fleets.RedSharks);
+        Fleets.Enlist(sea, "JackRackham", shootersFleet);
+        sea.Server.GiveIsland(islandMap, Fleets.SeaWolves);
+        var hub = sea.Server.Scene.Service<GameManager>();
+        var tower = hub.FiloKulesiBuilt(watchtower, 0, 1);
+        var jack = sea.Join("JackRackham");
+        var ship = sea.OnServer(jack);
+        var near = SeaChart.Navigation.NearestWater(tower.Object.Position, 50)!.Value;
+        sea.Move(jack, islandMap, near);
+        tower.Can = healthLeft;
+        sea.Run(ship.saldirihizi);
+
+        sea.Server.gulleYarat(ship, tower.Object, Cannonball.IronType);
+        sea.Run(2);
+
+        Assert.Equal(earned, sea.Server.SeasonCountOf(jack.Me.oyuncununid, Deed.BattlePassPoints));
+    }
+
     /// <summary>A slot's text in Anne's language.</summary>
     private string Shown(Slot slot)
     {
