@@ -85,28 +85,36 @@ public sealed class BattlePassTests : IDisposable
     {
         OpenBattlePass();
         var last = Data[^1].Threshold;
-        (long Points, int Free, int Pass, string Shown, int Unlocked)[] replies =
+        var first = Data[0].Threshold.Grouped;
+
+        // A reply out of range is logged, and shown as the nearest that can be: no points below 0, and no more
+        // claims than levels.
+        (long Points, int Free, int Pass, string Shown, int Unlocked, int FreeClaimed, int PassClaimed, int Warnings)[]
+            replies =
         [
-            (10, 0, 0, $"10 / {Data[0].Threshold.Grouped}", 0),
-            (Data[1].Threshold, 3, 0, $"{Data[1].Threshold.Grouped} / {Data[2].Threshold.Grouped}", 2),
-            (last + 5, 30, 12, (last + 5).Grouped, 30),
-            (0, -2, 0, $"0 / {Data[0].Threshold.Grouped}", 0),
+            (10, 0, 0, $"10 / {first}", 0, 0, 0, 0),
+            (Data[1].Threshold, 3, 0, $"{Data[1].Threshold.Grouped} / {Data[2].Threshold.Grouped}", 2, 3, 0, 0),
+            (last + 5, 30, 12, (last + 5).Grouped, 30, 30, 12, 0),
+            (0, -2, 0, $"0 / {first}", 0, 0, 0, 1),
+            (-7, 31, 40, $"0 / {first}", 0, 30, 30, 2),
+            (Data[0].Threshold, 1, -1, $"{first} / {Data[1].Threshold.Grouped}", 1, 1, 0, 3),
         ];
         foreach (var reply in replies)
         {
             sea.Change(anne, ship =>
                 ship.BattlePassProgressGosterDonenVeriSonucu(reply.Points, reply.Free, reply.Pass, "<b>soon</b>"));
 
+            Assert.Equal(reply.Warnings, anne.Log.Warnings.Count);
             Assert.Equal(reply.Shown, anne.Hub.battlePassAltMenuTextler[0].Text.ToString());
             Assert.Equal("<b>soon</b>", anne.Hub.battlePassAltMenuTextler[2].Text.ToString());
             Assert.Equal(
                 Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.Unlocked),
                 anne.Hub.battlePassProgressKilitObjeler.Select(image => image.Visible));
             Assert.Equal(
-                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.Free),
+                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.FreeClaimed),
                 anne.Hub.battlePassProgressOdulAl.Select(button => button.Visible));
             Assert.Equal(
-                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.Pass),
+                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.PassClaimed),
                 anne.Hub.battlePassProgressOdulAlPass.Select(button => button.Visible));
         }
     }
