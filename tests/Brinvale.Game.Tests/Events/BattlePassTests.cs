@@ -138,7 +138,7 @@ public sealed class BattlePassTests : IDisposable
         Assert.False(sea.Server.MedalsOf(Id) % GodOfWarPrime == 0);
 
         anne.OpenFromMenu(Slot.SeasonAndEvent);
-        anne.Click(Slot.Rankings, within: anne.Hub.SeasonAndEvent);
+        anne.Click(Caption.BattlePassRanking, within: anne.Hub.SeasonAndEvent);
         sea.Run(0.5);
         Assert.Equal(["MaryRead", "AnneBonny", ""], Texts(anne.Hub.battlePassSiralamaListeOyuncuAdi.Take(3)));
         Assert.Equal(["900", "500", ""], Texts(anne.Hub.battlePassSiralamaListeOyuncuPuani.Take(3)));
