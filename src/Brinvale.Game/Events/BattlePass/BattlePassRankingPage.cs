@@ -36,7 +36,7 @@ public sealed class BattlePassRankingPage : Column
     /// <summary>When the season ends, as the server put it.</summary>
     public Label SeasonEnd { get; } = new(Phrase.Empty, Theme.Strong) { Colour = Palette.Gold };
 
-    /// <summary>The God of War medal as the profile shows a medal that is held: ribbon, face and frame, in gold.</summary>
+    /// <summary>The God of War medal as the profile shows a held one: ribbon, face and frame, in gold.</summary>
     private static Panel Medal() => new(
         [.. new[] { Icon.MedalRibbon, Icon.MedalGodOfWar, Icon.MedalFrame }.Select(picture =>
             new Glyph(picture, MedalSize) { Tint = Palette.Gold })])

@@ -14,7 +14,7 @@ public sealed record EventPack
     public int? Ship { get; init; }
 }
 
-/// <summary>A material of the event market, sold only in whole lots of so many pieces, at a price for each lot.</summary>
+/// <summary>A material of the event market, sold only in whole lots of so many pieces, at a price a lot.</summary>
 public sealed record EventMaterial(Good Good, Amount Price, int Lot)
 {
     /// <summary>Whether a number of pieces is a whole number of lots, the only quantities that are sold.</summary>
