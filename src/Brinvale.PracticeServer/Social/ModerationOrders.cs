@@ -45,6 +45,12 @@ public sealed partial class GameServer
     /// <summary>Announces its text to everyone.</summary>
     public const int AnnounceOrder = 894;
 
+    /// <summary>Opens the raid maps now, until their next closing time.</summary>
+    public const int OpenRaidMapsOrder = 902;
+
+    /// <summary>Closes the raid maps now, until their next opening time.</summary>
+    public const int CloseRaidMapsOrder = 903;
+
     /// <summary>The announcement that every player sees.</summary>
     private const int AnnouncementForAll = 1;
 
@@ -128,5 +134,30 @@ public sealed partial class GameServer
 
         Hub.DuyuruYazdir(text, AnnouncementForAll, 0);
         order.Answer = $"Announced: {text}";
+    }
+
+    [Joins(nameof(CarryOutOrder))]
+    private void OpenOrCloseRaidMaps(AdminOrder order)
+    {
+        if (order.Is(OrderForm.Code, OpenRaidMapsOrder))
+        {
+            order.Answer = Hub.raidMapAcikmi ? "The raid maps are already open." : OpenRaidMaps();
+        }
+        else if (order.Is(OrderForm.Code, CloseRaidMapsOrder))
+        {
+            order.Answer = Hub.raidMapAcikmi ? CloseRaidMaps() : "The raid maps are already closed.";
+        }
+    }
+
+    private string OpenRaidMaps()
+    {
+        RaidMapBaslat();
+        return "The raid maps are open.";
+    }
+
+    private string CloseRaidMaps()
+    {
+        RaidHaritaHemenTemizle();
+        return "The raid maps are closed.";
     }
 }
