@@ -99,13 +99,11 @@ public sealed partial class GameServer
     private void CountBattlePassDamage(Player attacker, Player victim, int damage) =>
         BattlePassPuaniEkle(attacker, damage);
 
-    /// <summary>So does damage to fleet towers.</summary>
-    [Joins(nameof(ShotLanded))]
-    private void CountBattlePassTowerDamage(Player attacker, SceneObject target, int damage)
-    {
-        if (target.Get<FiloKuleSaldiri>() is not null)
-        {
-            BattlePassPuaniEkle(attacker, damage);
-        }
-    }
+    /// <summary>
+    /// So does the health taken from fleet towers that the attacker may attack: not those of the attacker's own fleet
+    /// or its allies.
+    /// </summary>
+    [Joins(nameof(FleetTowerShotLanded))]
+    private void CountBattlePassTowerDamage(Player attacker, FiloKuleSaldiri tower, int damage) =>
+        BattlePassPuaniEkle(attacker, damage);
 }

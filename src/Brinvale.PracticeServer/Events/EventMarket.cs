@@ -46,12 +46,12 @@ public sealed partial class GameServer
         player.EtkinlikVornMarketBildirimGeriDonus(Slot.TransactionSuccessful.Number);
     }
 
-    /// <summary>Sells pieces of a material while an event runs, each lot begun at the lot's price.</summary>
+    /// <summary>Sells a whole number of lots of a material while an event runs, at the lot's price each.</summary>
     public void EtkinlikMalzemeSatinAlSQL(Player player, int malzeme, int miktar)
     {
         var id = player.oyuncununid;
-        if (!IsEventRunning || EventMarketData.Material(malzeme) is not { } material || miktar <= 0
-            || !TryPay(id, material.Price with { Count = material.PriceOf(miktar) }, 1))
+        if (!IsEventRunning || EventMarketData.Material(malzeme) is not { } material || !material.IsWholeLots(miktar)
+            || !TryPay(id, material.PriceOf(miktar), 1))
         {
             player.EtkinlikVornMarketBildirimGeriDonus(Slot.TransactionFailed.Number);
             return;

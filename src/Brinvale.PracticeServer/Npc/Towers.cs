@@ -76,13 +76,21 @@ public sealed partial class GameServer
         if (target.Get<FiloKuleSaldiri>() is { } tower && !IsOfIslandFleet(tower, attacker) && !tower.kuleOldumu)
         {
             tower.SonSaldiranOyuncuDegerAta(attacker);
+            var taken = Math.Clamp(damage, 0, tower.Can);
             tower.NpcninCaniniAzalt(damage);
+            FleetTowerShotLanded(attacker, tower, taken);
             if (tower.kuleOldumu)
             {
                 TowerFell(tower, attacker);
             }
         }
     }
+
+    /// <summary>
+    /// Join it to hear of a player's shot that took health from a fleet tower that the player may attack, and how much.
+    /// </summary>
+    [Gathers]
+    private partial void FleetTowerShotLanded(Player attacker, FiloKuleSaldiri tower, int damage);
 
     /// <summary>
     /// Fires at its target, and offers it the nearest foe in reach, so as not to wait to be hit. Sides change while it

@@ -85,28 +85,36 @@ public sealed class BattlePassTests : IDisposable
     {
         OpenBattlePass();
         var last = Data[^1].Threshold;
-        (long Points, int Free, int Pass, string Shown, int Unlocked)[] replies =
+        var first = Data[0].Threshold.Grouped;
+
+        // A reply out of range is logged, and shown as the nearest that can be: no points below 0, and no more
+        // claims than levels.
+        (long Points, int Free, int Pass, string Shown, int Unlocked, int FreeClaimed, int PassClaimed, int Warnings)[]
+            replies =
         [
-            (10, 0, 0, $"10 / {Data[0].Threshold.Grouped}", 0),
-            (Data[1].Threshold, 3, 0, $"{Data[1].Threshold.Grouped} / {Data[2].Threshold.Grouped}", 2),
-            (last + 5, 30, 12, (last + 5).Grouped, 30),
-            (0, -2, 0, $"0 / {Data[0].Threshold.Grouped}", 0),
+            (10, 0, 0, $"10 / {first}", 0, 0, 0, 0),
+            (Data[1].Threshold, 3, 0, $"{Data[1].Threshold.Grouped} / {Data[2].Threshold.Grouped}", 2, 3, 0, 0),
+            (last + 5, 30, 12, (last + 5).Grouped, 30, 30, 12, 0),
+            (0, -2, 0, $"0 / {first}", 0, 0, 0, 1),
+            (-7, 31, 40, $"0 / {first}", 0, 30, 30, 2),
+            (Data[0].Threshold, 1, -1, $"{first} / {Data[1].Threshold.Grouped}", 1, 1, 0, 3),
         ];
         foreach (var reply in replies)
         {
             sea.Change(anne, ship =>
                 ship.BattlePassProgressGosterDonenVeriSonucu(reply.Points, reply.Free, reply.Pass, "<b>soon</b>"));
 
+            Assert.Equal(reply.Warnings, anne.Log.Warnings.Count);
             Assert.Equal(reply.Shown, anne.Hub.battlePassAltMenuTextler[0].Text.ToString());
             Assert.Equal("<b>soon</b>", anne.Hub.battlePassAltMenuTextler[2].Text.ToString());
             Assert.Equal(
                 Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.Unlocked),
                 anne.Hub.battlePassProgressKilitObjeler.Select(image => image.Visible));
             Assert.Equal(
-                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.Free),
+                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.FreeClaimed),
                 anne.Hub.battlePassProgressOdulAl.Select(button => button.Visible));
             Assert.Equal(
-                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.Pass),
+                Enumerable.Range(0, BattlePassLevel.Count).Select(level => level >= reply.PassClaimed),
                 anne.Hub.battlePassProgressOdulAlPass.Select(button => button.Visible));
         }
     }
@@ -130,7 +138,7 @@ public sealed class BattlePassTests : IDisposable
         Assert.False(sea.Server.MedalsOf(Id) % GodOfWarPrime == 0);
 
         anne.OpenFromMenu(Slot.SeasonAndEvent);
-        anne.Click(Slot.Rankings, within: anne.Hub.SeasonAndEvent);
+        anne.Click(Caption.BattlePassRanking, within: anne.Hub.SeasonAndEvent);
         sea.Run(0.5);
         Assert.Equal(["MaryRead", "AnneBonny", ""], Texts(anne.Hub.battlePassSiralamaListeOyuncuAdi.Take(3)));
         Assert.Equal(["900", "500", ""], Texts(anne.Hub.battlePassSiralamaListeOyuncuPuani.Take(3)));
@@ -144,6 +152,40 @@ public sealed class BattlePassTests : IDisposable
         Assert.Equal(maryId, anne.Hub.battlePassSiralamaProfilButton[0].oyuncuid);
         Assert.True(anne.Sees("MaryRead"));
         Assert.True(anne.Hub.Profile.Visible);
+    }
+
+    /// <summary>
+    /// Only a tower that the shooter may attack counts, and only for the health that it had left: no points on one's
+    /// own fleet's tower or an ally's.
+    /// </summary>
+    [Theory]
+    [InlineData(Fleets.SeaWolves, 100, 0)]
+    [InlineData(Fleets.RedSharks, 100, 0)]
+    [InlineData(Fleets.GreyGulls, 100, 100)]
+    [InlineData(Fleets.GreyGulls, 1, 1)]
+    public void DamageToAFleetTowerCountsOnlyWhereTheTowerTakesIt(int shootersFleet, int healthLeft, long earned)
+    {
+        const int islandMap = 5;
+        const int watchtower = 0;
+        Fleets.Found(sea, Fleets.SeaWolves, "Sea Wolves", "SEA");
+        Fleets.Found(sea, Fleets.GreyGulls, "Grey Gulls", "GRE");
+        Fleets.Found(sea, Fleets.RedSharks, "Red Sharks", "RED");
+        Fleets.Ally(sea, Fleets.SeaWolves, Fleets.RedSharks);
+        Fleets.Enlist(sea, "JackRackham", shootersFleet);
+        sea.Server.GiveIsland(islandMap, Fleets.SeaWolves);
+        var hub = sea.Server.Scene.Service<GameManager>();
+        var tower = hub.FiloKulesiBuilt(watchtower, 0, 1);
+        var jack = sea.Join("JackRackham");
+        var ship = sea.OnServer(jack);
+        var near = SeaChart.Navigation.NearestWater(tower.Object.Position, 50)!.Value;
+        sea.Move(jack, islandMap, near);
+        tower.Can = healthLeft;
+        sea.Run(ship.saldirihizi);
+
+        sea.Server.gulleYarat(ship, tower.Object, Cannonball.IronType);
+        sea.Run(2);
+
+        Assert.Equal(earned, sea.Server.SeasonCountOf(jack.Me.oyuncununid, Deed.BattlePassPoints));
     }
 
     /// <summary>A slot's text in Anne's language.</summary>

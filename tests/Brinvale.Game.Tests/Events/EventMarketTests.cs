@@ -5,6 +5,7 @@ public sealed class EventMarketTests : IDisposable
     private const int ChestOfEvent = 1;
     private const int SpecialShip = 2;
     private const int Flame = 0;
+    private const int EventBalls = 3;
 
     private readonly TestSea sea = new();
     private readonly TestClient anne;
@@ -40,36 +41,99 @@ public sealed class EventMarketTests : IDisposable
         Assert.Equal((5_000 - Data.Packs[ChestOfEvent].Price.Count).Grouped, anne.Hub.ozelVornCoinText.Text.ToString());
         CloseNotice();
 
-        // The question shows 1.500 and buys 1.500, whatever the field holds by the answer.
-        var flame = sea.Holding(anne, Good.FlameCannonball);
+        // The question shows 4.500 and its cost, three lots of 1.500, and buys 4.500, whatever the field holds by the
+        // answer.
+        balls = sea.Holding(anne, Good.EventCannonball);
         var points = sea.Holding(anne, Good.EventPoints);
-        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[Flame], "1500");
+        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[EventBalls], "4500");
         anne.Press(Key.Return);
-        Assert.EndsWith(
-            $"<color=yellow>[{Shown(Slot.FlameCannonball)}]</color>[1.500]",
-            anne.Hub.etkinlikMalzemeAlinacakEsyaText.Text.ToMarkup(),
-            StringComparison.Ordinal);
-        anne.Hub.etkinlikMalzemelerInputField[Flame].Text = "9";
+        Assert.Equal(
+            $"{Shown(Slot.ConfirmBuy)} <color=yellow>[{Shown(Slot.EventCannonball)}]</color>[4.500]\n"
+            + $"{Caption.Cost.Text} 3 {Shown(Slot.EventPoint)}",
+            anne.Hub.etkinlikMalzemeAlinacakEsyaText.Text.ToMarkup());
+        anne.Hub.etkinlikMalzemelerInputField[EventBalls].Text = "9";
         anne.Click(Slot.Buy, within: anne.Hub.etkinlikMalzemeMarketSatinAlmaObje);
         sea.Run(0.5);
-        Assert.Equal(flame + 1_500, sea.Holding(anne, Good.FlameCannonball));
-        Assert.Equal(points - Data.Materials[Flame].PriceOf(1_500), sea.Holding(anne, Good.EventPoints));
+        Assert.Equal(balls + 4_500, sea.Holding(anne, Good.EventCannonball));
+        Assert.Equal(points - 3, sea.Holding(anne, Good.EventPoints));
         Assert.Equal(
-            $"{Shown(Slot.OwnedLabel)} {(flame + 1_500).Grouped}",
-            Market.etkinlikMalzemelerSahipOlunanText[Flame].Text.ToString());
-        Assert.Equal("", anne.Hub.etkinlikMalzemelerInputField[Flame].Text);
+            $"{Shown(Slot.OwnedLabel)} {(balls + 4_500).Grouped}",
+            Market.etkinlikMalzemelerSahipOlunanText[EventBalls].Text.ToString());
+        Assert.Equal("", anne.Hub.etkinlikMalzemelerInputField[EventBalls].Text);
         CloseNotice();
 
         // More than the points pay for: refused, the fields emptied, nothing paid.
+        var flame = sea.Holding(anne, Good.FlameCannonball);
         points = sea.Holding(anne, Good.EventPoints);
-        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[Flame], "99999999");
+        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[Flame], "99999000");
         anne.Press(Key.Return);
         anne.Click(Slot.Buy, within: anne.Hub.etkinlikMalzemeMarketSatinAlmaObje);
         sea.Run(0.5);
         Assert.Equal(Shown(Slot.TransactionFailed), NoticeText);
         Assert.Equal(points, sea.Holding(anne, Good.EventPoints));
-        Assert.Equal(flame + 1_500, sea.Holding(anne, Good.FlameCannonball));
+        Assert.Equal(flame, sea.Holding(anne, Good.FlameCannonball));
         Assert.Equal("", anne.Hub.etkinlikMalzemelerInputField[Flame].Text);
+    }
+
+    /// <summary>A lot is never sold in part: the window says so and asks nothing, and the server refuses it.</summary>
+    [Theory]
+    [InlineData(Flame, 1)]
+    [InlineData(Flame, 2_500)]
+    [InlineData(EventBalls, 1_000)]
+    public void AQuantityThatIsNoWholeNumberOfLotsIsNotSold(int material, int quantity)
+    {
+        sea.Give(anne, Good.EventPoints, 5_000);
+        anne.OpenFromMenu(Slot.EventMarket);
+        sea.Run(0.3);
+        var sent = anne.RecordCommands();
+        var good = Data.Materials[material].Good;
+        var owned = sea.Holding(anne, good);
+        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[material], $"{quantity}");
+        anne.Press(Key.Return);
+
+        Assert.False(anne.Hub.etkinlikMalzemeMarketSatinAlmaObje.Visible);
+        Assert.Equal(
+            ((Phrase)Caption.SoldInLots).Fill(("(Amount)", Data.Materials[material].Lot.Grouped)).ToString(),
+            NoticeText);
+        Assert.DoesNotContain(nameof(Player.EtkinlikMalzemeSatinAlSQL), sent);
+        CloseNotice();
+
+        anne.Me.EtkinlikMalzemeSatinAlSQL(material, quantity);
+        sea.Run(0.3);
+        Assert.Equal(Shown(Slot.TransactionFailed), NoticeText);
+        Assert.Equal((5_000, owned), (sea.Holding(anne, Good.EventPoints), sea.Holding(anne, good)));
+    }
+
+    [Fact]
+    public void AnOutcomeWithABadSlotIsLoggedAndStillOpensTheNoticeAndEmptiesTheFields()
+    {
+        anne.OpenFromMenu(Slot.EventMarket);
+        sea.Run(0.3);
+        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[Flame], "2000");
+        var sent = anne.RecordCommands();
+
+        sea.Change(anne, ship => ship.EtkinlikVornMarketBildirimGeriDonus(99_999));
+
+        Assert.Single(anne.Log.Warnings);
+        Assert.True(anne.Hub.etkinlikvornMarketSatinAlmaBilidirmObje.Visible);
+        Assert.Equal("", NoticeText);
+        Assert.All(anne.Hub.etkinlikMalzemelerInputField, field => Assert.Equal("", field.Text));
+        Assert.DoesNotContain(nameof(Player.EtkinlikVornMarketAcSQL), sent);
+        Assert.DoesNotContain(nameof(Player.EtkinlikMalzemeMenusunuGuncelleSQL), sent);
+    }
+
+    [Fact]
+    public void ABalanceBelowZeroIsLoggedAndTheOffersStillFollowTheReply()
+    {
+        anne.OpenFromMenu(Slot.EventMarket);
+        sea.Run(0.3);
+        sea.Change(anne, ship => ship.EtkinlikVornMarketAcVeriSonucu(1_234, 0, 0));
+
+        sea.Change(anne, ship => ship.EtkinlikVornMarketAcVeriSonucu(-5, 1, 1));
+
+        Assert.Single(anne.Log.Warnings);
+        Assert.Equal("1.234", anne.Hub.ozelVornCoinText.Text.ToString());
+        Assert.False(anne.Hub.etkinlikGemiPaketi.Visible || anne.Hub.etkinlikOzelGemiPaketi.Visible);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public static class BattlePassStops
     /// <summary>The premium market's row of the Vorn Pass.</summary>
     private const int VornPassRow = 23;
 
+    /// <summary>How long the logbook's last line stays over the windows.</summary>
+    private const double LastEventSeconds = 5.5;
+
     /// <summary>A season under way: seven levels reached, three free and two pass rewards claimed.</summary>
     [Stop("battle-pass")]
     public static TestClient Track(TestSea sea)
@@ -30,6 +33,8 @@ public static class BattlePassStops
             sea.Run(0.3);
         }
 
+        // The logbook's line of the last claim has gone, and the whole track shows.
+        sea.Run(LastEventSeconds);
         return anne;
     }
 
@@ -65,7 +70,7 @@ public static class BattlePassStops
         sea.Server.BattlePassPuaniEkle(sea.OnServer(anne), 6_250_000);
         sea.Server.Store.Commit();
         anne.OpenFromMenu(Slot.SeasonAndEvent);
-        anne.Click(Slot.Rankings, within: anne.Hub.SeasonAndEvent);
+        anne.Click(Caption.BattlePassRanking, within: anne.Hub.SeasonAndEvent);
         sea.Run(0.5);
         return anne;
     }

@@ -11,7 +11,7 @@ public static class EventMarketStops
         sea.Give(anne, Good.EventCannonball, 30_000);
         anne.OpenFromMenu(Slot.EventMarket);
         sea.Run(0.3);
-        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[2], "2500");
+        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[2], "3000");
         return anne;
     }
 
@@ -20,6 +20,16 @@ public static class EventMarketStops
     public static TestClient Question(TestSea sea)
     {
         var anne = Market(sea);
+        anne.Press(Key.Return);
+        return anne;
+    }
+
+    /// <summary>A quantity that is no whole number of lots: the notice says in which lots the material is sold.</summary>
+    [Stop("event-market-lots")]
+    public static TestClient Lots(TestSea sea)
+    {
+        var anne = Market(sea);
+        anne.Fill(anne.Hub.etkinlikMalzemelerInputField[0], "1");
         anne.Press(Key.Return);
         return anne;
     }

@@ -3,7 +3,7 @@ namespace Brinvale.Game;
 /// <summary>A bar of tabs over the one page that is chosen.</summary>
 public sealed class Tabs : Column
 {
-    private readonly Row bar = new() { Gap = Space.Tiny };
+    private readonly TabBar bar = new() { Gap = Space.Tiny };
     private readonly PageStack pages = new() { Grow = 1 };
     private readonly List<(Label Caption, Image Marker, Widget Page)> tabs = [];
 
@@ -28,7 +28,7 @@ public sealed class Tabs : Column
         var index = tabs.Count;
         var label = new Label(caption, Theme.Strong.Centred) { Margin = new Insets(Space.Medium, Space.Small) };
         var marker = new Glyph(Icon.TabMarker, Space.Medium) { Anchor = Anchor.Bottom, Offset = new(0, Space.Small) };
-        var button = bar.Add(new Button(Skins.FlatButton, label, marker) { Grow = 1, Background = Skins.Card });
+        var button = bar.Add(new Button(Skins.FlatButton, label, marker) { Background = Skins.Card }, label);
         button.Clicked += () => Choose(index);
         tabs.Add((label, marker, pages.Add(page)));
         ShowChosen();

@@ -37,11 +37,16 @@ public sealed class BattlePassLevelCard : Card
         Free.Claim.Enabled = Pass.Claim.Enabled = isReached;
     }
 
-    /// <summary>One reward of a level: its picture and amount, and its claim button or the mark of a claim.</summary>
+    /// <summary>
+    /// One reward of a level: its picture and amount, and its claim button or the mark of a claim. The kind stands in
+    /// the tile's corner, with the legend's picture of it, and a pass reward's line is tinted gold, so that the two
+    /// lines of a card tell apart at a glance.
+    /// </summary>
     public sealed class RewardLine : Row
     {
         private const float TileSize = 52;
         private const float PictureSize = 36;
+        private const float KindSize = 18;
         private const float ClaimWidth = 96;
 
         public RewardLine(Amount reward, Action onClaim, bool isPass)
@@ -54,7 +59,12 @@ public sealed class BattlePassLevelCard : Card
                 Padding = new Insets(Space.Tiny, 1),
                 Anchor = Anchor.BottomRight,
             };
-            var tile = new Panel(picture, count)
+            var kind = new Glyph(isPass ? Icon.VornPass : Icon.BattlePassFree, KindSize)
+            {
+                Anchor = Anchor.TopLeft,
+                Offset = new(-Space.Tiny, -Space.Tiny),
+            };
+            var tile = new Panel(picture, count, kind)
             {
                 Width = TileSize,
                 Height = TileSize,
@@ -65,6 +75,11 @@ public sealed class BattlePassLevelCard : Card
             Mark = new Glyph(Icon.Tick, PictureSize - Space.Small) { Anchor = Anchor.Centre, Visible = false };
             Replace(tile, new Panel(Claim, Mark) { Width = ClaimWidth, MinHeight = Theme.ControlHeight });
             Gap = Space.Tiny;
+            if (isPass)
+            {
+                Background = Skins.Glow;
+                BackgroundTint = Palette.Gold.Faded(0.7f);
+            }
         }
 
         public Button Claim { get; }

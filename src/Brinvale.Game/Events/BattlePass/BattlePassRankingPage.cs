@@ -6,16 +6,19 @@ namespace Brinvale.Game;
 /// </summary>
 public sealed class BattlePassRankingPage : Column
 {
-    private const float MedalSize = 40;
+    private const float MedalSize = 56;
 
     public BattlePassRankingPage(GameManager hub)
     {
-        var ends = new Row(new Label(Slot.BattlePassEndDateLabel, Theme.Strong) { Colour = Palette.Cream }, SeasonEnd)
+        var ends = new Row(
+            new Heading(Slot.Rankings) { Grow = 1 },
+            new Label(Slot.BattlePassEndDateLabel, Theme.Strong) { Colour = Palette.Cream },
+            SeasonEnd)
         {
             Gap = Space.Small,
         };
         var medal = new Row(
-            new Glyph(Icon.MedalGodOfWar, MedalSize) { Anchor = Anchor.Centre },
+            Medal(),
             new Label(Slot.GodOfWarMedalTitle, Theme.Strong) { Colour = Palette.Gold, Anchor = Anchor.Centre })
         {
             Gap = Space.Small,
@@ -32,4 +35,14 @@ public sealed class BattlePassRankingPage : Column
 
     /// <summary>When the season ends, as the server put it.</summary>
     public Label SeasonEnd { get; } = new(Phrase.Empty, Theme.Strong) { Colour = Palette.Gold };
+
+    /// <summary>The God of War medal as the profile shows a held one: ribbon, face and frame, in gold.</summary>
+    private static Panel Medal() => new(
+        [.. new[] { Icon.MedalRibbon, Icon.MedalGodOfWar, Icon.MedalFrame }.Select(picture =>
+            new Glyph(picture, MedalSize) { Tint = Palette.Gold })])
+    {
+        Width = MedalSize,
+        Height = MedalSize,
+        Anchor = Anchor.Centre,
+    };
 }

@@ -114,7 +114,7 @@ public sealed partial class GameManager
     private void AddBattlePassRankingPage(TabbedWindow window)
     {
         FirstHundred(BattlePassRanking.Board);
-        window.AddPage(Slot.Rankings, BattlePassRanking, () =>
+        window.AddPage(Caption.BattlePassRanking, BattlePassRanking, () =>
         {
             BattlePassSiralamaGetir();
 

@@ -50,8 +50,19 @@ public sealed partial class Player
         int sezonOdulAlmaPass,
         string bitisTarihi)
     {
+        // Points below 0 and claims outside the levels are logged, and shown as the nearest that can be.
+        if (puan < 0 || sezonOdulAlma is < 0 or > BattlePassLevel.Count
+            || sezonOdulAlmaPass is < 0 or > BattlePassLevel.Count)
+        {
+            Log.Warning($"The server sent {puan} battle-pass points with {sezonOdulAlma} free and "
+                + $"{sezonOdulAlmaPass} pass rewards claimed.");
+        }
+
         gm.battlePassBitisTarihi = bitisTarihi;
-        gm.BattlePassProgressMenuDuzenle(puan, sezonOdulAlma, sezonOdulAlmaPass);
+        gm.BattlePassProgressMenuDuzenle(
+            Math.Max(puan, 0),
+            Math.Clamp(sezonOdulAlma, 0, BattlePassLevel.Count),
+            Math.Clamp(sezonOdulAlmaPass, 0, BattlePassLevel.Count));
     }
 
     private partial void OnBattlePassProgressOdulAlDonenVeriSonucu()

@@ -14,11 +14,14 @@ public sealed record EventPack
     public int? Ship { get; init; }
 }
 
-/// <summary>A material of the event market: a price for each lot of so many pieces.</summary>
+/// <summary>A material of the event market, sold only in whole lots of so many pieces, at a price a lot.</summary>
 public sealed record EventMaterial(Good Good, Amount Price, int Lot)
 {
-    /// <summary>What a number of pieces costs: a lot begun is a lot paid.</summary>
-    public long PriceOf(int pieces) => ((pieces + (long)Lot - 1) / Lot) * Price.Count;
+    /// <summary>Whether a number of pieces is a whole number of lots, the only quantities that are sold.</summary>
+    public bool IsWholeLots(int pieces) => pieces > 0 && pieces % Lot == 0;
+
+    /// <summary>What a whole number of lots costs.</summary>
+    public Amount PriceOf(int pieces) => Price with { Count = pieces / Lot * Price.Count };
 }
 
 /// <summary>

@@ -82,9 +82,9 @@ public sealed partial class GameManager
     public void EtkinlikVornMarketEsyaAl(int id) => Me?.EtkinlikOzelMarkettenUrunAlSQL(id);
 
     /// <summary>
-    /// Asks whether to buy the quantity typed for a material. A quantity that is not a whole number above 0 asks
-    /// nothing. The quantity is read once, here: the answer buys what the question showed, whatever the field holds
-    /// by then.
+    /// Asks whether to buy the quantity typed for a material, and says what it costs. A quantity that is not a whole
+    /// number above 0 asks nothing; one that is not a whole number of lots says in which lots the material is sold.
+    /// The quantity is read once, here: the answer buys what the question showed, whatever the field holds by then.
     /// </summary>
     public void EtkinlikMalzemeSatinAlmaMenusunuAc(int gelenTextID)
     {
@@ -95,10 +95,20 @@ public sealed partial class GameManager
             return;
         }
 
-        var name = Item.Of(EventMarket.Materials[gelenTextID].Good).Name;
+        var material = EventMarket.Materials[gelenTextID];
+        if (!material.IsWholeLots(quantity))
+        {
+            etkinlikvornMarketSatinAlmaBilidirmObje.Show(
+                ((Phrase)Caption.SoldInLots).Fill(("(Amount)", material.Lot.Grouped)));
+            return;
+        }
+
+        var name = Item.Of(material.Good).Name;
+        var price = material.PriceOf(quantity);
         var question = Phrase.Of($"{PurchaseDialog.Named(name)}[{quantity.Grouped}]");
+        var cost = Phrase.Of($"{Caption.Cost} {price.Count.Grouped} {Currencies.Name(price.Good)}");
         etkinlikMalzemeMarketSatinAlmaObje.Ask(
-            PurchaseDialog.Asking(question),
+            Phrase.Of($"{PurchaseDialog.Asking(question)}\n{cost}"),
             () => EtkinlikMalzemeAl(gelenTextID, quantity));
     }
 
@@ -113,7 +123,12 @@ public sealed partial class GameManager
     {
         etkinlikGemiPaketi.Visible = gelenGemiDurumu != PackWithdrawn;
         etkinlikOzelGemiPaketi.Visible = gelenOzelGemiDurumu != PackWithdrawn;
-        ozelVornCoinText.Text = gelenelindekiGumus.Grouped;
+
+        // A balance below 0 is logged and leaves the label as it was; the offers above still follow the reply.
+        if (MarketReply.IsValid(gelenelindekiGumus, [], 0, nameof(Player.EtkinlikVornMarketAcVeriSonucu)))
+        {
+            ozelVornCoinText.Text = gelenelindekiGumus.Grouped;
+        }
     }
 
     /// <summary>Shows the owned count of each material that the reply reaches; one that is no number is left.</summary>

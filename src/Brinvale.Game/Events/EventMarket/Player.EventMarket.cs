@@ -36,22 +36,13 @@ public sealed partial class Player
     private partial void OnEtkinlikVornMarketAcVeriSonucu(
         int gelenelindekiGumus,
         int gelenGemiDurumu,
-        int gelenOzelGemiDurumu)
-    {
-        if (MarketReply.IsValid(gelenelindekiGumus, [], 0, nameof(EtkinlikVornMarketAcVeriSonucu)))
-        {
-            gm.EtkinlikOzelMarketAcDuzenle(gelenelindekiGumus, gelenGemiDurumu, gelenOzelGemiDurumu);
-        }
-    }
+        int gelenOzelGemiDurumu) =>
+        gm.EtkinlikOzelMarketAcDuzenle(gelenelindekiGumus, gelenGemiDurumu, gelenOzelGemiDurumu);
 
     private partial void OnEtkinlikMalzemeMenusunuGuncelleVeriSonucu(string[] gelenVeriler) =>
         gm.EtkinlikMalzemeMenusunuGuncellePart2(gelenVeriler);
 
-    private partial void OnEtkinlikVornMarketBildirimGeriDonus(int bildirim)
-    {
-        if (Slot.FromServer(bildirim) is { IsEmpty: false } shown)
-        {
-            gm.EtkinlikVornMarketBildirimGoster(bildirim, shown);
-        }
-    }
+    // A slot that does not exist is logged, and the rest of the outcome still runs: the notice opens without a text.
+    private partial void OnEtkinlikVornMarketBildirimGeriDonus(int bildirim) =>
+        gm.EtkinlikVornMarketBildirimGoster(bildirim, Slot.FromServer(bildirim));
 }
