@@ -58,6 +58,7 @@ internal sealed class Lookout
         var logbook = hub.LastEvent.SonOlaylarText;
         var attackedBy = hub.bizeSaldiranKisiYanBilgiObje;
         var announcement = hub.DuyuruText;
+        var counter = hub.AmiralSayacText;
         return new Sight(
             hub.Me is { } me ? Sighted(scene, hub, me, here) : null,
             [.. ships],
@@ -76,7 +77,11 @@ internal sealed class Lookout
             [.. captains],
             [.. hub.olumChat.View.Lines.Select(line => line.Text.ToString())],
             [.. beacons],
-            hub.kenarMenu.IsOpen ? ShownTexts(hub.kenarMenu) : []);
+            hub.kenarMenu.IsOpen ? ShownTexts(hub.kenarMenu) : [],
+            hub.Me?.harita ?? 0,
+            counter.IsShown && !counter.Text.IsEmpty ? counter.Text.ToString() : null,
+            hub.bonusHaritaGeriDonButon.IsShown,
+            hub.Me?.oyuncununParasi ?? 0);
     }
 
     private static SightedShip Sighted(Scene scene, GameManager hub, NetComponent ship, Vector3 here)

@@ -20,6 +20,10 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Feed">The lines of the kill feed over the sea.</param>
 /// <param name="Beacons">The calls for help marked on the sea, nearest first.</param>
 /// <param name="SideMenu">What the side menu says; nothing while it is hidden or folded away.</param>
+/// <param name="Map">The map that the own ship is on; 0 before there is one.</param>
+/// <param name="Counter">The special map's counter over the sea, or null while none is shown.</param>
+/// <param name="CanLeaveMap">The button that leaves a special map shows over the sea.</param>
+/// <param name="Gold">The gold that the status panel shows.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -38,7 +42,11 @@ public sealed record Sight(
     IReadOnlyList<SightedCaptain> Captains,
     IReadOnlyList<string> Feed,
     IReadOnlyList<SightedMark> Beacons,
-    IReadOnlyList<string> SideMenu);
+    IReadOnlyList<string> SideMenu,
+    int Map,
+    string? Counter,
+    bool CanLeaveMap,
+    long Gold);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>

@@ -95,21 +95,28 @@ public sealed partial class GameServer
     [Joins(nameof(StartFeatures))]
     private void StartRaidSchedule() => StartRoutine(KeepRaidSchedule());
 
+    /// <summary>
+    /// Opens the raid maps at each opening time and closes them at each closing time, so that an administrator's
+    /// opening or closing in between holds until the schedule's next turn.
+    /// </summary>
     private IEnumerator<Wait> KeepRaidSchedule()
     {
         var data = RaidMapData.Loaded;
+        bool? wasTime = null;
         while (true)
         {
             var hub = Hub;
             var isTime = data.Schedule.IsOpenAt(Now);
-            if (isTime && hub.sonrakiRaidMapAc)
+            if (isTime != wasTime && isTime && hub.sonrakiRaidMapAc)
             {
                 RaidMapBaslat();
             }
-            else if (!isTime && hub.sonrakiRaidMapKapa)
+            else if (isTime != wasTime && !isTime && hub.sonrakiRaidMapKapa)
             {
                 RaidHaritaHemenTemizle();
             }
+
+            wasTime = isTime;
 
             if (hub.raidMapAcikmi && settings.PracticeServer.Populate)
             {

@@ -76,6 +76,9 @@ public sealed partial class GameServer
     /// <summary>An order of this plus an <see cref="OrderedKind"/> creates one beside the player named.</summary>
     public const int SpawnOrders = 700;
 
+    /// <summary>Sets the health of the boss nearest to the player named, so that a boss fight can be tried out.</summary>
+    public const int BossHealthOrder = 800;
+
     private const int OrderedKinds = 100;
     private const float WaterReach = 50;
 
@@ -116,6 +119,38 @@ public sealed partial class GameServer
         {
             PutBeside(spawned.Object, request.Beside.Value);
             Arm(spawned);
+        }
+    }
+
+    [Joins(nameof(CarryOutOrder))]
+    private void SetBossHealth(AdminOrder order)
+    {
+        if (!order.Is(OrderForm.ForPlayer, BossHealthOrder))
+        {
+            return;
+        }
+
+        if (FindPlayer(order.PlayerId) is not { } player)
+        {
+            order.Answer = $"Player {order.PlayerId} is not at sea.";
+            return;
+        }
+
+        var boss = Scene.All<Admiral>().ToList()
+            .Where(boss => boss is { Can: > 0 } && boss.HaritaKac == player.harita)
+            .MinBy(boss => Vector3.Distance(boss.Object.Position, player.Object.Position));
+        if (boss is null)
+        {
+            order.Answer = $"No boss sails on map {player.harita}.";
+        }
+        else if (order.Amount < 1 || order.Amount > boss.maxCan)
+        {
+            order.Answer = $"A boss's health must be from 1 to its most, {boss.maxCan.Grouped}.";
+        }
+        else
+        {
+            boss.Can = (int)order.Amount;
+            order.Answer = $"{boss.geminame} has {boss.Can.Grouped} health.";
         }
     }
 

@@ -51,6 +51,12 @@ public sealed partial class GameServer
     /// </summary>
     public const int DeedOrders = 1000;
 
+    /// <summary>Opens the raid maps now, until their next closing time.</summary>
+    public const int OpenRaidMapsOrder = 902;
+
+    /// <summary>Closes the raid maps now, until their next opening time.</summary>
+    public const int CloseRaidMapsOrder = 903;
+
     /// <summary>The announcement that every player sees.</summary>
     private const int AnnouncementForAll = 1;
 
@@ -160,5 +166,30 @@ public sealed partial class GameServer
 
         Hub.DuyuruYazdir(text, AnnouncementForAll, 0);
         order.Answer = $"Announced: {text}";
+    }
+
+    [Joins(nameof(CarryOutOrder))]
+    private void OpenOrCloseRaidMaps(AdminOrder order)
+    {
+        if (order.Is(OrderForm.Code, OpenRaidMapsOrder))
+        {
+            order.Answer = Hub.raidMapAcikmi ? "The raid maps are already open." : OpenRaidMaps();
+        }
+        else if (order.Is(OrderForm.Code, CloseRaidMapsOrder))
+        {
+            order.Answer = Hub.raidMapAcikmi ? CloseRaidMaps() : "The raid maps are already closed.";
+        }
+    }
+
+    private string OpenRaidMaps()
+    {
+        RaidMapBaslat();
+        return "The raid maps are open.";
+    }
+
+    private string CloseRaidMaps()
+    {
+        RaidHaritaHemenTemizle();
+        return "The raid maps are closed.";
     }
 }

@@ -143,6 +143,7 @@ public sealed class BaronTests : IDisposable
             anne.Click(Slot.SummonBaron, within: anne.Hub.BaronPage);
             sea.Run(0.5);
             Assert.Equal(refusal.Text, Notice(anne));
+            Assert.False(anne.Hub.klanSatinAlmaBilidirmText.Layout!.IsTruncated);
             Assert.Equal((gold, Left(1)), (FleetGold, SummonsLeft(anne)));
             anne.Click(Caption.Close, within: anne.Hub.klanSatinAlmaBilidirmObje);
         }

@@ -129,6 +129,46 @@ public sealed class RaidMapTests
     }
 
     [Fact]
+    public void AnOrderOpensTheRaidMapsUntilTheirClosingTimeAndAnotherClosesThemUntilTheirOpeningTime()
+    {
+        using var sea = new TestSea("""{ "practiceServer": { "administrators": ["Admiral"] } }""");
+        var hub = sea.Server.Scene.Service<GameManager>();
+        var admiral = sea.Join("Admiral");
+        admiral.OpenFromMenu(Caption.AdminPanel);
+        sea.Now = Noon.AddHours(2);
+        sea.Run(1.5);
+
+        Assert.Equal("The raid maps are open.", Order(sea, admiral, GameServer.OpenRaidMapsOrder));
+        Assert.Equal("The raid maps are already open.", Order(sea, admiral, GameServer.OpenRaidMapsOrder));
+        sea.Run(1.5);
+        Assert.True(hub.raidMapAcikmi);
+
+        // The schedule's own opening at four leaves them open, and its closing at five closes them.
+        sea.Now = Noon.AddHours(4);
+        sea.Run(1.5);
+        Assert.True(hub.raidMapAcikmi);
+        sea.Now = Noon.AddHours(5);
+        sea.Run(1.5);
+        Assert.False(hub.raidMapAcikmi);
+
+        sea.Now = Noon.AddHours(8);
+        sea.Run(1.5);
+        Assert.True(hub.raidMapAcikmi);
+        Assert.Equal("The raid maps are closed.", Order(sea, admiral, GameServer.CloseRaidMapsOrder));
+        Assert.Equal("The raid maps are already closed.", Order(sea, admiral, GameServer.CloseRaidMapsOrder));
+        sea.Run(1.5);
+        Assert.False(hub.raidMapAcikmi);
+
+        // The schedule's closing at nine leaves them closed, and its opening at midnight opens them.
+        sea.Now = Noon.AddHours(9);
+        sea.Run(1.5);
+        Assert.False(hub.raidMapAcikmi);
+        sea.Now = Noon.AddHours(12);
+        sea.Run(1.5);
+        Assert.True(hub.raidMapAcikmi);
+    }
+
+    [Fact]
     public void TheKickLeavesAPlayerOnTheEmperorMapWhereHeIs()
     {
         using var sea = new TestSea();
@@ -157,6 +197,15 @@ public sealed class RaidMapTests
         sea.Server.Grant(anne.Me.oyuncununid, new Amount(Good.ElitePoints, earned));
 
         Assert.Equal(held, sea.Holding(anne, Good.ElitePoints) - before);
+    }
+
+    /// <summary>Runs an order on the administrators' command line, and gives its answer.</summary>
+    private static string Order(TestSea sea, TestClient admiral, int order)
+    {
+        admiral.Fill(admiral.Hub.adminPanelArayuzObje.banlanacakidInput, order.Digits);
+        admiral.Click(Caption.RunOrder);
+        sea.Run(0.3);
+        return admiral.LastLogbookLine;
     }
 
     private static int RaidShipsOn(TestSea sea, int map) =>

@@ -39,4 +39,32 @@ public sealed class SpawnOrderTests
         Assert.Equal(answer, admiral.LastLogbookLine);
         Assert.Empty(admiral.Scene.All<NpcShip>().ToList());
     }
+
+    [Fact]
+    public void AnOrderSetsTheHealthOfTheBossNearestThePlayerWithinItsMost()
+    {
+        using var sea = new TestSea(Settings);
+        var admiral = sea.Join("Admiral");
+        var jack = sea.JoinInOpenWater("Jack");
+        string Order(int amount)
+        {
+            admiral.Me.AdminPanelYapilacaklarCokluSQL(jack.Me.oyuncununid, GameServer.BossHealthOrder, amount);
+            sea.Run(0.5);
+            return admiral.LastLogbookLine;
+        }
+
+        Assert.Equal($"No boss sails on map {jack.Me.harita}.", Order(1_000));
+        admiral.Me.AdminPanelYapilacaklarCokluSQL(
+            jack.Me.oyuncununid, GameServer.SpawnOrders + (int)OrderedKind.MapAdmiral, 1);
+        sea.Run(0.5);
+        var boss = sea.Server.Scene.All<Admiral>().ToList().Single();
+        var most = boss.maxCan;
+        Assert.All(
+            [0, most + 1],
+            amount => Assert.Equal($"A boss's health must be from 1 to its most, {most.Grouped}.", Order(amount)));
+        Assert.Equal(most, boss.Can);
+
+        Assert.Equal($"{boss.geminame} has 1.000 health.", Order(1_000));
+        sea.RunUntil(() => jack.Scene.All<Admiral>().ToList() is [{ Can: 1_000 }]);
+    }
 }

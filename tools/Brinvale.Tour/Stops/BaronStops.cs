@@ -46,6 +46,22 @@ public static class BaronStops
         return anne;
     }
 
+    /// <summary>A summon refused for want of gold in the bank: the notice gives all that a summon takes.</summary>
+    [Stop("fleet-baron-refused-gold")]
+    public static TestClient RefusedForGold(TestSea sea)
+    {
+        var anne = Leader(sea, out var fleetId);
+        sea.Server.GiveIsland(6, fleetId);
+        RaiseTowers(sea, 6, GameManager.TowerSites);
+        var store = sea.Server.Store;
+        store.Write(fleetId, store.Read<StoredFleet>(fleetId) with { Gold = BaronPrice.Loaded.Gold - 1 });
+        store.Commit();
+        OpenPage(sea, anne);
+        anne.Click(Slot.SummonBaron, within: anne.Hub.BaronPage);
+        sea.Run(0.5);
+        return anne;
+    }
+
     /// <summary>Raises watchtowers on an island's first sites.</summary>
     private static void RaiseTowers(TestSea sea, int map, int sites)
     {

@@ -36,8 +36,12 @@ public sealed partial class GameManager
     /// <summary>The fleet's name, with its id in yellow brackets.</summary>
     public Label FiloAdiText => FleetWindow.Overview.FiloAdiText;
 
-    /// <summary>The outcome of a fleet command.</summary>
-    public ResultNotice klanSatinAlmaBilidirmObje => field ??= Windows.Add(new ResultNotice(Slot.Fleet, Icon.Fleet));
+    /// <summary>
+    /// The outcome of a fleet command. A refusal may be a whole account of what the command takes, such as the baron's
+    /// summon, so the notice shows all of it.
+    /// </summary>
+    public ResultNotice klanSatinAlmaBilidirmObje => field ??=
+        Windows.Add(new ResultNotice(Slot.Fleet, Icon.Fleet) { Message = { MaxLines = 0 } });
 
     public Label klanSatinAlmaBilidirmText => klanSatinAlmaBilidirmObje.Message;
 
