@@ -21,7 +21,7 @@ public sealed record PracticeSettings
 
     public required bool MapsNeedLevels { get; init; }
 
-    /// <summary>Whether an event runs while the server does.</summary>
+    /// <summary>Whether an event runs on a server whose store has not yet started or ended one.</summary>
     public required bool Event { get; init; }
 
     public required int PasswordIterations { get; init; }

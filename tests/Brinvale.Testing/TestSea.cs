@@ -15,6 +15,7 @@ public sealed partial class TestSea : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brinvale-");
     private GameServer? server;
     private double elapsed;
+    private TimeSpan offset;
 
     /// <param name="settings">JSON that overrides the default settings.</param>
     /// <param name="isPopulated">The sea is empty unless this asks for the computer's ships.</param>
@@ -39,11 +40,14 @@ public sealed partial class TestSea : IDisposable
 
     public Vector2 ScreenSize { get; init; } = Ui.DesignSize;
 
-    /// <summary>The wall clock of the server and all clients. Setting it moves no game time.</summary>
+    /// <summary>
+    /// The wall clock of the server and all clients, at the offset from UTC that it was last given. Setting it moves no
+    /// game time.
+    /// </summary>
     public DateTimeOffset Now
     {
-        get => Dawn.AddSeconds(elapsed);
-        set => elapsed = (value - Dawn).TotalSeconds;
+        get => Dawn.AddSeconds(elapsed).ToOffset(offset);
+        set => (elapsed, offset) = ((value - Dawn).TotalSeconds, value.Offset);
     }
 
     /// <summary>Reading it makes the server's scene the current one.</summary>

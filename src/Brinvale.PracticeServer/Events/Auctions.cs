@@ -43,7 +43,7 @@ public sealed partial class GameServer
     public void IhaleMenuYenileSQL(Player player)
     {
         var (highest, last, minutes) = Panel(TenderId, Auctions.Tender, isHeld: true);
-        player.IhaleMenuYenileSQLVeriDonus(highest, last, minutes, Auctions.Tender.Layout);
+        player.IhaleMenuYenileSQLVeriDonus(highest, last, minutes, Auctions.TenderLayout);
     }
 
     public void IhaleEsyaTeklifVerSQL(Player player, int teklif, int hangiUrun)
@@ -86,34 +86,55 @@ public sealed partial class GameServer
         return GameManager.AuctionMinutes - minutesLeft;
     }
 
+    /// <summary>
+    /// Holds a bid, or refuses it: a round that is closed or whose time is up says so; a bid on no offer, below the
+    /// lowest that the offer takes, for ships that the bidder all owns, or that he cannot pay has no text of its own
+    /// to say why, and fails.
+    /// </summary>
     private void Bid(Player player, int auction, Tender rules, bool isHeld, long amount, int offer)
     {
         var id = player.oyuncununid;
         var round = store.Read<AuctionRound>(auction);
         var index = offer - 1;
         var highest = round.Bids.GetValueOrDefault(index);
-        var isBidOk = isHeld && round.OpenedAt is not null && index >= 0 && index < rules.Offers.Length
-            && amount >= rules.MinimumBid && (highest is null || amount - highest.Amount >= rules.Step)
-            && !OwnsAllShipsOf(id, rules.Offers[index]);
-        var isPaid = isBidOk && (highest?.PlayerId == id
-            ? TrySeize(id, new Amount(rules.Currency, amount - highest.Amount))
-            : TrySeize(id, new Amount(rules.Currency, amount)));
-        if (!isPaid)
+        var lowest = highest is null ? rules.MinimumBid : Math.Max(rules.MinimumBid, highest.Amount + rules.Step);
+        var held = highest?.PlayerId == id ? highest.Amount : 0;
+        var refusal = !isHeld || !IsOpen(round, rules) ? Slot.AuctionClosed
+            : index < 0 || index >= rules.Offers.Length || amount < lowest || OwnsAllShipsOf(id, rules.Offers[index])
+                || !TrySeize(id, new Amount(rules.Currency, amount - held)) ? Slot.TransactionFailed
+            : (Slot?)null;
+        if (refusal is { } why)
         {
-            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
+            player.SeyirDefterineOlayYazdirRPC(why.Number, 0);
             return;
         }
 
         if (highest is not null && highest.PlayerId != id)
         {
-            GrantUnearned(highest.PlayerId, new Amount(rules.Currency, highest.Amount));
-            if (FindPlayer(highest.PlayerId) is { } outbid)
-            {
-                AltinVeElmasimiziGuncelleSQL(outbid);
-            }
+            Refund(highest.PlayerId, rules, highest.Amount);
         }
 
         store.Write(auction, round with { Bids = round.Bids.SetItem(index, new AuctionBid(id, amount)) });
+    }
+
+    /// <summary>Whether a round takes bids: it has opened and its time is not up, closed by the loop or not.</summary>
+    private bool IsOpen(AuctionRound round, Tender rules) =>
+        round.OpenedAt is { } opened && Now < opened.AddMinutes(rules.Minutes);
+
+    /// <summary>Hands a held bid back, and shows a bidder at sea his balances and the line if there is one.</summary>
+    private void Refund(int playerId, Tender rules, long amount, Slot? line = null)
+    {
+        GrantUnearned(playerId, new Amount(rules.Currency, amount));
+        if (FindPlayer(playerId) is not { } bidder)
+        {
+            return;
+        }
+
+        AltinVeElmasimiziGuncelleSQL(bidder);
+        if (line is { } told)
+        {
+            bidder.SeyirDefterineOlayYazdirRPC(told.Number, 0);
+        }
     }
 
     private bool OwnsAllShipsOf(int playerId, AuctionPrize prize) =>
@@ -157,7 +178,7 @@ public sealed partial class GameServer
     private AuctionRound RunRound(int auction, Tender rules, bool isHeld, bool opensNext)
     {
         var round = store.Read<AuctionRound>(auction);
-        if (round.OpenedAt is { } opened && (!isHeld || Now >= opened.AddMinutes(rules.Minutes)))
+        if (round.OpenedAt is not null && (!isHeld || !IsOpen(round, rules)))
         {
             round = Close(auction, rules, round);
         }
@@ -171,16 +192,31 @@ public sealed partial class GameServer
         return round;
     }
 
-    /// <summary>Pays each offer to its highest bidder, keeps the winners as the last and tells every client.</summary>
+    /// <summary>
+    /// Pays each offer to its highest bidder, keeps the winners as the last and tells every client. A bid that cannot
+    /// be paid, for an offer that the auction no longer holds or for ships that its bidder all owns by now, wins
+    /// nothing and is handed back.
+    /// </summary>
     private AuctionRound Close(int auction, Tender rules, AuctionRound round)
     {
-        int[] winners = [.. Enumerable.Range(0, rules.Offers.Length)
-            .Select(offer => round.Bids.TryGetValue(offer, out var bid) ? bid.PlayerId : 0)];
-        foreach (var (offer, bid) in round.Bids.Where(bid => bid.Key < rules.Offers.Length))
+        var winners = new int[rules.Offers.Length];
+        foreach (var (offer, bid) in round.Bids)
         {
-            Spent(bid.PlayerId, rules.Currency, bid.Amount);
-            PayPrize(bid.PlayerId, rules.Offers[offer]);
-            Count(bid.PlayerId, Deed.AuctionsWon);
+            if (offer < 0 || offer >= rules.Offers.Length)
+            {
+                Refund(bid.PlayerId, rules, bid.Amount, Slot.TransactionFailed);
+            }
+            else if (OwnsAllShipsOf(bid.PlayerId, rules.Offers[offer]))
+            {
+                Refund(bid.PlayerId, rules, bid.Amount, Slot.TransactionFailed);
+            }
+            else
+            {
+                winners[offer] = bid.PlayerId;
+                Spent(bid.PlayerId, rules.Currency, bid.Amount);
+                PayPrize(bid.PlayerId, rules.Offers[offer]);
+                Count(bid.PlayerId, Deed.AuctionsWon);
+            }
         }
 
         var closed = round with { OpenedAt = null, Bids = [], LastWinners = [.. winners] };

@@ -4,20 +4,24 @@ namespace Brinvale.PracticeServer;
 
 public sealed partial class GameServer
 {
-    /// <summary>Answers with today's group of days, by the server's day in UTC, and the server's time.</summary>
+    /// <summary>
+    /// Answers with today's group of days, by the server's day in UTC, and the server's time by the same clock, which
+    /// says so.
+    /// </summary>
     public void EtkinlikTakvimiSayfasiniAcSQL(Player player) => player.EtkinlikTakvimiSayfasiniAcSqldonus(
         TodaysBonus().Index,
-        Now.ToString(GameManager.ServerTimeFormat, CultureInfo.InvariantCulture));
+        $"{Now.UtcDateTime.ToString(GameManager.ServerTimeFormat, CultureInfo.InvariantCulture)} UTC");
 
-    /// <summary>Today's bonus and its place in the calendar; every day of the week has one.</summary>
-    private (int Index, CalendarBonus Bonus) TodaysBonus()
+    /// <summary>Today's group of days, its place in the calendar, and the share more that it pays.</summary>
+    private (int Index, Good Good, int Percent) TodaysBonus()
     {
-        var today = Now.UtcDateTime.DayOfWeek;
-        return EventRules.Loaded.Calendar.Index().First(group => group.Item.Days.Contains(today));
+        var index = CalendarDays.IndexOf(Now.UtcDateTime.DayOfWeek);
+        var good = CalendarDays.Week[index].Good;
+        return (index, good, EventRules.Loaded.CalendarPercents[good]);
     }
 
     /// <summary>The battle points for sinking a player's ship, with today's share more if today pays one.</summary>
-    private int WithCalendarBonus(int battlePoints) => TodaysBonus().Bonus is { Good: Good.BattlePoints } bonus
+    private int WithCalendarBonus(int battlePoints) => TodaysBonus() is { Good: Good.BattlePoints } bonus
         ? (int)Math.Round(battlePoints * (1 + (bonus.Percent / Percent)))
         : battlePoints;
 
@@ -25,7 +29,7 @@ public sealed partial class GameServer
     [Joins(nameof(NpcSunk))]
     private void PayCalendarBonus(Player winner, INpcBounty npc)
     {
-        var bonus = TodaysBonus().Bonus;
+        var bonus = TodaysBonus();
         if (npc is not NpcShip || bonus.Good == Good.BattlePoints)
         {
             return;

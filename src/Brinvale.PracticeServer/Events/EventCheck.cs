@@ -88,17 +88,23 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>The setting says whether an event runs from the start; the one that ran before goes on.</summary>
+    /// <summary>
+    /// The setting says whether an event runs on a server that has never run one; after that the event stands as it
+    /// was left, so one that an administrator ended or started holds across restarts.
+    /// </summary>
     [Joins(nameof(StartFeatures))]
     private void StartOrEndTheEvent()
     {
-        if (settings.PracticeServer.Event)
+        if (store.Find<EventState>(World) is null)
         {
-            EtkinlikBaslatPart1Sunucu();
-        }
-        else
-        {
-            EtkinlikBitirSunucu();
+            if (settings.PracticeServer.Event)
+            {
+                EtkinlikBaslatPart1Sunucu();
+            }
+            else
+            {
+                store.Write(World, new EventState());
+            }
         }
     }
 

@@ -15,17 +15,22 @@ public enum EventTaskCount
 /// <summary>An event task: what it counts, how many of it, and what it pays once.</summary>
 public sealed record EventTask(EventTaskCount Counts, long Target, Amount Reward);
 
-/// <summary>A group of days of the week and the share more of a good that it pays.</summary>
-public sealed record CalendarBonus(IReadOnlyList<DayOfWeek> Days, Good Good, int Percent);
-
-/// <summary>The event's tasks, the event points of its bosses, and the week's bonuses.</summary>
+/// <summary>
+/// The event's tasks, the event points of its bosses, and the share more that each group of days of the week's bonuses
+/// pays of its good.
+/// </summary>
 public sealed record EventRules(
     IReadOnlyList<EventTask> Tasks,
     int MonsterEventPoints,
     int AdmiralEventPoints,
-    IReadOnlyList<CalendarBonus> Calendar)
+    IReadOnlyDictionary<Good, int> CalendarPercents)
 {
-    public static EventRules Loaded { get; } = GameData.Load<EventRules>("events");
+    public static EventRules Loaded { get; } = Checked(GameData.Load<EventRules>("events"));
+
+    private static EventRules Checked(EventRules rules) =>
+        CalendarDays.Week.All(group => rules.CalendarPercents.ContainsKey(group.Good))
+            ? rules
+            : throw new InvalidDataException("The events need a calendar percent for the good of each group of days.");
 }
 
 /// <summary>
@@ -62,8 +67,8 @@ public sealed partial class GameServer
     }
 
     /// <summary>
-    /// Pays a reached task once, while the event runs. A claim that may not be is answered with -1 and the tasks as
-    /// they stand, which show why.
+    /// Pays a reached task once, while the event runs. A claim that may not be gets a logbook line that says it failed
+    /// and is answered with -1, after which the client shows the tasks as they stand.
     /// </summary>
     public void EtkinlikGorevKontrolveOdulYukleme(Player player, int gorevid)
     {
@@ -74,6 +79,7 @@ public sealed partial class GameServer
             || EventTaskCountOf(id, progress, tasks[gorevid].Counts) < tasks[gorevid].Target)
         {
             Log.Info($"Player {id} may not claim event task {gorevid} now.");
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
             player.EtkinlikGorevOdulDonus(-1);
             return;
         }

@@ -156,13 +156,20 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>The room's last ship has sunk: the visit counts, and the map's design is the player's.</summary>
+    /// <summary>The room's last ship has sunk: the visit counts, and the map's design and boost are his.</summary>
     private void BonusRoomFinished(Player player, BonusRoom room)
     {
-        Count(player.oyuncununid, Deed.BonusMapsCompleted);
-        if (BonusDesigns.TryGetValue(room.Kind, out var design) && !Owns(player.oyuncununid, design))
+        var id = player.oyuncununid;
+        Count(id, Deed.BonusMapsCompleted);
+        if (BonusDesigns.TryGetValue(room.Kind, out var design) && !Owns(id, design))
         {
-            GiveShip(player.oyuncununid, design);
+            GiveShip(id, design);
+        }
+
+        foreach (var boost in SpecialMapData.Loaded.BonusBoosts.Where(boost => boost.Map == room.Kind))
+        {
+            Extend(id, boost.Timed, TimeSpan.FromDays(boost.Days));
+            Refit(player);
         }
     }
 

@@ -125,7 +125,8 @@ public sealed partial class GameServer
         else if (request.IsFor(OrderedKind.RaidAdmiral))
         {
             var near = request.Beside ?? hub.SpawnKonumDondur(map);
-            request.Answer("Raid Admiral", hub.RaidMapDusmanAmiralUret("Raid Admiral", map, 0, near));
+            var name = AdmiralController.RaidAdmiralName;
+            request.Answer(name, hub.RaidMapDusmanAmiralUret(name, map, 0, near));
         }
         else if (request.IsFor(OrderedKind.RedDragon))
         {

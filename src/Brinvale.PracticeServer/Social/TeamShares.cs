@@ -19,7 +19,7 @@ public sealed partial class GameServer
         var share = npc.Reward.Where(amount => amount.Good != Good.Crystal)
             .Select(amount => amount with { Count = amount.Count / ShareDivisor }).ToList();
         var mates = team.Members.Where(id => id != winner.oyuncununid).Select(FindPlayer).OfType<Player>()
-            .Where(mate => mate.IsAlive && mate.harita == winner.harita).ToList();
+            .Where(mate => mate.Can > 0 && mate.harita == winner.harita).ToList();
         foreach (var mate in mates)
         {
             if (TellShare(npc, share, mate.oyuncununid, winner))

@@ -69,7 +69,6 @@ public sealed class AuctionTests : IDisposable
         OpenTender(anne);
         BidOnTender(anne, offer: 3, "20000");
         OpenTender(mary);
-        sea.Give(mary, Good.Gold, 0);
         foreach (var refused in new[] { "20500", "9000", "600000" })
         {
             BidOnTender(mary, offer: 3, refused);
@@ -78,10 +77,31 @@ public sealed class AuctionTests : IDisposable
             Assert.Equal(Refused, mary.LastLogbookLine);
         }
 
+        mary.Me.IhaleEsyaTeklifVerSQL(50_000, 9);
+        sea.Run(0.3);
+        Assert.Equal(Refused, mary.LastLogbookLine);
         Assert.Equal(StartingGold - 20_000, sea.Holding(anne, Good.Gold));
         BidOnTender(anne, offer: 3, "30000");
         Assert.Equal(StartingGold - 30_000, sea.Holding(anne, Good.Gold));
         Assert.Equal("Highest Bidder: AnneBonny", Text(anne.Hub.ihaleyiKazananAdlar[2]));
+    }
+
+    [Fact]
+    public void ABidThatComesAfterTheRoundsTimeIsUpIsRefusedEvenBeforeTheRoundCloses()
+    {
+        var mary = sea.Join("MaryRead");
+        OpenTender(anne);
+        BidOnTender(anne, offer: 3, "20000");
+        sea.Now += TimeSpan.FromMinutes(120);
+        using (sea.Server.Scene.Enter())
+        {
+            sea.Server.IhaleEsyaTeklifVerSQL(sea.OnServer(mary), 30_000, 3);
+        }
+
+        sea.Run(1.5);
+        Assert.Equal(StartingGold, sea.Holding(mary, Good.Gold));
+        Assert.Equal(Closed, mary.LastLogbookLine);
+        Assert.Equal("You won the auction: 25 Bone", anne.LastLogbookLine);
     }
 
     [Theory]
@@ -143,6 +163,41 @@ public sealed class AuctionTests : IDisposable
         OpenTender(anne);
         BidOnTender(anne, offer: 8, "20000");
         Assert.Equal(Refused, anne.LastLogbookLine);
+    }
+
+    [Fact]
+    public void AWinnerWhoOwnsTheShipsByTheCloseWinsNothingAndHasTheBidBack()
+    {
+        OpenTender(anne);
+        BidOnTender(anne, offer: 8, "10000");
+        var id = anne.Me.oyuncununid;
+        using (sea.Server.Scene.Enter())
+        {
+            sea.Server.GiveShip(id, 89);
+        }
+
+        sea.Now += TimeSpan.FromMinutes(120);
+        sea.Run(1.5);
+
+        Assert.Equal(Refused, anne.LastLogbookLine);
+        Assert.Equal(StartingGold, sea.Holding(anne, Good.Gold));
+        Assert.Equal((0, 0), (sea.Server.CountOf(id, Deed.AuctionsWon), sea.Server.CountOf(id, Deed.GoldSpent)));
+        OpenTender(anne);
+        Assert.Equal("Last Auction Winner: ", Text(anne.Hub.ihaleyiKazananAdlarEski[7]));
+    }
+
+    [Fact]
+    public void AHeldBidForAnOfferThatTheAuctionNoLongerHoldsIsHandedBackAtTheClose()
+    {
+        var id = anne.Me.oyuncununid;
+        var round = sea.Server.Store.Read<AuctionRound>(0);
+        sea.Server.Store.Write(0, round with { Bids = round.Bids.SetItem(8, new AuctionBid(id, 40_000)) });
+        sea.Now += TimeSpan.FromMinutes(120);
+        sea.Run(1.5);
+
+        Assert.Equal(StartingGold + 40_000, sea.Holding(anne, Good.Gold));
+        Assert.Equal(Refused, anne.LastLogbookLine);
+        Assert.Equal(0, sea.Server.CountOf(id, Deed.AuctionsWon));
     }
 
     [Fact]

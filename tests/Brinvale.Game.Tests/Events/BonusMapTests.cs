@@ -75,6 +75,35 @@ public sealed class BonusMapTests : IDisposable
         Assert.True(sea.Server.Owns(anne.Me.oyuncununid, 45));
     }
 
+    [Theory]
+    [InlineData(SpecialMap.Quillon, TimedGood.CriticalChanceBoost, 5, 0)]
+    [InlineData(SpecialMap.Nisbrek, TimedGood.RocketDamageBoost, 0, 3000)]
+    public void FinishingAMapGivesTheTwoDayBoostThatItsDescriptionPromises(
+        int map, TimedGood boost, float criticalChance, int rocketDamage)
+    {
+        sea.Give(anne, Good.MapPiece, 1);
+        sea.Change(anne, ship => (ship.MaksCan, ship.Can) = (50_000_000, 50_000_000));
+        var before = sea.Server.BonusesOf(sea.OnServer(anne));
+        anne.OpenFromMenu(Caption.SpecialMaps);
+        anne.Click((map == SpecialMap.Quillon ? Panel.Quillon : Panel.Nisbrek).Teleport);
+        sea.Run(0.5);
+        var room = anne.Me.harita;
+        Assert.False(sea.Server.Runs(anne.Me.oyuncununid, boost));
+        for (var wave = 0; wave <= BonusWaves.FullWaves; wave++)
+        {
+            Sink(Afloat(room));
+            sea.Run(0.5);
+        }
+
+        Assert.Empty(Afloat(room));
+        var left = sea.Server.RunsUntil(anne.Me.oyuncununid, boost) - sea.Now;
+        Assert.InRange(left, TimeSpan.FromDays(2) - TimeSpan.FromSeconds(1), TimeSpan.FromDays(2));
+        var after = sea.Server.BonusesOf(sea.OnServer(anne));
+        Assert.Equal(
+            (before.CriticalChance + criticalChance, before.RocketDamage + rocketDamage),
+            (after.CriticalChance, after.RocketDamage));
+    }
+
     [Fact]
     public void TheFirstShipFallsToTheCannons()
     {

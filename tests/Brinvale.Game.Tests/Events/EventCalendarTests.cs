@@ -8,33 +8,38 @@ public sealed class EventCalendarTests
     private static readonly DateTimeOffset Monday = new(2027, 3, 15, 12, 0, 0, TimeSpan.Zero);
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0)]
-    [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    [InlineData(4, 2)]
-    [InlineData(5, 3)]
-    [InlineData(6, 3)]
-    public void TheServersDayInUtcTurnsItsGroupGreenAndTheOthersRedWithOrWithoutAnEvent(int day, int group)
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(3, 2, 0)]
+    [InlineData(4, 2, 0)]
+    [InlineData(5, 3, 0)]
+    [InlineData(6, 3, 0)]
+    [InlineData(0, 0, -14)]
+    [InlineData(4, 2, 13)]
+    public void TheServersDayInUtcTurnsItsGroupGreenAndTheOthersRedWithOrWithoutAnEvent(int day, int group, int hours)
     {
-        using var sea = new TestSea("""{ "practiceServer": { "event": false } }""") { Now = Monday.AddDays(day) };
+        var now = Monday.AddDays(day);
+        using var sea = new TestSea("""{ "practiceServer": { "event": false } }""")
+        {
+            Now = now.ToOffset(TimeSpan.FromHours(hours)),
+        };
         var anne = sea.Join("AnneBonny");
         anne.OpenFromMenu(Slot.SeasonAndEvent);
         anne.Click(Slot.EventCalendar, within: anne.Hub.SeasonAndEvent);
         sea.Run(0.3);
 
+        // The time shown is the one by which the days change, whatever the offset of the server's own clock.
         var calendar = anne.Hub.EventCalendar;
-        var minute = Monday.AddDays(day).ToString("yyyy/MM/dd HH:mm:", CultureInfo.InvariantCulture);
-        Assert.StartsWith(
-            $"Server Time: {minute}",
-            anne.Hub.etkinlikTakvimiSunucuZamaniText.Text.ToString(),
-            StringComparison.Ordinal);
+        var minute = now.ToString("yyyy/MM/dd HH:mm:", CultureInfo.InvariantCulture);
+        var shown = anne.Hub.etkinlikTakvimiSunucuZamaniText.Text.ToString();
+        Assert.StartsWith($"Server Time: {minute}", shown, StringComparison.Ordinal);
+        Assert.EndsWith(" UTC", shown, StringComparison.Ordinal);
         Assert.Equal(
-            [.. Enumerable.Range(0, EventCalendarPage.DayGroups).Select(index => index == group ? Palette.Gain
-                : Palette.Loss)],
+            [.. CalendarDays.Week.Index().Select(entry => entry.Index == group ? Palette.Gain : Palette.Loss)],
             anne.Hub.etkinlikTakvimiTextler.Select(days => days.Colour));
         Assert.Equal(
-            [.. Enumerable.Range(0, EventCalendarPage.DayGroups).Select(index => index == group)],
+            [.. CalendarDays.Week.Index().Select(entry => entry.Index == group)],
             calendar.Marks.Select(mark => mark.Visible));
         Assert.True(anne.Sees(Slot.SaturdaySunday) && anne.Sees(Slot.CalendarBattlePointBonus));
     }

@@ -40,5 +40,30 @@ public sealed class EventRankingTests
         Assert.Equal(["1.", "2.", ""], anne.Hub.etkinlikSiralamaDigerKolon0.Select(Shown));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 640)]
+    public void AFullRankingOpensInTheWindowAsTheOtherPagesLeftIt(int width, int height)
+    {
+        using var sea = new TestSea { ScreenSize = new Vector2(width, height) };
+        var anne = sea.Join("AnneBonny");
+        foreach (var place in Enumerable.Range(1, RankingReply.Rows))
+        {
+            sea.Server.Grant(sea.OpenAccount($"Captain{place}"), new Amount(Good.EventPoints, place));
+        }
+
+        sea.Server.Store.Commit();
+        anne.OpenFromMenu(Slot.SeasonAndEvent);
+        sea.Run(0.3);
+        var window = anne.Hub.SeasonAndEvent;
+        var before = window.ScreenBounds;
+
+        anne.Click(Slot.EventRanking, within: window);
+        sea.Run(0.5);
+
+        Assert.Equal("1", Shown(anne.Hub.etkinlikOyuncuSirlamasiText2[^1]));
+        Assert.Equal(before, window.ScreenBounds);
+    }
+
     private static string Shown(Label label) => label.Text.ToString();
 }

@@ -5,6 +5,8 @@ public sealed class EventTaskTests
     private const string Staffed = """{ "practiceServer": { "administrators": ["Admiral"] } }""";
     private const string WithoutEvent = """{ "practiceServer": { "administrators": ["Admiral"], "event": false } }""";
 
+    private const string Refused = "Transaction failed!!!";
+
     private const int CreatureTask = 0;
     private const int ChestTask = 4;
 
@@ -24,7 +26,9 @@ public sealed class EventTaskTests
         Assert.Equal("0/500", rows[ChestTask].Bar.Caption.Text.ToString());
 
         anne.Press(Key.Escape);
-        var pumpkin = sea.SpawnBeside<HuntedCreature>(anne, (hub, map) => hub.DusmanEtkinlikYaratikUret("Pumpkin", map));
+        var pumpkin = sea.SpawnBeside<HuntedCreature>(
+            anne,
+            (hub, map) => hub.DusmanEtkinlikYaratikUret("Pumpkin", map));
         sea.OnServer(pumpkin).Can = 400;
         anne.Click(pumpkin);
         sea.Run(0.6);
@@ -46,11 +50,14 @@ public sealed class EventTaskTests
         Assert.False(rows[CreatureTask].Claim.Visible);
         Assert.All(rows.Skip(1), row => Assert.True(row.Claim.Visible && !row.Mark.Visible));
 
+        // A claim again, or of a task not reached, pays nothing and says so.
         anne.Me.EtkinlikGorevKontrolveOdulYukleme(CreatureTask);
         anne.Me.EtkinlikGorevKontrolveOdulYukleme(ChestTask);
         sea.Run(0.3);
         Assert.Equal(diamonds + 300_000, sea.Holding(anne, Good.Diamond));
-        Assert.Equal("300.000 Diamond", anne.LastLogbookLine);
+        Assert.All(
+            Enumerable.Range(0, 2).Select(age => anne.Scene.Preferences.ReadString(PreferenceKey.LogbookLine(age))),
+            line => Assert.EndsWith(Refused, line, StringComparison.Ordinal));
 
         // The event points lead the season, which gives the Event Hero medal, the sixth flag.
         Assert.Contains(6, PrimeSet.Flags(sea.Server.MedalsOf(id)));
@@ -68,36 +75,44 @@ public sealed class EventTaskTests
         var window = anne.Hub.SeasonAndEvent;
         Widget[] eventTabs = [anne.Button(Slot.EventMissions, window), anne.Button(Slot.EventRanking, window)];
 
+        var rows = anne.Hub.etkinlikGorevNesneleri;
         Assert.All(eventTabs, tab => Assert.False(tab.Enabled));
         Assert.True(anne.Button(Slot.EventCalendar, window).Enabled);
-        Assert.All(anne.Hub.etkinlikGorevNesneleri, row => Assert.False(row.Claim.Enabled));
+        Assert.All(rows, row => Assert.False(row.Claim.Enabled));
         var gold = sea.Holding(anne, Good.Gold);
         anne.Me.EtkinlikGorevKontrolveOdulYukleme(ChestTask);
         sea.Run(0.3);
         Assert.Equal(gold, sea.Holding(anne, Good.Gold));
-        Assert.Equal("", anne.LastLogbookLine);
+        Assert.Equal(Refused, anne.LastLogbookLine);
 
         admiral.OpenFromMenu(Caption.AdminPanel);
         RunOrder(sea, admiral, GameServer.StartEventOrder);
         Assert.True(sea.Server.IsEventRunning);
         Assert.All(eventTabs, tab => Assert.True(tab.Enabled));
-        Assert.All(anne.Hub.etkinlikGorevNesneleri, row => Assert.True(row.Claim.Enabled));
 
-        // Chests count from the event's start, so the earlier ones do not finish the task.
+        // Chests count from the event's start, so the earlier ones do not finish the task, and no task can be claimed.
         anne.Click(Slot.EventMissions, within: window);
         sea.Run(0.3);
-        Assert.Equal("0/500", anne.Hub.etkinlikGorevNesneleri[ChestTask].Bar.Caption.Text.ToString());
+        Assert.Equal("0/500", rows[ChestTask].Bar.Caption.Text.ToString());
+        Assert.All(rows, row => Assert.False(row.Claim.Enabled));
         sea.Server.Count(id, Deed.ChestsCollected, 500);
-        anne.Click(anne.Hub.etkinlikGorevNesneleri[ChestTask].Claim);
+        anne.Click(Slot.EventMissions, within: window);
+        sea.Run(0.3);
+        Assert.Equal([false, false, false, false, true], rows.Select(row => row.Claim.Enabled));
+        anne.Click(rows[ChestTask].Claim);
         sea.Run(0.3);
         Assert.Equal(gold + 10_000_000, sea.Holding(anne, Good.Gold));
         Assert.Equal("10.000.000 Gold", anne.LastLogbookLine);
 
+        sea.Server.Count(id, Deed.ChestsCollected, 500);
+        anne.Click(Slot.EventMissions, within: window);
+        sea.Run(0.3);
         var ship = sea.SpawnBeside<NpcShip>(anne, (hub, map) => hub.DusmanEventNPCGemiUret("Dravenor", map));
         RunOrder(sea, admiral, GameServer.EndEventOrder);
         Assert.False(sea.Server.IsEventRunning);
         Assert.False(ship.IsAlive);
         Assert.All(eventTabs, tab => Assert.False(tab.Enabled));
+        Assert.All(rows, row => Assert.False(row.Claim.Enabled));
         Assert.Equal("Event 1 has ended.", admiral.LastLogbookLine);
     }
 
@@ -132,20 +147,36 @@ public sealed class EventTaskTests
     [InlineData(0L, new int[0])]
     [InlineData(-6L, new int[0])]
     [InlineData(33L, new[] { 1, 4 })]
-    public void EveryReplySetsTheCoversBothWays(long claimed, int[] covered)
+    public void EveryReplySetsTheCoversAndTheClaimButtonsBothWays(long claimed, int[] covered)
     {
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
         var rows = OpenTasks(sea, anne);
-        sea.Change(anne, ship => ship.EtkinlikGorevleriYukleDonusSunucu(new int[5], new long[5], 2310));
+        (int[] Targets, long[] Progress, long Claimed)[] before = [(new int[5], new long[5], 2310), ([1, 1, 1, 1, 1],
+            [1, 1, 1, 1, 1], 1)];
+        foreach (var (targets, progress, set) in before)
+        {
+            sea.Change(anne, ship => ship.EtkinlikGorevleriYukleDonusSunucu(targets, progress, set));
 
-        sea.Change(anne, ship => ship.EtkinlikGorevleriYukleDonusSunucu([100, 5], [250, 2], claimed));
+            // The first task is reached, the second not, and the reply does not reach the others.
+            sea.Change(anne, ship => ship.EtkinlikGorevleriYukleDonusSunucu([100, 5], [250, 2], claimed));
 
-        Assert.Equal(covered, rows.Index().Where(row => row.Item.Mark.Visible).Select(row => row.Index));
-        Assert.All(rows, row => Assert.NotEqual(row.Mark.Visible, row.Claim.Visible));
-        Assert.Equal(("250/100", 1.0), (rows[0].Bar.Caption.Text.ToString(), rows[0].Bar.Share));
-        Assert.Equal("2/5", rows[1].Bar.Caption.Text.ToString());
-        Assert.All(rows.Skip(2), row => Assert.True(row.Bar.Caption.Text.IsEmpty));
+            Assert.Equal(covered, rows.Index().Where(row => row.Item.Mark.Visible).Select(row => row.Index));
+            Assert.All(rows, row => Assert.NotEqual(row.Mark.Visible, row.Claim.Visible));
+            Assert.Equal(
+                [.. rows.Index().Select(row => row.Index == 0 && !covered.Contains(0))],
+                rows.Select(row => row.Claim.Enabled));
+            Assert.Equal(("250/100", 1.0), (rows[0].Bar.Caption.Text.ToString(), rows[0].Bar.Share));
+            Assert.Equal("2/5", rows[1].Bar.Caption.Text.ToString());
+            Assert.All(rows.Skip(2), row => Assert.True(row.Bar.Caption.Text.IsEmpty));
+        }
+
+        // Without an event nothing can be claimed; with one again, what the last reply allowed.
+        anne.Hub.EtkinlikVarmiDegerAta(false);
+        Assert.All(rows, row => Assert.False(row.Claim.Enabled));
+        anne.Hub.EtkinlikVarmiDegerAta(true);
+        Assert.Equal(!covered.Contains(0), rows[0].Claim.Enabled);
+        Assert.All(rows.Skip(1), row => Assert.False(row.Claim.Enabled));
     }
 
     [Fact]
@@ -190,7 +221,9 @@ public sealed class EventTaskTests
         texts.DilDegistir(0);
         foreach (var (task, rule) in EventRules.Loaded.Tasks.Index())
         {
-            var unit = rule.Reward.Good == Good.EventCannonball ? Slot.EventCannonball : Currencies.Name(rule.Reward.Good);
+            var unit = rule.Reward.Good == Good.EventCannonball
+                ? Slot.EventCannonball
+                : Currencies.Name(rule.Reward.Good);
             Assert.Equal($"{rule.Reward.Count.Grouped} {unit}", texts.EtkinlikBilgisiCek((2 * task) + 1));
             Assert.Equal(rule.Target.Grouped, TargetIn(texts.EtkinlikBilgisiCek(2 * task)));
         }

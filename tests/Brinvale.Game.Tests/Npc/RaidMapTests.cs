@@ -100,7 +100,7 @@ public sealed class RaidMapTests
 
         sea.Run(0.3);
         var zenith = Assert.Single(anne.Scene.All<AdmiralController>().ToList());
-        Assert.Equal("Zenith", zenith.geminame);
+        Assert.Equal(("Zenith", "Zenith"), (zenith.geminame, zenith.TargetName.ToString()));
         Assert.StartsWith("Zenith  ", anne.Hub.DuyuruText.Text.ToString());
 
         // While it lives no second one comes, and the count runs on behind a counter that stays at its goal.
@@ -115,7 +115,7 @@ public sealed class RaidMapTests
         onServer.SonSaldiranOyuncuDegerAta(sea.OnServer(anne));
         onServer.NpcninCaniniAzalt(onServer.Can);
         sea.Run(0.5);
-        Assert.Equal("You have sunk a Raid Admiral and received: 150000 Experience Point", anne.LastLogbookLine);
+        Assert.Equal("You have sunk a Zenith and received: 150000 Experience Point", anne.LastLogbookLine);
         Assert.Equal(0, hub.admiralHaritaSayac[20]);
 
         var commands = anne.RecordCommands();

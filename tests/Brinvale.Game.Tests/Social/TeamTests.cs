@@ -21,7 +21,7 @@ public sealed class TeamTests : IDisposable
             .Select(row => client.Hub.takimArayuzText[row.Index].Text.ToString())];
 
     [Fact]
-    public void AnInvitedCaptainJoinsAndTheTeamSharesAKillWithAMateOnTheSameMapOnly()
+    public void AnInvitedCaptainJoinsAndTheTeamSharesAKillWithAMateAfloatOnTheSameMapOnly()
     {
         Invite(anne, mary);
         var feedback = anne.Hub.takimDavetGeriBildirimText;
@@ -49,8 +49,14 @@ public sealed class TeamTests : IDisposable
             anne.Hub.takimArayuzObje[1].Health.Caption.Text.ToString());
         Assert.True(anne.Hub.kenarMenuTakimNesne.Visible && anne.Hub.kenarMenuTakimObje[2].Visible);
 
+        var teach = sea.JoinBeside(anne, "EdwardTeach", up: 18);
+        Invite(anne, teach);
+        teach.Click(teach.Hub.takimGelenDavetIstegiPanelObje.Accept);
+        sea.Run(0.5);
+        sea.Change(teach, ship => ship.Can = 0);
         sea.Move(jack, jack.Me.harita == 1 ? 2 : 1);
         var (maryGold, jackGold) = (sea.Holding(mary, Good.Gold), sea.Holding(jack, Good.Gold));
+        var teachGold = sea.Holding(teach, Good.Gold);
         var prey = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Reef Rat", map, kind: 0));
         var onServer = sea.OnServer(prey);
         onServer.Can = 50;
@@ -66,6 +72,7 @@ public sealed class TeamTests : IDisposable
         Assert.Equal(maryGold + (gold / 2), sea.Holding(mary, Good.Gold));
         Assert.Equal(jackGold, sea.Holding(jack, Good.Gold));
         Assert.Equal("", jack.LastLogbookLine);
+        Assert.Equal(teachGold, sea.Holding(teach, Good.Gold));
     }
 
     [Fact]

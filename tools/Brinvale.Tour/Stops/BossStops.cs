@@ -25,8 +25,8 @@ public static class BossStops
     {
         var anne = sea.JoinInOpenWater("AnneBonny");
         var wanted = anne.Position;
-        var boss = sea.SpawnBeside(
-            anne, (hub, map) => hub.RaidMapDusmanAmiralUret("Raid Admiral", map, 0, wanted), right: 0);
+        var name = AdmiralController.RaidAdmiralName;
+        var boss = sea.SpawnBeside(anne, (hub, map) => hub.RaidMapDusmanAmiralUret(name, map, 0, wanted), right: 0);
         var onServer = Moored(sea, anne, boss);
         (onServer.Can, onServer.hasar) = (300, 1);
         anne.Click(anne.Scene.All<Admiral>().ToList().Single());

@@ -32,7 +32,7 @@ public static class EventStops
         sea.Server.EtkinlikBitirSunucu();
         sea.Run(0.3);
         anne.OpenFromMenu(Slot.SeasonAndEvent);
-        anne.Hub.SeasonAndEvent.Open(2);
+        anne.Hub.SeasonAndEvent.Open(anne.Hub.EventTasks);
         sea.Run(0.3);
         return anne;
     }

@@ -7,6 +7,7 @@ namespace Brinvale.Game;
 public class TabbedWindow : Window
 {
     private readonly List<Action?> shown = [];
+    private readonly List<Widget> pages = [];
 
     public TabbedWindow(Phrase title, Picture? icon = null, Widget? header = null)
         : base(title, icon)
@@ -21,6 +22,7 @@ public class TabbedWindow : Window
     public Button AddPage(Phrase caption, Widget page, Action? onShown = null)
     {
         shown.Add(onShown);
+        pages.Add(page);
         return Pages.AddTab(caption, page);
     }
 
@@ -30,4 +32,10 @@ public class TabbedWindow : Window
         Pages.Choose(page);
         Open();
     }
+
+    /// <summary>Opens the window at one of its pages, wherever the features' order has put it.</summary>
+    /// <exception cref="ArgumentException">The window has no such page.</exception>
+    public void Open(Widget page) => Open(pages.IndexOf(page) is >= 0 and var index
+        ? index
+        : throw new ArgumentException("The window has no such page.", nameof(page)));
 }

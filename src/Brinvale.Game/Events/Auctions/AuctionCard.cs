@@ -2,21 +2,25 @@ namespace Brinvale.Game;
 
 /// <summary>
 /// An offer of an auction: its picture, name and detail, who bids highest now and who won it last, and a field and a
-/// button to bid.
+/// button to bid. The name keeps the room of its two lines however short it is, and the field the bottom, so that
+/// the pictures, the bidders and the fields of a row of cards line up.
 /// </summary>
 public sealed class AuctionCard : Panel
 {
     private const float PictureSize = 56;
+    private const int TitleLines = 2;
+
+    /// <summary>A line of text is this many ems high, in every script.</summary>
+    private const float LineEms = 1.3f;
 
     public AuctionCard(AuctionOffer offer, TextField field, Action onBid)
     {
         Field = field;
         Bid = new GoldButton(Slot.Bid, onBid);
         var picture = new Glyph(offer.Picture, PictureSize) { Anchor = Anchor.Top };
-        var title = new Label(offer.Title, Theme.Strong) { Colour = Palette.Cream, MaxLines = 2 };
-        var detail = new Hint { Style = Theme.Small, MaxLines = 3, Text = offer.Detail };
-        detail.Visible = !offer.Detail.IsEmpty;
-        detail.Grow = 1;
+        var title = new Label(offer.Title, Theme.Strong) { Colour = Palette.Cream, MaxLines = TitleLines };
+        var heading = new Column(title) { MinHeight = TitleLines * LineEms * Theme.Strong.Size };
+        var detail = new Hint(offer.Detail) { Visible = !offer.Detail.IsEmpty, Grow = 1 };
         var shown = new Row(picture, detail) { Gap = Space.Small };
         var bidders = new Column(HighestBidder, LastWinner)
         {
@@ -26,7 +30,7 @@ public sealed class AuctionCard : Panel
         };
         Field.Grow = 1;
         var bid = new Row(Field, Bid) { Gap = Space.Small };
-        Replace(new Card(title, shown, new Spacer(), bidders, bid) { Grow = 1 });
+        Replace(new Card(heading, shown, bidders, new Spacer(), bid) { Grow = 1 });
         Width = Breadth;
     }
 

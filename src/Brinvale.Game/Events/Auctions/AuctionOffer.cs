@@ -28,7 +28,7 @@ public sealed record AuctionOffer(
         new(
             PortraitOf(AuctionRules.Loaded.Tender.Offers[^1]),
             Vidud,
-            Phrase.Of($"{Vidud}. {Slot.EliteLevel15Bonuses}"),
+            Slot.EliteLevel15Bonuses,
             Vidud,
             $" {Vidud}"),
     ];
@@ -39,7 +39,7 @@ public sealed record AuctionOffer(
         new(
             PortraitOf(AuctionRules.Loaded.EventTender.Offers[0]),
             Slot.SpecialShip,
-            Phrase.Of($"{Slot.SpecialShip}. {Slot.NoExtraBonus}"),
+            Slot.NoExtraBonus,
             Slot.SpecialShip,
             Phrase.Of($"  {Slot.SpecialShip}")),
         Goods(Icon.EventCannonball, Phrase.Of($"30.000 {Slot.EventCannonball}"), Item.Of(Good.EventCannonball).Effect),
@@ -50,10 +50,6 @@ public sealed record AuctionOffer(
 
     /// <summary>"+250 ROCKET DAMAGE" with the "250" made "3000".</summary>
     public static Phrase RocketDamageBoost => ((Phrase)Slot.RocketSpecialistGain).Fill(("250", "3000"));
-
-    /// <summary>The names of the special ships that an offer may pay, joined by commas.</summary>
-    public static Phrase ShipNames(AuctionPrize prize) => string.Join(", ", prize.Ships.Select(type =>
-        ShipCatalogue.Special.FirstOrDefault(model => model.Type == type)?.Name));
 
     private static AuctionOffer Goods(Picture picture, Phrase text, Phrase detail) =>
         new(picture, text, detail, text, Phrase.Of($" {text}"));

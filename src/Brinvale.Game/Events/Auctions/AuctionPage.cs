@@ -4,7 +4,6 @@ namespace Brinvale.Game;
 public sealed class AuctionPage : Column
 {
     private const int Columns = 4;
-    private const float ListHeight = 460;
 
     public AuctionPage(IReadOnlyList<AuctionOffer> offers, IReadOnlyList<TextField> fields, Action<int> onBid)
     {
@@ -16,7 +15,7 @@ public sealed class AuctionPage : Column
             Gap = Space.Small,
             Anchor = Anchor.Centre,
         };
-        Replace(ends, new Scroller(Content) { MaxHeight = ListHeight, Grow = 1 });
+        Replace(ends, new Scroller(Content) { Grow = 1 });
         Gap = Space.Medium;
     }
 

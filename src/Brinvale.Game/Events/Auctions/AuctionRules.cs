@@ -16,12 +16,15 @@ public sealed record AuctionPrize
 
 /// <summary>
 /// One auction: a round's length, the currency of its bids, the lowest first bid, how much a bid must beat the
-/// highest by, the layout flag that its window is told, and its offers in order.
+/// highest by, and its offers in order.
 /// </summary>
-public sealed record Tender(int Minutes, Good Currency, long MinimumBid, long Step, int Layout, AuctionPrize[] Offers);
+public sealed record Tender(int Minutes, Good Currency, long MinimumBid, long Step, AuctionPrize[] Offers);
 
-/// <summary>Both auctions, from assets/data/auctions.json: the window shows them, the server pays.</summary>
-public sealed record AuctionRules(Tender Tender, Tender EventTender)
+/// <summary>
+/// Both auctions, from assets/data/auctions.json, and the layout flag that the tender's window is told: the window
+/// shows them, the server pays.
+/// </summary>
+public sealed record AuctionRules(Tender Tender, int TenderLayout, Tender EventTender)
 {
     public static AuctionRules Loaded { get; } = GameData.Load<AuctionRules>("auctions");
 }

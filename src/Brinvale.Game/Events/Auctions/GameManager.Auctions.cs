@@ -13,7 +13,11 @@ public sealed partial class GameManager
     /// <summary>The layout flag that asks for the compact list of the tender.</summary>
     public const int CompactTender = 1;
 
-    /// <summary>The heights of the tender's list, compact and full, in logical units.</summary>
+    /// <summary>
+    /// The least heights of the tender's list, compact and full. They are logical units, as every size of this
+    /// layout is, so that they mean the same at any window size; the list is never shorter than its cards, and they
+    /// keep the proportion of the compact list to the full one that the layout flag asks for.
+    /// </summary>
     public const float CompactTenderHeight = 440;
 
     public const float FullTenderHeight = 502;

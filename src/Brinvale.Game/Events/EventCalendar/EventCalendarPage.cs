@@ -1,13 +1,11 @@
 namespace Brinvale.Game;
 
 /// <summary>
-/// The week's recurring bonuses, a card for each group of days with the one of today marked, and the server's time,
-/// by which the days change.
+/// The week's recurring bonuses, a card for each group of days with the one of today marked, and the server's time in
+/// UTC, by which the days change.
 /// </summary>
 public sealed class EventCalendarPage : Column
 {
-    public const int DayGroups = 4;
-
     private const float IconSize = 56;
     private const float MarkSize = 24;
 
@@ -15,20 +13,14 @@ public sealed class EventCalendarPage : Column
 
     public EventCalendarPage()
     {
-        (Picture Icon, Slot Bonus, Slot Days)[] groups =
-        [
-            (Icon.Gold, Slot.CalendarGoldBonus, Slot.MondayTuesday),
-            (Icon.Diamond, Slot.CalendarDiamondBonus, Slot.Wednesday),
-            (Icon.Experience, Slot.CalendarExperienceBonus, Slot.ThursdayFriday),
-            (Icon.BattlePoints, Slot.CalendarBattlePointBonus, Slot.SaturdaySunday),
-        ];
-        Days = [.. groups.Select(group => new Label(group.Days, Theme.Heading.Centred) { MaxLines = 2 })];
+        var groups = CalendarDays.Week;
+        Days = [.. groups.Select(group => new Label(group.Names, Theme.Heading.Centred) { MaxLines = 2 })];
         Marks = [.. groups.Select(_ => new Glyph(Icon.Tick, MarkSize) { Anchor = Anchor.Centre, Visible = false })];
         foreach (var (index, group) in groups.Index())
         {
             var bonus = new Body(group.Bonus) { Style = Theme.Body.Centred, MaxLines = 3 };
             cards.Add(new Card(
-                new Glyph(group.Icon, IconSize) { Anchor = Anchor.Centre },
+                new Glyph(Currencies.Picture(group.Good), IconSize) { Anchor = Anchor.Centre },
                 Days[index],
                 bonus,
                 new Panel(Marks[index]) { MinHeight = MarkSize })

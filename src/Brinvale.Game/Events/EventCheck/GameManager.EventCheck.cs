@@ -8,15 +8,24 @@ public sealed partial class GameManager
     /// <summary>The buttons that can be pressed only while an event runs; they stay in view without one.</summary>
     public List<Widget> etkinlikGosterObjeler { get; } = [];
 
+    /// <summary>What else each event button waits for, beside an event, such as a task that is reached.</summary>
+    private readonly Dictionary<Widget, Func<bool>> eventButtonNeeds = [];
+
     /// <summary>
     /// Makes a button follow the event check. Windows are built when first opened, so a button joins with the state
     /// of the last check, and is off until a check has said that an event runs.
     /// </summary>
-    public T EventButton<T>(T button)
+    /// <param name="alsoNeeds">What else the button waits for; asked again at every check.</param>
+    public T EventButton<T>(T button, Func<bool>? alsoNeeds = null)
         where T : Widget
     {
         etkinlikGosterObjeler.Add(button);
-        button.Enabled = etkinlikVarmi;
+        if (alsoNeeds is not null)
+        {
+            eventButtonNeeds[button] = alsoNeeds;
+        }
+
+        button.Enabled = IsEventButtonOn(button);
         return button;
     }
 
@@ -26,7 +35,10 @@ public sealed partial class GameManager
         etkinlikVarmi = yeniDeger;
         foreach (var button in etkinlikGosterObjeler)
         {
-            button.Enabled = etkinlikVarmi;
+            button.Enabled = IsEventButtonOn(button);
         }
     }
+
+    private bool IsEventButtonOn(Widget button) =>
+        etkinlikVarmi && (eventButtonNeeds.GetValueOrDefault(button)?.Invoke() ?? true);
 }

@@ -5,6 +5,9 @@ public sealed partial class GameManager
     /// <summary>The prime that stands for each task in a set of claimed tasks.</summary>
     private static readonly int[] TaskPrimes = [2, 3, 5, 7, 11];
 
+    /// <summary>Which tasks the last reply showed as reached and not yet claimed.</summary>
+    private readonly bool[] claimableTasks = new bool[EventTasksPage.Tasks];
+
     public EventTasksPage EventTasks
     {
         get
@@ -12,9 +15,9 @@ public sealed partial class GameManager
             if (field is null)
             {
                 field = new EventTasksPage(this);
-                foreach (var row in field.Rows)
+                foreach (var (task, row) in field.Rows.Index())
                 {
-                    EventButton(row.Claim);
+                    EventButton(row.Claim, () => claimableTasks[task]);
                 }
 
                 DilSistemiObje.EtkinlikDilleriEklenenler();
@@ -34,21 +37,15 @@ public sealed partial class GameManager
     public void EtkinlikGorevOduluAl(int gorevid) => Me?.EtkinlikGorevKontrolveOdulYukleme(gorevid);
 
     /// <summary>
-    /// Covers every claimed task and uncovers the others, then writes each task's progress against its target. A row
-    /// that the reply does not reach is emptied.
+    /// Covers every claimed task and uncovers the others, writes each task's progress against its target, and lets a
+    /// task be claimed only while an event runs and the task is reached and not yet claimed. A row that the reply does
+    /// not reach is emptied, and cannot be claimed.
     /// </summary>
     public void EtkinlikGorevleriYukleDonus(
         int[] etkinlikGorevHedefi,
         long[] etkinlikOyuncuGorevIlerlemeleri,
         long etkinlikOyuncuGorevDurumu)
     {
-        foreach (var (task, row) in etkinlikGorevNesneleri.Index())
-        {
-            var isClaimed = etkinlikOyuncuGorevDurumu > 0 && etkinlikOyuncuGorevDurumu % TaskPrimes[task] == 0;
-            row.Mark.Visible = isClaimed;
-            row.Claim.Visible = !isClaimed;
-        }
-
         var reported = Math.Min(etkinlikGorevHedefi.Length, etkinlikOyuncuGorevIlerlemeleri.Length);
         if (reported < EventTasksPage.Tasks)
         {
@@ -57,6 +54,10 @@ public sealed partial class GameManager
 
         foreach (var (task, row) in etkinlikGorevNesneleri.Index())
         {
+            var isClaimed = etkinlikOyuncuGorevDurumu > 0 && etkinlikOyuncuGorevDurumu % TaskPrimes[task] == 0;
+            var isReached = task < reported && etkinlikOyuncuGorevIlerlemeleri[task] >= etkinlikGorevHedefi[task];
+            claimableTasks[task] = isReached && !isClaimed;
+            row.ShowState(etkinlikVarmi && isReached, isClaimed);
             if (task >= reported)
             {
                 row.ShowProgress(0, 1, Phrase.Empty);

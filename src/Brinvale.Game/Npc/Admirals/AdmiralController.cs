@@ -8,6 +8,9 @@ public sealed partial class AdmiralController(BossModel model) : FightingAdmiral
     public const int RaidAdmiral = 5;
     public const int RedDragon = 9;
 
+    /// <summary>The raid admiral's name: on its label, in its announcement and in its reward line.</summary>
+    public const string RaidAdmiralName = "Zenith";
+
     /// <summary>The tag of the map admirals and the fleet baron, which show a portrait by their template.</summary>
     public const string AdmiralTag = "admiralgemi";
 
@@ -23,7 +26,9 @@ public sealed partial class AdmiralController(BossModel model) : FightingAdmiral
 
     [Spawnable]
     public static readonly Template raidMapAdmiral = TemplateOf(
-        "RaidAdmiral", "raidadmiral", () => new AdmiralController(new BossModel(Bestiary.RaidAdmiral, "Raid Admiral")));
+        "RaidAdmiral",
+        "raidadmiral",
+        () => new AdmiralController(new BossModel(Bestiary.RaidAdmiral, RaidAdmiralName)));
 
     [Spawnable]
     public static readonly Template redDragon = TemplateOf(

@@ -4,7 +4,7 @@ namespace Brinvale.Game;
 public sealed partial class GameManager
 {
     /// <summary>What the raid admiral's announcement starts with, before the cell where it appears.</summary>
-    private const string RaidHerald = "Zenith  ";
+    private const string RaidHerald = $"{AdmiralController.RaidAdmiralName}  ";
 
     /// <summary>The raid admiral's strength on each raid map; elsewhere it keeps its template's.</summary>
     private static readonly Dictionary<int, BossStrength> RaidAdmiralStrength = new()
