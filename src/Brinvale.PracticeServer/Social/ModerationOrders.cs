@@ -45,6 +45,12 @@ public sealed partial class GameServer
     /// <summary>Announces its text to everyone.</summary>
     public const int AnnounceOrder = 894;
 
+    /// <summary>
+    /// An order of this plus a deed's number counts an amount of that deed for a player, as if it had been played: a
+    /// count that takes hours of play, such as the chests of an event task, can be tried out at once.
+    /// </summary>
+    public const int DeedOrders = 1000;
+
     /// <summary>Opens the raid maps now, until their next closing time.</summary>
     public const int OpenRaidMapsOrder = 902;
 
@@ -113,6 +119,32 @@ public sealed partial class GameServer
         }
 
         order.Answer = $"Gave {order.Amount.Grouped} {good} to {NamedWithId(id)}.";
+    }
+
+    [Joins(nameof(CarryOutOrder))]
+    private void CountDeeds(AdminOrder order)
+    {
+        if (order is not { Form: OrderForm.ForPlayer, Answer: null }
+            || order.Code < DeedOrders || !Enum.IsDefined((Deed)(order.Code - DeedOrders)))
+        {
+            return;
+        }
+
+        var (id, deed) = (order.PlayerId, (Deed)(order.Code - DeedOrders));
+        if (store.Find<Account>(id) is null)
+        {
+            order.Answer = NoSuchPlayer(id);
+            return;
+        }
+
+        if (order.Amount <= 0)
+        {
+            order.Answer = "An amount to count must be above 0.";
+            return;
+        }
+
+        Count(id, deed, order.Amount);
+        order.Answer = $"Counted {order.Amount.Grouped} {deed} for {NamedWithId(id)}.";
     }
 
     private string CannotHold(int playerId, Good good) => $"{NamedWithId(playerId)} cannot hold that much more {good}.";

@@ -238,7 +238,23 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Deed.ChestsCollected)]
+    [InlineData(Deed.BattlePassPoints)]
+    public void AnOrderCountsADeedForThePlayerThisSeasonAndForAllTime(Deed deed)
+    {
+        var jack = staff.IdOf(staff.Jack);
+
+        Order($"{jack},{GameServer.DeedOrders + (int)deed},500");
+        Order($"{jack},{GameServer.DeedOrders + (int)deed},25");
+
+        Assert.Equal((525, 525), (staff.Server.CountOf(jack, deed), staff.Server.SeasonCountOf(jack, deed)));
+        Assert.Equal($"Counted 25 {deed} for Jack ({jack}).", Admiral.LastLogbookLine);
+    }
+
+    [Theory]
     [InlineData("{0},1,-5", "An amount to give must be above 0.")]
+    [InlineData("{0},1004,-5", "An amount to count must be above 0.")]
+    [InlineData("99,1004,5", "No player has the id 99.")]
     [InlineData("99,1,5", "No player has the id 99.")]
     [InlineData("{0},99,5", "There is no order 99 of this form.")]
     [InlineData("{0},9999,5", "There is no order 9999 of this form.")]
