@@ -211,10 +211,10 @@ public sealed class EventWindowTests : IDisposable
         game.Click(Caption.Close, within: notice);
         Assert.Contains(blood.Price.Count.Grouped, game.SeesOnTop(Hub.EventMarket).Texts);
 
-        // Two lots begun cost twice the price of one, which the points left cannot pay.
+        // Two lots cost twice the price of one, which the points left cannot pay.
         field = Hub.etkinlikMalzemelerInputField[Blood];
         owned = game.Holding(blood.Good);
-        game.Fill(field, (blood.Lot + 1).Digits);
+        game.Fill(field, (blood.Lot * 2).Digits);
         game.Click(Slot.Buy, within: field.Parent);
         game.SeesOnTop(Hub.etkinlikMalzemeMarketSatinAlmaObje);
         game.Click(Slot.Buy, within: Hub.etkinlikMalzemeMarketSatinAlmaObje);
