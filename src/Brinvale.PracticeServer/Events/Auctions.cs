@@ -202,11 +202,7 @@ public sealed partial class GameServer
         var winners = new int[rules.Offers.Length];
         foreach (var (offer, bid) in round.Bids)
         {
-            if (offer < 0 || offer >= rules.Offers.Length)
-            {
-                Refund(bid.PlayerId, rules, bid.Amount, Slot.TransactionFailed);
-            }
-            else if (OwnsAllShipsOf(bid.PlayerId, rules.Offers[offer]))
+            if (offer < 0 || offer >= rules.Offers.Length || OwnsAllShipsOf(bid.PlayerId, rules.Offers[offer]))
             {
                 Refund(bid.PlayerId, rules, bid.Amount, Slot.TransactionFailed);
             }

@@ -24,7 +24,7 @@ public static class EventMarketStops
         return anne;
     }
 
-    /// <summary>A quantity that is no whole number of lots: the notice says in which lots the material is sold.</summary>
+    /// <summary>A quantity that is no whole number of lots: the notice says in which lots it is sold.</summary>
     [Stop("event-market-lots")]
     public static TestClient Lots(TestSea sea)
     {
