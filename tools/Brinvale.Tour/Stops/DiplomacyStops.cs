@@ -24,9 +24,7 @@ public static class DiplomacyStops
         sea.Server.Store.Write(10, new FleetDiplomacy { Allies = [SeaWolves] });
         var anne = Leader(sea);
         Open(sea, anne, Slot.Diplomacy);
-        anne.Fill(anne.Hub.klanTagDiplamasiInputField, "RSH");
-        anne.Click(anne.Hub.Diplomacy.Actions[DiplomacyAction.AddEnemy - 1]);
-        sea.Run(0.5);
+        Act(sea, anne, "RSH", DiplomacyAction.AddEnemy);
         return anne;
     }
 
@@ -37,9 +35,7 @@ public static class DiplomacyStops
         FoundFleets(sea);
         var anne = Leader(sea);
         Open(sea, anne, Slot.Diplomacy);
-        anne.Fill(anne.Hub.klanTagDiplamasiInputField, "ZZZ");
-        anne.Click(anne.Hub.Diplomacy.Actions[DiplomacyAction.AskAlliance - 1]);
-        sea.Run(0.5);
+        Act(sea, anne, "ZZZ", DiplomacyAction.AskAlliance);
         return anne;
     }
 
@@ -133,6 +129,14 @@ public static class DiplomacyStops
     {
         client.OpenFromMenu(Slot.Fleet);
         client.Click(page, within: client.Hub.FleetWindow);
+        sea.Run(0.5);
+    }
+
+    /// <summary>Types a fleet's tag and presses one of the page's actions, as the leader would.</summary>
+    private static void Act(TestSea sea, TestClient leader, string tag, int action)
+    {
+        leader.Fill(leader.Hub.klanTagDiplamasiInputField, tag);
+        leader.Click(leader.Hub.Diplomacy.Actions[action - 1]);
         sea.Run(0.5);
     }
 }

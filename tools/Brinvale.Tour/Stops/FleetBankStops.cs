@@ -26,12 +26,7 @@ public static class FleetBankStops
         sea.Give(anne, Good.ElitePoints, 700_000_000);
         sea.Give(anne, Good.Gold, 200_000);
         OpenBank(sea, anne);
-        var page = anne.Hub.FleetBank;
-        anne.Fill(page.klanDostIDInputField, sea.OpenAccount("MaryRead").Digits);
-        anne.Fill(page.klanDostunaParaGonderInputField, "150000");
-        anne.Fill(page.klanDostunaAltinGonderEpostaInputField, "annebonny@example.org");
-        anne.Click(page.GiftButton);
-        sea.Run(0.5);
+        SendGift(sea, anne, sea.OpenAccount("MaryRead"), "150000", "annebonny@example.org");
         return anne;
     }
 
@@ -43,12 +38,7 @@ public static class FleetBankStops
         var ned = sea.Join("NedLow");
         sea.Give(ned, Good.ElitePoints, 700_000_000);
         OpenBank(sea, ned);
-        var page = ned.Hub.FleetBank;
-        ned.Fill(page.klanDostIDInputField, sea.OpenAccount("AnneBonny").Digits);
-        ned.Fill(page.klanDostunaParaGonderInputField, "5000");
-        ned.Fill(page.klanDostunaAltinGonderEpostaInputField, "ned@elsewhere.org");
-        ned.Click(page.GiftButton);
-        sea.Run(0.5);
+        SendGift(sea, ned, sea.OpenAccount("AnneBonny"), "5000", "ned@elsewhere.org");
         return ned;
     }
 
@@ -101,5 +91,16 @@ public static class FleetBankStops
         store.Write(fleetId, new FleetLedger { Entries = [.. lines] });
         store.Commit();
         return sea.Join("AnneBonny");
+    }
+
+    /// <summary>Fills the gift form for a member and sends it, with the address that the sender typed.</summary>
+    private static void SendGift(TestSea sea, TestClient sender, int receiver, string amount, string address)
+    {
+        var page = sender.Hub.FleetBank;
+        sender.Fill(page.klanDostIDInputField, receiver.Digits);
+        sender.Fill(page.klanDostunaParaGonderInputField, amount);
+        sender.Fill(page.klanDostunaAltinGonderEpostaInputField, address);
+        sender.Click(page.GiftButton);
+        sea.Run(0.5);
     }
 }
