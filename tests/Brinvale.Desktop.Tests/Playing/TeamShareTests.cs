@@ -29,6 +29,9 @@ public sealed class TeamShareTests : IDisposable
     /// <summary>A map that neither captain starts on.</summary>
     private const int Away = GameManager.FirstFleetIslandMap;
 
+    /// <summary>The map that both captains start on.</summary>
+    private const int Home = 1;
+
     private readonly PlayedGame game = new(isWatched: true, windows: 2, administrator: Captain);
     private readonly Pursuit pursuit;
 
@@ -84,8 +87,12 @@ public sealed class TeamShareTests : IDisposable
         Assert.Equal(mary, PurseOf(MaryId));
         Assert.Equal([AnneId, MaryId], game.Stored<StoredTeam>(teamId)!.Members);
 
-        game.Teleport(Away);
+        // The mate, who has not fought, sails back to the killer: a hit stops a teleport's countdown, and a ball of the
+        // killer's last foe may still be in flight.
+        game.Play(Second);
+        game.Teleport(Home, MaryId);
         Assert.Equal(Berth(AnneId), Berth(MaryId));
+        game.Play(First);
         RemoveMary(teamId);
         anne = PurseOf(AnneId);
         won = Sink("share-8-sunk-without-team");
