@@ -81,7 +81,8 @@ internal sealed class Lookout
             hub.Me?.harita ?? 0,
             counter.IsShown && !counter.Text.IsEmpty ? counter.Text.ToString() : null,
             hub.bonusHaritaGeriDonButon.IsShown,
-            hub.Me?.oyuncununParasi ?? 0);
+            hub.Me?.oyuncununParasi ?? 0,
+            hub.Me?.saldiridurumu ?? false);
     }
 
     private static SightedShip Sighted(Scene scene, GameManager hub, NetComponent ship, Vector3 here)

@@ -24,6 +24,7 @@ namespace Brinvale.Desktop.Probe;
 /// <param name="Counter">The special map's counter over the sea, or null while none is shown.</param>
 /// <param name="CanLeaveMap">The button that leaves a special map shows over the sea.</param>
 /// <param name="Gold">The gold that the status panel shows.</param>
+/// <param name="IsFiring">The cannons' attack is on, so that the stop button shows.</param>
 public sealed record Sight(
     SightedShip? Own,
     IReadOnlyList<SightedShip> Ships,
@@ -46,7 +47,8 @@ public sealed record Sight(
     int Map,
     string? Counter,
     bool CanLeaveMap,
-    long Gold);
+    long Gold,
+    bool IsFiring);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>

@@ -11,8 +11,6 @@ internal sealed class Pursuit(PlayedGame game)
     /// <summary>A click on the sea this far towards the prey sails within reach, and not onto its hull.</summary>
     private const float Approach = 0.6f;
 
-    private bool isClosingIn;
-
     /// <summary>Clicks the prey to make it the target, or the sea short of it while it is out of reach.</summary>
     public void Aim(Sight sight, SightedShip prey) =>
         game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
@@ -34,7 +32,10 @@ internal sealed class Pursuit(PlayedGame game)
         return null;
     }
 
-    /// <summary>Follows the prey while it is afloat, and attacks anew after closing in; gives its line.</summary>
+    /// <summary>
+    /// Follows the prey while it is afloat, and attacks anew whenever it is within reach and the cannons are silent,
+    /// as a player does who sees the stop button gone; gives its line.
+    /// </summary>
     public string? Chase(Sight sight, SightedShip prey)
     {
         if (sight.Logbook is { } line && line.StartsWith("You have sunk a", StringComparison.Ordinal))
@@ -46,12 +47,10 @@ internal sealed class Pursuit(PlayedGame game)
         if (now is { IsClickable: true, Distance: > Reach })
         {
             game.Click(Short(sight.Own!, now));
-            isClosingIn = true;
         }
-        else if (now is not null && isClosingIn)
+        else if (now is not null && !sight.IsFiring && sight.TargetId == now.Id)
         {
             game.Desktop.Press("q");
-            isClosingIn = false;
         }
 
         return null;
