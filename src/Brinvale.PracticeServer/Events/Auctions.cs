@@ -30,11 +30,6 @@ public sealed partial class GameServer
     private const int EventTenderId = 1;
     private const double AuctionTickSeconds = 1;
 
-    /// <summary>What the boosts won at the tender add, as their names say.</summary>
-    private const float CriticalChanceBoost = 5;
-
-    private const int RocketDamageBoost = 3000;
-
     private static readonly AuctionRules Auctions = AuctionRules.Loaded;
 
     /// <summary>The boosts that a ship's last refit applied, so that the ship is refitted once they run out.</summary>
@@ -248,18 +243,18 @@ public sealed partial class GameServer
     }
 
     [Joins(nameof(AddShipBonuses))]
-    private void AddAuctionBoosts(Player player, ShipBonuses bonuses)
+    private void AddTimedBoosts(Player player, ShipBonuses bonuses)
     {
         var id = player.oyuncununid;
         if (Runs(id, TimedGood.CriticalChanceBoost))
         {
-            bonuses.CriticalChance += CriticalChanceBoost;
+            bonuses.CriticalChance += BoostGain.CriticalChance;
             appliedBoosts.Add((id, TimedGood.CriticalChanceBoost));
         }
 
         if (Runs(id, TimedGood.RocketDamageBoost))
         {
-            bonuses.RocketDamage += RocketDamageBoost;
+            bonuses.RocketDamage += BoostGain.RocketDamage;
             appliedBoosts.Add((id, TimedGood.RocketDamageBoost));
         }
     }
