@@ -96,11 +96,17 @@ public sealed partial class GameServer
         var held = highest?.PlayerId == id ? highest.Amount : 0;
         var refusal = !isHeld || !IsOpen(round, rules) ? Slot.AuctionClosed
             : index < 0 || index >= rules.Offers.Length || amount < lowest || OwnsAllShipsOf(id, rules.Offers[index])
-                || !TrySeize(id, new Amount(rules.Currency, amount - held)) ? Slot.TransactionFailed
+                ? Slot.TransactionFailed
             : (Slot?)null;
         if (refusal is { } why)
         {
             player.SeyirDefterineOlayYazdirRPC(why.Number, 0);
+            return;
+        }
+
+        if (!TrySeize(id, new Amount(rules.Currency, amount - held)))
+        {
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
             return;
         }
 
@@ -189,8 +195,8 @@ public sealed partial class GameServer
 
     /// <summary>
     /// Pays each offer to its highest bidder, keeps the winners as the last and tells every client. A bid that cannot
-    /// be paid, for an offer that the auction no longer holds or for ships that its bidder all owns by now, wins
-    /// nothing and is handed back.
+    /// be paid, for an offer that the auction no longer holds or for ships that its bidder has come to own all of
+    /// since he bid, wins nothing and is handed back with "Transaction failed!!!", as no text says either reason.
     /// </summary>
     private AuctionRound Close(int auction, Tender rules, AuctionRound round)
     {
