@@ -56,8 +56,11 @@ public sealed record AuctionOffer(
     private static AuctionOffer Goods(Picture picture, Phrase text, Phrase detail) =>
         new(picture, text, detail, text, Phrase.Of($" {text}"));
 
-    private static AuctionOffer Boost(Picture picture, Phrase text, AuctionPrize prize) =>
-        new(picture, text, Phrase.Of($"{prize.Days} {Slot.Day}"), text, Phrase.Of($" {text}"), ChangesActiveItems: true);
+    private static AuctionOffer Boost(Picture picture, Phrase text, AuctionPrize prize)
+    {
+        var lasts = Phrase.Of($"{prize.Days} {Slot.Day}");
+        return new(picture, text, lasts, text, Phrase.Of($" {text}"), ChangesActiveItems: true);
+    }
 
     private static Picture? PortraitOf(AuctionPrize prize) =>
         ShipCatalogue.Special.FirstOrDefault(model => prize.Ships.Contains(model.Type))?.Look.Portrait;

@@ -29,7 +29,7 @@ public sealed partial class GameManager
         return button;
     }
 
-    /// <summary>Turns an event button on or off by the last check and what else it waits for, which has changed.</summary>
+    /// <summary>Turns an event button on or off by the last check and by what else it waits for.</summary>
     public void ShowEventButton(Widget button) => button.Enabled = IsEventButtonOn(button);
 
     /// <summary>Stores the check's answer and turns every event button on or off by it.</summary>
