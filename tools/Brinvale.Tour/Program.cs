@@ -11,6 +11,11 @@ var visits = (
     from stop in Stop.All.Where(options.Includes)
     select (stop, language)).ToList();
 var faults = new List<string>();
+if (options.TextFolder is { } texts)
+{
+    Directory.CreateDirectory(texts);
+}
+
 if (options.Folder is null)
 {
     faults.AddRange(visits.AsParallel().AsOrdered().SelectMany(visit => Visit(visit.stop, visit.language, null)));
@@ -36,7 +41,13 @@ List<string> Visit(Stop stop, int language, OffscreenWindow? window)
         sea.Step();
         window?.Draw(client.Scene);
         window?.SavePng(Path.Combine(options.Folder!, name + ".png"));
-        return [.. LayoutAudit.Of(client).Select(fault => $"{name}: {fault}")];
+        List<string> found = [.. LayoutAudit.Of(client).Select(fault => $"{name}: {fault}")];
+        if (options.TextFolder is { } texts)
+        {
+            File.WriteAllLines(Path.Combine(texts, name + ".txt"), ScreenTexts.Of(client));
+        }
+
+        return found;
     }
     catch (Exception fault)
     {
