@@ -226,7 +226,7 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Only the health taken from a tower that the shooter may attack, not a friend's or a fallen one.</summary>
+    /// <summary>Only the health taken from a tower that the shooter may attack: never a friend's tower.</summary>
     [Joins(nameof(FleetTowerShotLanded))]
     private void CountTowerDamage(Player attacker, FiloKuleSaldiri tower, int damage) =>
         Count(attacker.oyuncununid, Deed.DamageToFleetTowers, damage);
