@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The pictures and names of the goods bought for a time.</summary>
+/// <summary>The pictures, names and tooltips of the goods bought for a time.</summary>
 public static class ActiveItemRows
 {
     public static Picture Picture(TimedGood good) => good switch
@@ -23,5 +23,17 @@ public static class ActiveItemRows
         TimedGood.CriticalChanceBoost => AuctionOffer.CriticalChanceBoost,
         TimedGood.RocketDamageBoost => AuctionOffer.RocketDamageBoost,
         _ => Slot.RewardDoubler,
+    };
+
+    /// <summary>What the good does, named as its row names it; a boost adds how long a win lasts.</summary>
+    public static Phrase Tip(TimedGood good) => good switch
+    {
+        TimedGood.Vip => Slot.VipHint,
+        TimedGood.ElitePointBooster => Phrase.Of($"{Slot.ElitePointBooster}. {Slot.ElitePointBoosterHint}"),
+        TimedGood.AssistantCaptain => Phrase.Of($"{Slot.AssistantCaptain}: {Slot.AssistantCaptainHint}"),
+        TimedGood.CrystalBlessing => Phrase.Of($"{Slot.CrystalBlessing}. {Slot.CrystalBlessingHint}"),
+        TimedGood.CriticalChanceBoost => Phrase.Of($"{AuctionOffer.CriticalChanceBoost} (2 {Slot.Day})"),
+        TimedGood.RocketDamageBoost => Phrase.Of($"{AuctionOffer.RocketDamageBoost} (2 {Slot.Day})"),
+        _ => Phrase.Of($"{Slot.RewardDoubler}: {Slot.RewardDoublerHint}"),
     };
 }

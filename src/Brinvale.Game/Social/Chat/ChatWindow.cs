@@ -37,7 +37,7 @@ public sealed class ChatWindow : Panel
         Add(new Column(
             new Row(GlobalTab, FleetTab, AllianceTab) { Gap = Space.Tiny, Margin = new Insets(0, 0, Space.Large, 0) },
             new Row(views, new Column(scrollUp, new Spacer(), scrollDown)) { Grow = 1, Gap = Space.Tiny },
-            new Row(inputField, new GoldButton(Slot.Send, Controller.GlobalMesaJyolla), sendShip) { Gap = Space.Small })
+            new Row(inputField, new GoldButton(Slot.Send, Controller.GlobalMesaJyolla) { Tooltip = Tips.Text(Slot.SendChat) }, sendShip) { Gap = Space.Small })
         {
             Gap = Space.Small,
         });
