@@ -64,7 +64,7 @@ public static class BlacksmithStops
         return anne;
     }
 
-    /// <summary>The active items with the pointer resting on the reward doubler, whose tooltip says what it does.</summary>
+    /// <summary>The active items, the pointer resting on the reward doubler, whose tooltip says what it does.</summary>
     [Stop("active-items-tooltip")]
     public static TestClient ActiveItemsTooltip(TestSea sea)
     {
