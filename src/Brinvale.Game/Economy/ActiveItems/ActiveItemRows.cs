@@ -25,15 +25,21 @@ public static class ActiveItemRows
         _ => Slot.RewardDoubler,
     };
 
-    /// <summary>What the good does, named as its row names it; a boost adds how long a win lasts.</summary>
+    /// <summary>What the good does, named as its row names it; a boost says how long a bonus map gives it.</summary>
     public static Phrase Tip(TimedGood good) => good switch
     {
         TimedGood.Vip => Slot.VipHint,
         TimedGood.ElitePointBooster => Phrase.Of($"{Slot.ElitePointBooster}. {Slot.ElitePointBoosterHint}"),
         TimedGood.AssistantCaptain => Phrase.Of($"{Slot.AssistantCaptain}: {Slot.AssistantCaptainHint}"),
         TimedGood.CrystalBlessing => Phrase.Of($"{Slot.CrystalBlessing}. {Slot.CrystalBlessingHint}"),
-        TimedGood.CriticalChanceBoost => Phrase.Of($"{AuctionOffer.CriticalChanceBoost} (2 {Slot.Day})"),
-        TimedGood.RocketDamageBoost => Phrase.Of($"{AuctionOffer.RocketDamageBoost} (2 {Slot.Day})"),
+        TimedGood.CriticalChanceBoost or TimedGood.RocketDamageBoost => Lasting(good),
         _ => Phrase.Of($"{Slot.RewardDoubler}: {Slot.RewardDoublerHint}"),
     };
+
+    /// <summary>A boost, and for how many days the bonus map that gives it gives it.</summary>
+    public static Phrase Lasting(TimedGood boost)
+    {
+        var days = SpecialMap.BonusBoosts.Values.First(given => given.Timed == boost).Days;
+        return Phrase.Of($"{Name(boost)} ({days} {Slot.Day})");
+    }
 }
