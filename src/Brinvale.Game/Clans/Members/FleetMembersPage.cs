@@ -48,14 +48,14 @@ public sealed class FleetMembersPage : Column
         KlanAdDegistimePencere = new Row(
             FiloAdiGuncelleInputField,
             FiloTagiGuncelleInputField,
-            new PlainButton(Slot.Save, hub.KlanTagAdGuncelle))
+            new PlainButton(Slot.Update, hub.KlanTagAdGuncelle) { Tooltip = Tips.Text(Slot.UpdateFleet) })
         {
             Gap = Space.Small,
             Visible = false,
         };
         LeadershipControls = new Row(
             LiderlikAktarInputField,
-            new PlainButton(Caption.FleetHandOverLead, () => hub.KlanLiderlikAktar(LiderlikAktarInputField)))
+            new PlainButton(Slot.MakeLeader, () => hub.KlanLiderlikAktar(LiderlikAktarInputField)))
         {
             Gap = Space.Small,
         };

@@ -92,7 +92,7 @@ public sealed record PremiumRow(int Number, PremiumGroup Group, Phrase Name, Pic
             Named(24, PremiumGroup.Chests, Slot.ChestOfSeasonWar, Icon.ChestOfSeasonWar) with
             {
                 Detail = Slot.ChestOncePerMonth,
-                Tip = MarketText.List(offers[24].Goods),
+                Tip = Phrase.Of($"{MarketText.List(offers[24].Goods)}, {Slot.ChestOncePerMonth}"),
             },
             Named(25, PremiumGroup.Specials, Slot.AssistantCaptain, Icon.AssistantCaptain) with
             {
