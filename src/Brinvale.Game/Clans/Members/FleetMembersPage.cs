@@ -74,6 +74,7 @@ public sealed class FleetMembersPage : Column
         Gap = Space.Small;
         Grow = 1;
         Replace(
+            Heads(),
             new Panel(KlanUyeSayfalar) { Grow = 1, MinHeight = PageHeight },
             new Row(new Row(PageButtons) { Gap = Space.Tiny }, new Spacer(), KlandanCikButon) { Gap = Space.Medium },
             LeaderControls);
@@ -139,6 +140,17 @@ public sealed class FleetMembersPage : Column
             MinHeight = RowHeight,
             Padding = new Insets(Space.Small, Space.Tiny),
         })];
+
+    /// <summary>The heads of the name and experience columns, over the rows' own.</summary>
+    private static Row Heads() => new(
+        new Label(Slot.Username, Theme.Small) { Colour = Palette.Muted, Grow = 1 },
+        new Panel { Width = RankWidth },
+        new Label(Slot.ExperiencePoint, Theme.Small) { Colour = Palette.Muted, Width = ExperienceWidth },
+        new Panel { Width = (3 * ButtonWidth) + (2 * Space.Small) })
+    {
+        Gap = Space.Small,
+        Padding = new Insets(Space.Medium, 0),
+    };
 
     /// <summary>A button's place, which keeps the columns aligned while the button is hidden.</summary>
     private static Panel Cell(Widget button) => new(button) { Width = ButtonWidth };
