@@ -23,8 +23,8 @@ public sealed class JoinRequestsWindow : Window
             Icon.Cross))];
         IstekSatirlari = [.. Enumerable.Range(0, Rows).Select(RequestRow)];
         Heads = new Row(
-            new Label(Slot.Username, Theme.Small) { Colour = Palette.Muted, Width = NameWidth },
-            new Label(Slot.ExperiencePoint, Theme.Small) { Colour = Palette.Muted, Grow = 1 })
+            new Panel(Head(Slot.Username)) { Width = NameWidth },
+            new Panel(Head(Slot.ExperiencePoint)) { Grow = 1 })
         {
             Gap = Space.Small,
             Padding = new Insets(Space.Medium, 0),
@@ -52,6 +52,10 @@ public sealed class JoinRequestsWindow : Window
 
     /// <summary>Says so while nobody has applied.</summary>
     public Label Empty { get; } = new Hint(Caption.NoApplications) { Style = Theme.Small.Centred };
+
+    /// <summary>A column's head, which starts where its column starts in any language, as the rows do.</summary>
+    private static Label Head(Phrase text) =>
+        new(text, Theme.Small) { Colour = Palette.Muted, MaxLines = 1, Anchor = Anchor.Left };
 
     private Row RequestRow(int row)
     {

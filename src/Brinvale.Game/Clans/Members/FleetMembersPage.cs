@@ -141,16 +141,18 @@ public sealed class FleetMembersPage : Column
             Padding = new Insets(Space.Small, Space.Tiny),
         })];
 
-    /// <summary>The heads of the name and experience columns, over the rows' own.</summary>
+    /// <summary>The heads of the name and experience columns; the second may reach over the headless buttons.</summary>
     private static Row Heads() => new(
-        new Label(Slot.Username, Theme.Small) { Colour = Palette.Muted, Grow = 1 },
+        new Panel(Head(Slot.Username)) { Grow = 1 },
         new Panel { Width = RankWidth },
-        new Label(Slot.ExperiencePoint, Theme.Small) { Colour = Palette.Muted, Width = ExperienceWidth },
-        new Panel { Width = (3 * ButtonWidth) + (2 * Space.Small) })
+        new Panel(Head(Slot.ExperiencePoint)) { Width = ExperienceWidth + (3 * (ButtonWidth + Space.Small)) })
     {
         Gap = Space.Small,
         Padding = new Insets(Space.Medium, 0),
     };
+
+    /// <summary>A column's head, which starts where its column starts in any language, as the rows do.</summary>
+    private static Label Head(Phrase text) => new(text, Theme.Small) { Colour = Palette.Muted, Anchor = Anchor.Left };
 
     /// <summary>A button's place, which keeps the columns aligned while the button is hidden.</summary>
     private static Panel Cell(Widget button) => new(button) { Width = ButtonWidth };
