@@ -52,6 +52,9 @@ public sealed class GameView : Panel
         var middle = Bottom.Parent!.Bounds.Moved(regions.Bounds.Position);
         var top = Bottom.Bounds.Moved(middle.Position).Y - Pixels(Space.Small);
         var band = new Rect(middle.X, middle.Y, middle.Width, Math.Max(0, top - middle.Y));
+
+        // Measured for the band, not the screen, so that a line longer than the band wraps inside its plate.
+        Over.Measure(band.Size);
         Over.Arrange(ClearOfWindows(band));
     }
 
