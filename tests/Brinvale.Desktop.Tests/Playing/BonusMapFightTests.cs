@@ -7,7 +7,8 @@ namespace Brinvale.Desktop.Tests;
 /// <summary>
 /// A bonus map fought as a captain who has prepared for it: the special ship bought in the premium market and sailed
 /// from the shipyard, silver cannons bought and loaded, flame cannonballs chosen, and then the room's first waves sunk
-/// with the mouse and Q while the counter and the store follow each wave.
+/// with the mouse and Q while the counter and the store follow each wave; back home, the battle bars a new visit and
+/// the map piece stays.
 /// </summary>
 public sealed class BonusMapFightTests : IDisposable
 {
@@ -22,19 +23,16 @@ public sealed class BonusMapFightTests : IDisposable
     /// <summary>The shipyard's first special ship, which is the premium market's.</summary>
     private const int SpecialShipCard = 0;
 
-    /// <summary>As many silver cannons as fill, with the bronze ones of a new captain, the special ship's slots.</summary>
+    /// <summary>With the wood and bronze ones of a new captain, as many as fill the special ship's slots.</summary>
     private const int SilverCannons = 80;
 
     private const int FlameCannonballs = 20_000;
 
     /// <summary>
     /// The waves that fit in a few minutes: the room's fourteen waves of five and its last ship carry 4,800,000 health
-    /// between them, which the cannons of a well-fitted ship take some twenty minutes to sink.
+    /// between them, which the cannons of a well-fitted ship take more than half an hour to sink.
     /// </summary>
     private const int Waves = 3;
-
-    /// <summary>Within the reach of silver cannons, with room for the prey to sail on.</summary>
-    private const float Reach = 14;
 
     /// <summary>Enough notches of the wheel to scroll any window to its end.</summary>
     private const int Notches = 40;
@@ -53,7 +51,7 @@ public sealed class BonusMapFightTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AWellFittedShipSinksTheFirstWavesOfABonusMapThatPayEachWaveAndLeavesWithoutANewPiece()
+    public void AWellFittedShipSinksTheFirstWavesOfABonusMapThatEachPayAndTheirFireKeepsItOutOfTheNextVisit()
     {
         game.Register(Captain);
         game.Order($"{Id},{GameServer.GoldOrder},1000000", "Gave ");
@@ -66,13 +64,13 @@ public sealed class BonusMapFightTests : IDisposable
         LoadTheCannons();
         ChooseFlameCannonballs();
 
-        game.Order($"{Id},{GameServer.GoodOrders + (int)Good.MapPiece},1", "Gave ");
+        game.Order($"{Id},{GameServer.GoodOrders + (int)Good.MapPiece},2", "Gave ");
         game.OpenFromMenu(Caption.SpecialMaps, Hub.SpecialMaps);
         game.Click(Hub.SpecialMaps.Quillon.Teleport);
         var room = game.LookFor(
             sight => sight is { Map: > SeaChart.RoomOffset, Counter: "1.Wave (0 / 5) ", Windows: [] } ? sight : null,
             "the ship in a bonus room, with the first wave's counter").Map;
-        game.WaitUntil(() => game.Holding(Good.MapPiece) == 0, "the map piece spent in the store");
+        game.WaitUntil(() => game.Holding(Good.MapPiece) == 1, "a map piece spent in the store");
         game.Picture("bonus-fight-5-entered");
 
         var (experience, elite, flames) =
@@ -95,9 +93,11 @@ public sealed class BonusMapFightTests : IDisposable
         }
 
         Assert.True(game.Holding(Good.FlameCannonball) < flames, "The waves were fought with flame cannonballs.");
-        var own = game.Look().Own!;
-        Assert.True(own.Health > 0);
 
+        // The next wave's fire keeps the ship in battle, which bars the way back into a room for a while.
+        var health = game.Look().Own!.Health;
+        var hit = game.LookFor(
+            sight => sight.Own is { } own && own.Health < health ? own : null, "the next wave's fire");
         game.TwinSea.RunUntil(() => Hub.bonusHaritaGeriDonButon.IsShown, seconds: 5);
         game.Click(Hub.bonusHaritaGeriDonButon);
         game.LookFor(
@@ -105,9 +105,12 @@ public sealed class BonusMapFightTests : IDisposable
             "the ship home, the counter empty and the return button gone");
         game.OpenFromMenu(Caption.SpecialMaps, Hub.SpecialMaps);
         game.Click(Hub.SpecialMaps.Quillon.Teleport);
-        game.LookFor(sight => sight.Logbook == "Not enough pieces of map" ? sight : null, "the refusal");
+        game.LookFor(
+            sight => sight.Logbook == "You can't go to the safe map during battle" ? sight : null, "the refusal");
         Assert.Equal(Home, game.Look().Map);
-        game.Picture("bonus-fight-9-no-piece");
+        Assert.True(hit.Health > 0);
+        Assert.Equal(1, game.Holding(Good.MapPiece));
+        game.Picture("bonus-fight-9-in-battle");
         game.AssertNoError();
     }
 
@@ -210,7 +213,8 @@ public sealed class BonusMapFightTests : IDisposable
         game.SeesOnTop(Hub.Shipyard);
         for (var bought = 10; bought <= SilverCannons; bought += 10)
         {
-            var card = game.Twin.Shown.OfType<OfferCard>().Single(card => card.Title.Text.ToString() == silver.Name.Text);
+            var card = game.Twin.Shown.OfType<OfferCard>()
+                .Single(card => card.Title.Text.ToString() == silver.Name.Text);
             game.Click(card.Buy);
             game.SeesOnTop(Hub.EquipmentQuantity);
             game.Click(Slot.TenUnits, within: Hub.EquipmentQuantity);
