@@ -44,6 +44,9 @@ public sealed class BonusMapFightTests : IDisposable
 
     public BonusMapFightTests() => pursuit = new Pursuit(game);
 
+    /// <summary>What the premium market asks for its Special Ship, in Vorn Coin.</summary>
+    private static long Price => GameManager.PremiumOffers[SpecialShipRow].Price.Count;
+
     private GameManager Hub => game.Twin.Hub;
 
     private int Id => Hub.Me!.oyuncununid;
@@ -56,7 +59,7 @@ public sealed class BonusMapFightTests : IDisposable
         game.Register(Captain);
         game.Order($"{Id},{GameServer.GoldOrder},1000000", "Gave ");
         game.Order($"{Id},{GameServer.DiamondOrder},500000", "Gave ");
-        game.Order($"{Id},{GameServer.GoodOrders + (int)Good.VornCoin},500", "Gave ");
+        game.Order($"{Id},{GameServer.GoodOrders + (int)Good.VornCoin},{Price}", "Gave ");
         BuyTheSpecialShip();
         SailTheSpecialShip();
         BuyFlameCannonballs();
@@ -142,6 +145,8 @@ public sealed class BonusMapFightTests : IDisposable
 
     private void BuyTheSpecialShip()
     {
+        // The order's answer can come before the store has the coins.
+        game.WaitUntil(() => game.Holding(Good.VornCoin) >= Price, "the ordered Vorn Coin in the store");
         var coins = game.Holding(Good.VornCoin);
         var market = Hub.PremiumMarket;
         game.OpenFromMenu(Slot.VornCoin, market);
@@ -159,7 +164,10 @@ public sealed class BonusMapFightTests : IDisposable
         game.Click(Slot.Buy, within: Hub.vornMarketSatinAlmaObje);
         game.TwinSea.Run(0.5);
         game.SeesOnTop(Hub.vornMarketSatinAlmaBilidirmObje);
-        game.WaitUntil(() => game.Holding(Good.VornCoin) == coins - 500, "the Vorn Coin paid in the store");
+        game.WaitUntil(
+            () => game.Holding(Good.VornCoin) == coins - Price
+                && game.Stored<OwnedShips>()?.Types.Contains(ShipyardData.GrandAdmiralType) == true,
+            "the Vorn Coin paid and the special ship owned in the store");
         game.Click(Caption.Close, within: Hub.vornMarketSatinAlmaBilidirmObje);
         game.SeesOnTop(market);
         game.Click(Caption.Close, within: market);
