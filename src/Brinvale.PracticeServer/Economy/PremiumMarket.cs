@@ -128,7 +128,11 @@ public sealed partial class GameServer
         }
 
         PremiumBonuslariniVer(player);
-        ElitePointsChanged(player);
+
+        // As in the shipyard, a ship at full health stays so: the special ship's bonuses would otherwise leave it
+        // short of its new health, and a ship is changed only at full health.
+        LoadElitePoints(player);
+        RefitKeepingFull(player);
     }
 
     /// <summary>Takes the blessing's look off the ship when its time runs out.</summary>

@@ -236,7 +236,7 @@ public sealed class PremiumMarketTests : IDisposable
     }
 
     [Fact]
-    public void TheSpecialShipIsTheFirstOfTheShipyardsSpecialShips()
+    public void TheSpecialShipIsTheFirstOfTheShipyardsSpecialShipsAndSailsAtOnce()
     {
         sea.Give(anne, Good.VornCoin, 400);
         anne.OpenFromMenu(Slot.VornCoin);
@@ -250,6 +250,12 @@ public sealed class PremiumMarketTests : IDisposable
 
         Assert.True(sea.Server.Owns(anne.Me.oyuncununid, ShipyardData.GrandAdmiralType));
         Assert.Equal([false, true], [.. anne.Hub.ozelGemiKilitler.Take(2).Select(card => card.Cover.Visible)]);
+
+        // The level's health comes with the ship, so the ship is still at full health and can be sailed at once.
+        anne.Click(anne.Hub.ozelGemiKilitler[0].Buy);
+        sea.Run(0.5);
+        Assert.Equal(ShipyardData.GrandAdmiralType, anne.Me.hangiGemi);
+        Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
     }
 
     [Fact]

@@ -22,6 +22,19 @@ public sealed class LogbookTests : IDisposable
         Assert.False(anne.Hub.LastEvent.Visible);
     }
 
+    [Fact]
+    public void ALineWiderThanTheMiddleOfTheScreenWrapsInsideItsPlate()
+    {
+        var line = BonusWaves.Line(BonusWaves.WaveLine, 15, new BonusWaves.Reward(120_000, 45_000, 150, false))!;
+        anne.Hub.SonOLayYazdir(line.Value);
+        sea.Run(0.2);
+
+        var (box, text) = (anne.Hub.LastEvent, anne.Hub.LastEvent.SonOlaylarText);
+        Assert.Equal(2, text.Layout!.LineCount);
+        Assert.True(text.Layout.Size.X <= text.ScreenBounds.Width, $"{text.Layout.Size} in {text.ScreenBounds}");
+        Assert.True(box.ScreenBounds.Contains(text.ScreenBounds), $"{text.ScreenBounds} in {box.ScreenBounds}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -54,6 +54,9 @@ public sealed class GameView : Panel
         var top = Top.Bounds.Moved(middle.Position).Bottom + gap;
         var bottom = Bottom.Bounds.Moved(middle.Position).Y - gap;
         var band = new Rect(middle.X, top, middle.Width, Math.Max(0, bottom - top));
+
+        // Measured for the band, not the screen, so that a line longer than the band wraps inside its plate.
+        Over.Measure(band.Size);
         Over.Arrange(ClearOfWindows(band, gap));
     }
 
