@@ -62,7 +62,8 @@ public sealed class RightToLeftTests : IDisposable
     public void AnArabicSelectionIsCutWholeAndAnArabicPasswordStaysHidden()
     {
         var client = sea.Launch();
-        var (name, password) = (client.Hub.logincanvas.LoginPlace.kullaniciaditext, client.Hub.logincanvas.LoginPlace.sifretext);
+        var form = client.Hub.logincanvas.LoginPlace;
+        var (name, password) = (form.kullaniciaditext, form.sifretext);
         client.Fill(name, "مرحبا Anne");
         client.Press(Key.Home);
         client.Send(InputEvent.Down(Key.LeftShift));
@@ -97,7 +98,8 @@ public sealed class RightToLeftTests : IDisposable
 
         anne.Say(said);
 
-        var line = bess.Hub.chatBilgisayar.chatView.Lines.Single(label => label.Text.ToString() == $"AnneBonny: {said}");
+        var lines = bess.Hub.chatBilgisayar.chatView.Lines;
+        var line = lines.Single(label => label.Text.ToString() == $"AnneBonny: {said}");
         Assert.Equal(isRightToLeft, line.Layout!.IsRightToLeft);
         Assert.Equal(isRightToLeft, line.TextArea.X > 0);
         Assert.True(bess.Hub.Ui.IsRightToLeft);
