@@ -8,7 +8,6 @@ namespace Brinvale.Game;
 internal sealed class TabBar : Panel
 {
     private readonly Dictionary<Widget, Label> captions = [];
-    private readonly List<(int Count, float Height)> rows = [];
 
     /// <summary>The space between two tabs, and between two rows.</summary>
     public float Gap { get; init; }
@@ -19,32 +18,13 @@ internal sealed class TabBar : Panel
         return Add(tab);
     }
 
-    protected override Vector2 MeasureContent(Vector2 available)
-    {
-        var tabs = Shown();
-        if (float.IsPositiveInfinity(available.X))
-        {
-            return MeasureRows(tabs, 1, available.X).Size;
-        }
-
-        var size = Vector2.Zero;
-        for (var rowCount = 1; rowCount <= Math.Max(tabs.Count, 1); rowCount++)
-        {
-            (size, var splits) = MeasureRows(tabs, rowCount, available.X);
-            if (!splits)
-            {
-                break;
-            }
-        }
-
-        return size;
-    }
+    protected override Vector2 MeasureContent(Vector2 available) => Lay(Shown(), available.X).Size;
 
     protected override void ArrangeContent(Rect area)
     {
         var tabs = Shown();
         var (first, y) = (0, area.Y);
-        foreach (var (count, height) in rows)
+        foreach (var (count, height) in Lay(tabs, area.Width).Rows)
         {
             var width = ShareOf(area.Width, count);
             foreach (var (column, tab) in tabs.Skip(first).Take(count).Index())
@@ -56,10 +36,28 @@ internal sealed class TabBar : Panel
         }
     }
 
-    /// <summary>Measures the tabs in so many even rows; says whether a caption then breaks inside a word.</summary>
-    private (Vector2 Size, bool Splits) MeasureRows(List<Widget> tabs, int rowCount, float width)
+    /// <summary>
+    /// The rows that the tabs take in a width: one in an unbounded width, else the fewest in which no caption breaks
+    /// inside a word, or a row for each tab if every count breaks one.
+    /// </summary>
+    private (Vector2 Size, List<(int Count, float Height)> Rows) Lay(List<Widget> tabs, float width)
     {
-        rows.Clear();
+        var laid = MeasureRows(tabs, 1, width);
+        for (var rowCount = 2; laid.Splits && !float.IsPositiveInfinity(width) && rowCount <= tabs.Count; rowCount++)
+        {
+            laid = MeasureRows(tabs, rowCount, width);
+        }
+
+        return (laid.Size, laid.Rows);
+    }
+
+    /// <summary>Measures the tabs in so many even rows; says whether a caption then breaks inside a word.</summary>
+    private (Vector2 Size, List<(int Count, float Height)> Rows, bool Splits) MeasureRows(
+        List<Widget> tabs,
+        int rowCount,
+        float width)
+    {
+        var rows = new List<(int Count, float Height)>(rowCount);
         var (size, splits, first) = (Vector2.Zero, false, 0);
         for (var row = 0; row < rowCount; row++)
         {
@@ -80,20 +78,11 @@ internal sealed class TabBar : Panel
             first += count;
         }
 
-        return (size, splits);
+        return (size, rows, splits);
     }
 
     private float ShareOf(float width, int count) =>
         MathF.Floor(MathF.Max(width - (Pixels(Gap) * (count - 1)), 0) / Math.Max(count, 1));
 
-    private List<Widget> Shown()
-    {
-        var shown = new List<Widget>(Children.Count);
-        foreach (var tab in VisibleChildren)
-        {
-            shown.Add(tab);
-        }
-
-        return shown;
-    }
+    private List<Widget> Shown() => [.. VisibleChildren];
 }
