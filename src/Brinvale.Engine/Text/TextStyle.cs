@@ -6,10 +6,16 @@ public enum FontFamily
     Serif,
 }
 
+/// <summary>
+/// Left and right are the sides of an interface that runs from left to right: where a label is mirrored, so are they.
+/// </summary>
 public enum TextAlign
 {
-    /// <summary>The side on which each paragraph begins.</summary>
+    /// <summary>The side on which the interface's rows begin: the right where they are mirrored.</summary>
     Start,
+
+    /// <summary>The side on which each paragraph begins, whatever the interface: for what players wrote.</summary>
+    Natural,
     Left,
     Centre,
     Right,

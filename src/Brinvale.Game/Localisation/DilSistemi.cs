@@ -56,7 +56,7 @@ public sealed partial class DilSistemi : Component
     public void DiliGuncelle()
     {
         dilDropdownLogin.Value = dilDropdownMenu.Value = CurrentLanguage;
-        Scene.Service<Ui>().Typesetter.PrefersRightToLeft = Language.All[CurrentLanguage].IsRightToLeft;
+        Scene.Service<Ui>().IsRightToLeft = Language.All[CurrentLanguage].IsRightToLeft;
         SonradanEklemeler();
     }
 

@@ -51,7 +51,8 @@ public sealed class TextWrappingTests
 
     [Theory]
     [InlineData(TextAlign.Start, "l", 0)]
-    [InlineData(TextAlign.Start, "ا", 1)]
+    [InlineData(TextAlign.Start, "ا", 0)]
+    [InlineData(TextAlign.Natural, "ا", 1)]
     [InlineData(TextAlign.Left, "ا", 0)]
     [InlineData(TextAlign.Centre, "l", 0.5f)]
     [InlineData(TextAlign.Right, "l", 1)]

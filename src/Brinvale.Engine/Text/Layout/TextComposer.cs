@@ -44,7 +44,7 @@ internal sealed class TextComposer(GlyphCache glyphs, TextStyle style, float uni
     {
         TextAlign.Centre => MathF.Floor((width - line.Width) / 2),
         TextAlign.Right => MathF.Floor(width - line.Width),
-        TextAlign.Start when line.IsRightToLeft => MathF.Floor(width - line.Width),
+        TextAlign.Natural when line.IsRightToLeft => MathF.Floor(width - line.Width),
         _ => 0,
     };
 

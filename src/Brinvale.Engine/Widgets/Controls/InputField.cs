@@ -99,10 +99,17 @@ public partial class InputField : Widget
         var slack = area.Width - Pixels(CaretWidth) - current.Size.X;
         var caretX = current.CaretAt(caret).X;
         shift = slack >= 0
-            ? (current.IsRightToLeft ? slack : 0)
+            ? (StandsAtTheRight(current) ? slack : 0)
             : Math.Clamp(Math.Clamp(shift, -caretX, MathF.Max(area.Width - Pixels(CaretWidth), 0) - caretX), slack, 0);
         selectionAreas = caret == selectionAnchor ? [] : current.SelectionAreas(Selection.Start, Selection.End);
     }
+
+    /// <summary>
+    /// A text stands on the side where it begins, as its reader expects. Numbers, dots and an empty field have no
+    /// direction of their own, and take the interface's.
+    /// </summary>
+    private bool StandsAtTheRight(TextLayout current) =>
+        !IsPassword && text.Any(char.IsLetter) ? current.IsRightToLeft : IsMirrored;
 
     protected override void Paint(Canvas canvas, Rect area)
     {

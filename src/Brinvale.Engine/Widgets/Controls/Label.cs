@@ -42,11 +42,11 @@ public class Label(Phrase text, TextStyle style) : Widget
         get
         {
             var size = Layout?.Size ?? default;
-            var share = Style.Align switch
+            var share = Aligned(Style).Align switch
             {
                 TextAlign.Centre => 0.5f,
                 TextAlign.Right => 1,
-                TextAlign.Start when Layout is { IsRightToLeft: true } => 1,
+                TextAlign.Natural when Layout is { IsRightToLeft: true } => 1,
                 _ => 0,
             };
             var slack = ContentArea.Size - size;
@@ -56,11 +56,12 @@ public class Label(Phrase text, TextStyle style) : Widget
 
     protected override Vector2 MeasureContent(Vector2 available)
     {
-        var wanted = (Markup: text.ToMarkup(), Style, Unit, MaxLines, Ui.Typesetter.PrefersRightToLeft);
+        var wanted =
+            (Markup: text.ToMarkup(), Style: Aligned(Style), Unit, MaxLines, Ui.Typesetter.PrefersRightToLeft);
         if (Layout is null || wanted != setAs || !BreaksAlikeAt(Layout, available.X))
         {
             (setAs, setForWidth) = (wanted, available.X);
-            Layout = Ui.Typesetter.Set(wanted.Markup, Style, Unit, MathF.Max(available.X, 1), MaxLines);
+            Layout = Ui.Typesetter.Set(wanted.Markup, wanted.Style, Unit, MathF.Max(available.X, 1), MaxLines);
         }
 
         return Layout.Size;
@@ -78,6 +79,17 @@ public class Label(Phrase text, TextStyle style) : Widget
             LinkClicked?.Invoke(link);
         }
     }
+
+    /// <summary>The style with its alignment as seen from the left, which is how the typesetter takes it.</summary>
+    private TextStyle Aligned(TextStyle style) => style with
+    {
+        Align = (style.Align, IsMirrored) switch
+        {
+            (TextAlign.Start, false) or (TextAlign.Right, true) => TextAlign.Left,
+            (TextAlign.Start, true) or (TextAlign.Left, true) => TextAlign.Right,
+            var (align, _) => align,
+        },
+    };
 
     private bool BreaksAlikeAt(TextLayout layout, float width) =>
         width == setForWidth || (width >= layout.Size.X && width < setForWidth);

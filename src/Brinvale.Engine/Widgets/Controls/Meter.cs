@@ -1,6 +1,8 @@
 namespace Brinvale.Engine;
 
-/// <summary>A bar that fills from the left with a value. Children, such as its caption, lie over it.</summary>
+/// <summary>
+/// A bar that fills with a value from the side where its row begins. Children, such as its caption, lie over it.
+/// </summary>
 /// <param name="fill">A light skin, which takes <see cref="Colour"/>.</param>
 public class Meter(Skin fill, params IEnumerable<Widget> children) : Panel(children)
 {
@@ -16,7 +18,8 @@ public class Meter(Skin fill, params IEnumerable<Widget> children) : Panel(child
     protected override void Paint(Canvas canvas, Rect area)
     {
         var (whole, outerClip) = (ContentArea.Moved(area.Position), canvas.Clip);
-        canvas.Clip = outerClip.Intersect(whole with { Width = MathF.Ceiling(whole.Width * Share) });
+        var width = MathF.Ceiling(whole.Width * Share);
+        canvas.Clip = outerClip.Intersect(whole with { X = IsMirrored ? whole.Right - width : whole.X, Width = width });
         canvas.Draw(fill, whole, Unit, Colour);
         canvas.Clip = outerClip;
     }

@@ -2,7 +2,7 @@ namespace Brinvale.Engine;
 
 public sealed record SliderLook(Skin Track, Skin Fill, Picture Knob, float TrackHeight);
 
-/// <summary>Picks a whole number from a range.</summary>
+/// <summary>Picks a whole number from a range, which rises from the side where its row begins.</summary>
 public class Slider : Widget
 {
     private readonly SliderLook look;
@@ -62,7 +62,10 @@ public class Slider : Widget
         var track = new Rect(Vector2.Round(area.Position + Track.Position), Track.Size);
         var knob = area.Position + KnobCentre(Value);
         canvas.Draw(look.Track, track, Unit, Colour.White);
-        canvas.Draw(look.Fill, track with { Width = MathF.Round(knob.X - track.X) }, Unit, Colour.White);
+        var filled = IsMirrored
+            ? Rect.Between(new Vector2(MathF.Round(knob.X), track.Y), new Vector2(track.Right, track.Bottom))
+            : track with { Width = MathF.Round(knob.X - track.X) };
+        canvas.Draw(look.Fill, filled, Unit, Colour.White);
         canvas.Draw(look.Knob, new Rect(Vector2.Round(knob - KnobSize / 2), KnobSize), Colour.White);
     }
 
@@ -77,12 +80,13 @@ public class Slider : Widget
     protected internal override void OnDrag(Pointer pointer)
     {
         var share = Math.Clamp((ToLocal(pointer.Position).X - Track.X) / Track.Width, 0, 1);
+        share = IsMirrored ? 1 - share : share;
         Value = (int)Math.Round(double.Lerp(Minimum, Maximum, share));
     }
 
     private Vector2 KnobCentre(int number)
     {
         var share = Maximum > Minimum ? (float)(number - Minimum) / (Maximum - Minimum) : 0;
-        return new Vector2(Track.X + share * Track.Width, Track.Centre.Y);
+        return new Vector2(Track.X + (IsMirrored ? 1 - share : share) * Track.Width, Track.Centre.Y);
     }
 }

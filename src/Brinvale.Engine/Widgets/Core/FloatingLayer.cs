@@ -12,6 +12,9 @@ internal sealed class FloatingLayer : Widget
 
     public Widget? Content => Children.Count > 0 ? Children[0] : null;
 
+    /// <summary>The area that it lies beside is already where it is on the screen.</summary>
+    private protected override bool MirrorsChildren => false;
+
     public void Show(Widget? content, Rect area)
     {
         if (content != Content)
@@ -35,7 +38,8 @@ internal sealed class FloatingLayer : Widget
         if (Content is { DesiredSize: var size } content)
         {
             var top = beside.Bottom + size.Y <= area.Bottom ? beside.Bottom : beside.Y - size.Y;
-            var place = IsCentred ? Rect.Around(beside.Centre, size) : new Rect(new Vector2(beside.X, top), size);
+            var left = IsMirrored ? beside.Right - size.X : beside.X;
+            var place = IsCentred ? Rect.Around(beside.Centre, size) : new Rect(new Vector2(left, top), size);
             content.Arrange(place.KeptInside(area));
         }
     }

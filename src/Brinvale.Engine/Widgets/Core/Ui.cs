@@ -37,6 +37,23 @@ public sealed partial class Ui : Component, IOverlay
 
     public Widget? ShownTooltip => tooltips.Content;
 
+    /// <summary>
+    /// Rows and grids run from the right and text prefers that direction, as a right-to-left language reads. Turning
+    /// it lays everything out again.
+    /// </summary>
+    public bool IsRightToLeft
+    {
+        get => Typesetter.PrefersRightToLeft;
+        set
+        {
+            if (value != IsRightToLeft)
+            {
+                Typesetter.PrefersRightToLeft = value;
+                Relabel();
+            }
+        }
+    }
+
     /// <summary>Changes whenever every layout is out of date.</summary>
     internal int Epoch { get; private set; }
 

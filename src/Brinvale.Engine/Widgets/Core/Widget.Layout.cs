@@ -4,7 +4,7 @@ public abstract partial class Widget
 {
     private bool needsMeasure = true;
     private bool needsArrange = true;
-    private (Vector2 Available, float ParentUnit, int Epoch) measuredFor;
+    private (Vector2 Available, float ParentUnit, int Epoch, bool IsMirrored) measuredFor;
     private Rect placed;
 
     public float? Width { get; set => SetAndInvalidate(ref field, value); }
@@ -39,6 +39,18 @@ public abstract partial class Widget
     /// <summary>No <see cref="Offset"/> can take it beyond its parent's border.</summary>
     public bool StaysInsideParent { get; init; }
 
+    /// <summary>
+    /// Its rows, grids and everything in it run from left to right in every language: for a map, a picture, or keys
+    /// that stand in the keyboard's order. It is still placed as a whole where a mirrored parent puts it.
+    /// </summary>
+    public bool KeepsLeftToRight { get; set => SetAndInvalidate(ref field, value); }
+
+    /// <summary>
+    /// It is laid out as the mirror image of itself, since the interface runs from right to left and nothing round it
+    /// keeps to left to right; as of its latest layout.
+    /// </summary>
+    public bool IsMirrored { get; private set; }
+
     /// <summary>Pixels for each logical unit, as of its latest layout.</summary>
     public float Unit { get; private set; } = 1;
 
@@ -65,10 +77,12 @@ public abstract partial class Widget
     /// <summary>Works out <see cref="DesiredSize"/> for the room on offer, which may be infinite.</summary>
     public Vector2 Measure(Vector2 available)
     {
-        var question = (available, Parent?.Unit ?? Ui.Scale, Ui.Epoch);
+        var mirrored = Ui.IsRightToLeft && !KeepsLeftToRight && (Parent?.IsMirrored ?? true);
+        var question = (available, Parent?.Unit ?? Ui.Scale, Ui.Epoch, mirrored);
         if (needsMeasure || question != measuredFor)
         {
             (measuredFor, needsMeasure, needsArrange) = (question, false, true);
+            IsMirrored = mirrored;
             Unit = measuredFor.ParentUnit * Zoom;
             var (margin, padding) = (Margin.Total(Unit), Padding.Total(Unit));
             var content = MeasureContent(Vector2.Max(Limit(available - margin) - padding, default));
@@ -91,6 +105,11 @@ public abstract partial class Widget
 
         needsArrange |= size != placed.Size;
         placed = new Rect(Vector2.Round(slot.Position + Margin.Lead(Unit) + shift), size);
+        if (Parent is { MirrorsChildren: true } parent)
+        {
+            placed = placed with { X = parent.placed.Width - placed.Right };
+        }
+
         if (needsArrange)
         {
             needsArrange = false;
@@ -128,6 +147,12 @@ public abstract partial class Widget
     }
 
     protected VisibleWidgets VisibleChildren => new(children);
+
+    /// <summary>
+    /// Whether each child lands at the mirror image of the slot that <see cref="ArrangeContent"/> gives it. So every
+    /// layout is written once, from left to right, and mirrors as a whole, margins and padding with it.
+    /// </summary>
+    private protected virtual bool MirrorsChildren => IsMirrored;
 
     protected float Pixels(float units) => MathF.Round(units * Unit);
 

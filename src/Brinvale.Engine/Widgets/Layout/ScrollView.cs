@@ -38,8 +38,12 @@ public class ScrollView : Widget
 
     private float BarRoom => Pixels(look.BarWidth + look.BarGap);
 
-    private Rect Track =>
-        ContentArea with { X = ContentArea.Right - Pixels(look.BarWidth), Width = Pixels(look.BarWidth) };
+    /// <summary>At the right, or at the left where the view is mirrored along with the content beside it.</summary>
+    private Rect Track => ContentArea with
+    {
+        X = IsMirrored ? ContentArea.X : ContentArea.Right - Pixels(look.BarWidth),
+        Width = Pixels(look.BarWidth),
+    };
 
     private Rect Thumb
     {
@@ -118,7 +122,8 @@ public class ScrollView : Widget
         }
     }
 
-    private bool IsOnBar(Vector2 point) => Excess > 0 && point.X >= ContentArea.Right - BarRoom;
+    private bool IsOnBar(Vector2 point) =>
+        Excess > 0 && (IsMirrored ? point.X < ContentArea.X + BarRoom : point.X >= ContentArea.Right - BarRoom);
 
     private void MoveThumbBy(float pixels) => Position += pixels / MathF.Max(Track.Height - Thumb.Height, 1);
 

@@ -1,8 +1,8 @@
 namespace Brinvale.Game;
 
 /// <summary>
-/// What lies behind the login form: a great ship leaving an island at golden hour. The left of the picture is kept
-/// calm for the form.
+/// What lies behind the login form: a great ship leaving an island at golden hour. The side of the picture where the
+/// interface's rows begin is kept calm for the form.
 /// </summary>
 public static class LoginBackdrop
 {
@@ -58,6 +58,7 @@ public static class LoginBackdrop
         var look = ShipCatalogue.Find(ShipType)
             ?? throw new InvalidOperationException("The ship is not in the catalogue.");
         ship.LocalPosition = ShipPlace;
+        ship.Add(new ClearOfTheForm());
         ship.LocalRotation = Angles.Yaw(Heading);
         ship.LocalScale = new Vector3(ShipScale);
         ship.Add(new Wake { Size = new Vector2(look.Beam, look.Length) });
@@ -93,6 +94,16 @@ public static class LoginBackdrop
 
         public void Update() => Object.LocalPosition =
             Vector3.Transform(Vector3.UnitZ, Angles.Yaw(heading)) * (Speed * (float)(Clock.Time % Duration));
+    }
+
+    /// <summary>Keeps the ship on the side away from the form, which changes with the language.</summary>
+    private sealed class ClearOfTheForm : Component, IUpdate
+    {
+        public void Update()
+        {
+            var isRightToLeft = Scene.FindService<Ui>()?.IsRightToLeft == true;
+            Object.LocalPosition = isRightToLeft ? ShipPlace with { X = -ShipPlace.X } : ShipPlace;
+        }
     }
 
     private sealed class Rocking : Component, IUpdate

@@ -14,6 +14,9 @@ public sealed class Hotbar : Plate
         {
             ColumnGap = Space.Tiny,
             RowGap = Space.Tiny,
+
+            // The slots stand in the order of the keys that use them, which is the same on every keyboard.
+            KeepsLeftToRight = true,
         };
         var lockButton = new Button(Skins.FlatButton, padlock) { Padding = Space.Tiny, Anchor = Anchor.Centre };
         lockButton.Clicked += hub.BilgisayarMenuKilitAcKapat;

@@ -1,7 +1,7 @@
 namespace Brinvale.Game;
 
 /// <summary>
-/// The rulers along the top and left edges, which name the grid cells that are in view. Their marks are projected
+/// The rulers along the top and the side edge, which name the grid cells that are in view. Their marks are projected
 /// through the camera, so they stay true at any zoom.
 /// </summary>
 public sealed class Kordinat : Widget
@@ -55,22 +55,23 @@ public sealed class Kordinat : Widget
             return;
         }
 
+        // The numbers run from left to right like the map's, and the letters stand on the side where rows begin.
         var corner = Vector2.Round(Thickness * Unit);
-        var top = new Rect(corner.X, 0, area.Width - corner.X, corner.Y);
-        var left = new Rect(0, corner.Y, corner.X, area.Height - corner.Y);
+        var top = new Rect(IsMirrored ? 0 : corner.X, 0, area.Width - corner.X, corner.Y);
+        var side = new Rect(IsMirrored ? area.Width - corner.X : 0, corner.Y, corner.X, area.Height - corner.Y);
         canvas.Fill(area with { Height = corner.Y }, Strip);
-        canvas.Fill(left, Strip);
+        canvas.Fill(side, Strip);
 
         var (own, outerClip, line) = (GridCell.At(ship.Position), canvas.Clip, MathF.Max(Pixels(1), 1));
         for (var index = 0; index <= GridCell.Last; index++)
         {
             var cell = AreaOf(new GridCell(index, index));
             var across = top with { X = cell.X, Width = cell.Width };
-            var down = left with { Y = cell.Y, Height = cell.Height };
+            var down = side with { Y = cell.Y, Height = cell.Height };
             canvas.Clip = outerClip.Intersect(top);
             canvas.Fill(across with { Width = line }, Tick);
             PaintCell(canvas, across, kordinatBelirleyeciSayi[index], index == own.Number);
-            canvas.Clip = outerClip.Intersect(left);
+            canvas.Clip = outerClip.Intersect(side);
             canvas.Fill(down with { Height = line }, Tick);
             PaintCell(canvas, down, kordinatBelirleyeciHarf[index], index == own.Letter);
         }

@@ -28,7 +28,9 @@ public sealed class ChatView : Scroller
 
     internal void Append(Phrase line)
     {
-        lines.Add(new Label(line, Style) { BlocksPointer = true, LinkClicked = link => LinkClicked?.Invoke(link) });
+        // A line stands on the side where its writer began it, so a Latin line stays at the left in an Arabic game.
+        var style = Style with { Align = TextAlign.Natural };
+        lines.Add(new Label(line, style) { BlocksPointer = true, LinkClicked = link => LinkClicked?.Invoke(link) });
     }
 
     internal void RemoveOldest() => lines.Remove(lines.Children[0]);
