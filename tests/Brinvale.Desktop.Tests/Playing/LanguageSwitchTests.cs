@@ -2,7 +2,7 @@ using Brinvale.Game;
 
 namespace Brinvale.Desktop.Tests;
 
-/// <summary>A language chosen in the settings of a running game, which relabels and mirrors what is open at once.</summary>
+/// <summary>A language chosen in the settings of a running game, which relabels and mirrors the open window.</summary>
 public sealed class LanguageSwitchTests : IDisposable
 {
     private const int English = 0;
