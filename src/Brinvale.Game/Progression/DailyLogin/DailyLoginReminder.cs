@@ -19,7 +19,7 @@ public sealed class DailyLoginReminder : Plate
             Tooltip = Tips.Text(Slot.DailyLogin),
         };
         calendar.Clicked += () => hub.DailyLogin.Open();
-        GunlukGirisArayuz = Add(new Row(calendar, new GoldButton(Slot.GetAward, hub.DailyLoginOdulAl))
+        GunlukGirisArayuz = Add(new Row(calendar, new GoldButton(Slot.GetAward, hub.DailyLoginOdulAl) { Anchor = Anchor.Centre })
         {
             Gap = Space.Small,
         });
