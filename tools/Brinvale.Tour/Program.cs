@@ -1,5 +1,8 @@
 using Brinvale.Tour;
 
+// A language whose words are long and have letters of their own, so that a text left in English stands out.
+const int SwitchedTo = 8;
+
 if (TourOptions.Parse(args) is not { } options || !Stop.All.Any(options.Includes))
 {
     Console.Error.WriteLine($"{TourOptions.Usage}\nStops: {string.Join(' ', Stop.All.Select(stop => stop.Name))}");
@@ -41,13 +44,18 @@ List<string> Visit(Stop stop, int language, OffscreenWindow? window)
         sea.Step();
         window?.Draw(client.Scene);
         window?.SavePng(Path.Combine(options.Folder!, name + ".png"));
-        List<string> found = [.. LayoutAudit.Of(client).Select(fault => $"{name}: {fault}")];
+        var found = LayoutAudit.Of(client).ToList();
+        if (language == 0)
+        {
+            found.AddRange(LanguageAudit.Of(sea, client, SwitchedTo, stop.ServerWords));
+        }
+
         if (options.TextFolder is { } texts)
         {
             File.WriteAllLines(Path.Combine(texts, name + ".txt"), ScreenTexts.Of(client));
         }
 
-        return found;
+        return [.. found.Select(fault => $"{name}: {fault}")];
     }
     catch (Exception fault)
     {

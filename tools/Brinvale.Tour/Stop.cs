@@ -13,9 +13,12 @@ public sealed class StopAttribute(string name) : Attribute
 
     /// <summary>JSON that overrides the default settings.</summary>
     public string Settings { get; init; } = "{}";
+
+    /// <summary>Texts that the server sent in words of its own, which the client shows as they came.</summary>
+    public string[] ServerWords { get; init; } = [];
 }
 
-internal sealed record Stop(string Name, string Settings, Func<TestSea, TestClient> Play)
+internal sealed record Stop(string Name, string Settings, string[] ServerWords, Func<TestSea, TestClient> Play)
 {
     public static IEnumerable<Stop> All =>
         from type in typeof(Stop).Assembly.GetTypes()
@@ -23,5 +26,5 @@ internal sealed record Stop(string Name, string Settings, Func<TestSea, TestClie
         let stop = method.GetCustomAttribute<StopAttribute>()
         where stop is not null
         orderby stop.Name
-        select new Stop(stop.Name, stop.Settings, method.CreateDelegate<Func<TestSea, TestClient>>());
+        select new Stop(stop.Name, stop.Settings, stop.ServerWords, method.CreateDelegate<Func<TestSea, TestClient>>());
 }

@@ -27,4 +27,7 @@ public readonly record struct TextStyle(float Size)
 
     /// <summary>A dark edge, for text over the sea.</summary>
     public bool Outlined { get; init; }
+
+    /// <summary>How high a line of plain text in this style is, in logical units, in every script.</summary>
+    public float LineHeight => Size * (TextMetrics.Ascent + TextMetrics.Descent);
 }

@@ -30,11 +30,6 @@ public sealed partial class GameServer
     private const int EventTenderId = 1;
     private const double AuctionTickSeconds = 1;
 
-    /// <summary>What the boosts won at the tender add, as their names say.</summary>
-    private const float CriticalChanceBoost = 5;
-
-    private const int RocketDamageBoost = 3000;
-
     private static readonly AuctionRules Auctions = AuctionRules.Loaded;
 
     /// <summary>The boosts that a ship's last refit applied, so that the ship is refitted once they run out.</summary>
@@ -101,11 +96,17 @@ public sealed partial class GameServer
         var held = highest?.PlayerId == id ? highest.Amount : 0;
         var refusal = !isHeld || !IsOpen(round, rules) ? Slot.AuctionClosed
             : index < 0 || index >= rules.Offers.Length || amount < lowest || OwnsAllShipsOf(id, rules.Offers[index])
-                || !TrySeize(id, new Amount(rules.Currency, amount - held)) ? Slot.TransactionFailed
+                ? Slot.TransactionFailed
             : (Slot?)null;
         if (refusal is { } why)
         {
             player.SeyirDefterineOlayYazdirRPC(why.Number, 0);
+            return;
+        }
+
+        if (!TrySeize(id, new Amount(rules.Currency, amount - held)))
+        {
+            player.SeyirDefterineOlayYazdirRPC(Slot.TransactionFailed.Number, 0);
             return;
         }
 
@@ -194,8 +195,8 @@ public sealed partial class GameServer
 
     /// <summary>
     /// Pays each offer to its highest bidder, keeps the winners as the last and tells every client. A bid that cannot
-    /// be paid, for an offer that the auction no longer holds or for ships that its bidder all owns by now, wins
-    /// nothing and is handed back.
+    /// be paid, for an offer that the auction no longer holds or for ships that its bidder has come to own all of
+    /// since he bid, wins nothing and is handed back with "Transaction failed!!!", as no text says either reason.
     /// </summary>
     private AuctionRound Close(int auction, Tender rules, AuctionRound round)
     {
@@ -248,18 +249,18 @@ public sealed partial class GameServer
     }
 
     [Joins(nameof(AddShipBonuses))]
-    private void AddAuctionBoosts(Player player, ShipBonuses bonuses)
+    private void AddTimedBoosts(Player player, ShipBonuses bonuses)
     {
         var id = player.oyuncununid;
         if (Runs(id, TimedGood.CriticalChanceBoost))
         {
-            bonuses.CriticalChance += CriticalChanceBoost;
+            bonuses.CriticalChance += BoostGain.CriticalChance;
             appliedBoosts.Add((id, TimedGood.CriticalChanceBoost));
         }
 
         if (Runs(id, TimedGood.RocketDamageBoost))
         {
-            bonuses.RocketDamage += RocketDamageBoost;
+            bonuses.RocketDamage += BoostGain.RocketDamage;
             appliedBoosts.Add((id, TimedGood.RocketDamageBoost));
         }
     }

@@ -176,7 +176,7 @@ public sealed partial class GameServer
             GiveShip(id, design);
         }
 
-        foreach (var boost in SpecialMapData.Loaded.BonusBoosts.Where(boost => boost.Map == room.Kind))
+        if (SpecialMap.BonusBoosts.TryGetValue(room.Kind, out var boost))
         {
             Extend(id, boost.Timed, TimeSpan.FromDays(boost.Days));
             Refit(player);

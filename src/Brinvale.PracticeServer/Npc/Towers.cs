@@ -76,9 +76,9 @@ public sealed partial class GameServer
         if (target.Get<FiloKuleSaldiri>() is { } tower && !IsOfIslandFleet(tower, attacker) && !tower.kuleOldumu)
         {
             tower.SonSaldiranOyuncuDegerAta(attacker);
-            var taken = Math.Clamp(damage, 0, tower.Can);
+            var before = tower.Can;
             tower.NpcninCaniniAzalt(damage);
-            FleetTowerShotLanded(attacker, tower, taken);
+            FleetTowerShotLanded(attacker, tower, before - tower.Can);
             if (tower.kuleOldumu)
             {
                 TowerFell(tower, attacker);

@@ -76,16 +76,18 @@ public sealed class BonusMapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SpecialMap.Quillon, TimedGood.CriticalChanceBoost, 5, 0)]
-    [InlineData(SpecialMap.Nisbrek, TimedGood.RocketDamageBoost, 0, 3000)]
-    public void FinishingAMapGivesTheTwoDayBoostThatItsDescriptionPromises(
-        int map, TimedGood boost, float criticalChance, int rocketDamage)
+    [InlineData(SpecialMap.Quillon, "+5% CRITICAL CHANCE (2 Day)", TimedGood.CriticalChanceBoost, 5, 0)]
+    [InlineData(SpecialMap.Nisbrek, "+3000 ROCKET DAMAGE (2 Day)", TimedGood.RocketDamageBoost, 0, 3000)]
+    public void FinishingAMapGivesTheTwoDayBoostThatItsCardNames(
+        int map, string named, TimedGood boost, float criticalChance, int rocketDamage)
     {
         sea.Give(anne, Good.MapPiece, 1);
         sea.Change(anne, ship => (ship.MaksCan, ship.Can) = (50_000_000, 50_000_000));
         var before = sea.Server.BonusesOf(sea.OnServer(anne));
         anne.OpenFromMenu(Caption.SpecialMaps);
-        anne.Click((map == SpecialMap.Quillon ? Panel.Quillon : Panel.Nisbrek).Teleport);
+        var card = map == SpecialMap.Quillon ? Panel.Quillon : Panel.Nisbrek;
+        Assert.EndsWith($" {named}", card.Description.Text.ToString());
+        anne.Click(card.Teleport);
         sea.Run(0.5);
         var room = anne.Me.harita;
         Assert.False(sea.Server.Runs(anne.Me.oyuncununid, boost));

@@ -22,21 +22,34 @@ public sealed class LogbookTests : IDisposable
         Assert.False(anne.Hub.LastEvent.Visible);
     }
 
-    [Fact]
-    public void TheAnswerToAnItemUsedFromTheBagStandsOverTheBagAboveTheHotbarAndTakesNoClicks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAnswerToAnItemUsedFromTheBagStandsClearOfEveryOpenWindowAboveTheHotbarAndTakesNoClicks(
+        bool isLogbookOpen)
     {
+        if (isLogbookOpen)
+        {
+            anne.OpenFromMenu(Slot.Logbook);
+        }
+
         anne.OpenFromMenu(Slot.Bag);
         var row = BagRow.All.Select(row => row.Good).ToList().IndexOf(Good.CallForAid);
         anne.Click(anne.Hub.Bag.cantaMalzemeleri[row]);
         anne.Click(Slot.Use, within: anne.Hub.Bag);
         sea.Run(0.5);
 
-        var (box, bag) = (anne.Hub.LastEvent, anne.Hub.Bag);
+        var box = anne.Hub.LastEvent;
         Assert.Equal(Slot.ItemNeedsFleet.Text, anne.LastLogbookLine);
         var drawn = anne.Shown.ToList();
-        Assert.True(drawn.IndexOf(box) > drawn.IndexOf(bag), "The line is drawn before the bag, which hides it.");
+        var windows = anne.Hub.Windows.OpenWindows.ToList();
+        Assert.Equal(isLogbookOpen ? 2 : 1, windows.Count);
+        Assert.All(windows, window =>
+        {
+            Assert.True(drawn.IndexOf(box) > drawn.IndexOf(window), "A window is drawn over the line.");
+            Assert.True(box.ScreenBounds.Intersect(window.ScreenBounds).IsEmpty, "The line covers a window.");
+        });
         Assert.True(box.ScreenBounds.Bottom <= anne.Hub.Hotbar.ScreenBounds.Y);
-        Assert.True(bag.ScreenBounds.Contains(box.ScreenBounds.Centre));
         Assert.DoesNotContain(box, anne.Hub.Ui.WidgetAt(box.ScreenBounds.Centre)?.Ancestry() ?? []);
     }
 

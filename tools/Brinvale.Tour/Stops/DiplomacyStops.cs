@@ -29,7 +29,8 @@ public static class DiplomacyStops
     }
 
     /// <summary>A new fleet's diplomacy: no allies, no enemies, nobody asking, and a tag that no fleet has.</summary>
-    [Stop("fleet-diplomacy-empty")]
+    // The outcome of a diplomacy request comes as the server's own words.
+    [Stop("fleet-diplomacy-empty", ServerWords = ["Fleet not found"])]
     public static TestClient Empty(TestSea sea)
     {
         FoundFleets(sea);

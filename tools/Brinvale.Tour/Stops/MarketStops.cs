@@ -20,6 +20,18 @@ public static class MarketStops
         return anne;
     }
 
+    /// <summary>The answer to an item used from the bag, read over the windows and clear of the bag's title.</summary>
+    [Stop("bag-answer")]
+    public static TestClient BagAnswer(TestSea sea)
+    {
+        var anne = OpenBag(sea);
+        var row = BagRow.All.Select(row => row.Good).ToList().IndexOf(Good.CallForAid);
+        anne.Click(anne.Hub.Bag.cantaMalzemeleri[row]);
+        anne.Click(Slot.Use, within: anne.Hub.Bag);
+        sea.Run(0.5);
+        return anne;
+    }
+
     /// <summary>The question before three attack areas are bought.</summary>
     [Stop("bag-question")]
     public static TestClient BagQuestion(TestSea sea)

@@ -9,7 +9,6 @@ namespace Brinvale.Game;
 internal sealed class TabBar : Panel
 {
     private readonly Dictionary<Widget, Label> captions = [];
-    private readonly List<(int Count, float Height)> rows = [];
 
     /// <summary>The space between two tabs, and between two rows.</summary>
     public float Gap { get; init; }
@@ -20,42 +19,13 @@ internal sealed class TabBar : Panel
         return Add(tab);
     }
 
-    protected override Vector2 MeasureContent(Vector2 available)
-    {
-        var tabs = Shown();
-        if (float.IsPositiveInfinity(available.X))
-        {
-            return MeasureRows(tabs, 1, available.X).Size;
-        }
-
-        var (mostRows, fewestUnsplit) = (Math.Max(tabs.Count / 2, 1), 0);
-        for (var rowCount = 1; rowCount <= Math.Max(tabs.Count, 1); rowCount++)
-        {
-            var (size, fit) = MeasureRows(tabs, rowCount, available.X);
-            if (fit == CaptionFit.OnOneLine && rowCount <= mostRows)
-            {
-                return size;
-            }
-
-            if (fit != CaptionFit.SplitsWord && fewestUnsplit == 0)
-            {
-                fewestUnsplit = rowCount;
-            }
-
-            if (fewestUnsplit > 0 && rowCount >= mostRows)
-            {
-                break;
-            }
-        }
-
-        return MeasureRows(tabs, fewestUnsplit > 0 ? fewestUnsplit : Math.Max(tabs.Count, 1), available.X).Size;
-    }
+    protected override Vector2 MeasureContent(Vector2 available) => Lay(Shown(), available.X).Size;
 
     protected override void ArrangeContent(Rect area)
     {
         var tabs = Shown();
         var (first, y) = (0, area.Y);
-        foreach (var (count, height) in rows)
+        foreach (var (count, height) in Lay(tabs, area.Width).Rows)
         {
             var width = ShareOf(area.Width, count);
             foreach (var (column, tab) in tabs.Skip(first).Take(count).Index())
@@ -75,10 +45,54 @@ internal sealed class TabBar : Panel
         SplitsWord,
     }
 
-    /// <summary>Measures the tabs in so many even rows; says how the worst caption then fits.</summary>
-    private (Vector2 Size, CaptionFit Fit) MeasureRows(List<Widget> tabs, int rowCount, float width)
+    /// <summary>
+    /// The rows that the tabs take in a width: one in an unbounded width, else the fewest, of at least two tabs each,
+    /// in which every caption keeps to one line; failing that the fewest in which no caption breaks inside a word, or a
+    /// row for each tab if every count breaks one.
+    /// </summary>
+    private (Vector2 Size, List<(int Count, float Height)> Rows) Lay(List<Widget> tabs, float width)
     {
-        rows.Clear();
+        var laid = MeasureRows(tabs, 1, width);
+        if (float.IsPositiveInfinity(width))
+        {
+            return (laid.Size, laid.Rows);
+        }
+
+        var (mostRows, fewestUnsplit) = (Math.Max(tabs.Count / 2, 1), 0);
+        for (var rowCount = 1; rowCount <= tabs.Count; rowCount++)
+        {
+            laid = rowCount == 1 ? laid : MeasureRows(tabs, rowCount, width);
+            if (laid.Fit == CaptionFit.OnOneLine && rowCount <= mostRows)
+            {
+                return (laid.Size, laid.Rows);
+            }
+
+            if (laid.Fit != CaptionFit.SplitsWord && fewestUnsplit == 0)
+            {
+                fewestUnsplit = rowCount;
+            }
+
+            if (fewestUnsplit > 0 && rowCount >= mostRows)
+            {
+                break;
+            }
+        }
+
+        if (fewestUnsplit > 0)
+        {
+            laid = MeasureRows(tabs, fewestUnsplit, width);
+        }
+
+        return (laid.Size, laid.Rows);
+    }
+
+    /// <summary>Measures the tabs in so many even rows; says how the worst caption then fits.</summary>
+    private (Vector2 Size, List<(int Count, float Height)> Rows, CaptionFit Fit) MeasureRows(
+        List<Widget> tabs,
+        int rowCount,
+        float width)
+    {
+        var rows = new List<(int Count, float Height)>(rowCount);
         var (size, fit, first) = (Vector2.Zero, CaptionFit.OnOneLine, 0);
         for (var row = 0; row < rowCount; row++)
         {
@@ -99,7 +113,7 @@ internal sealed class TabBar : Panel
             first += count;
         }
 
-        return (size, fit);
+        return (size, rows, fit);
     }
 
     /// <summary>A caption's own line breaks are no wrapping.</summary>
@@ -122,14 +136,5 @@ internal sealed class TabBar : Panel
     private float ShareOf(float width, int count) =>
         MathF.Floor(MathF.Max(width - (Pixels(Gap) * (count - 1)), 0) / Math.Max(count, 1));
 
-    private List<Widget> Shown()
-    {
-        var shown = new List<Widget>(Children.Count);
-        foreach (var tab in VisibleChildren)
-        {
-            shown.Add(tab);
-        }
-
-        return shown;
-    }
+    private List<Widget> Shown() => [.. VisibleChildren];
 }

@@ -12,8 +12,8 @@ public class Window : DragDropMenu
     {
         Title = new Label(title, Theme.Title) { Colour = Palette.Gold, Grow = 1 };
         var emblem = new Glyph(icon, TitleIconSize);
-        var header = new Row(emblem, Title, new IconButton(Icon.Close, Caption.Close, Dismiss)) { Gap = Space.Small };
-        Add(new Column(header, new Rule { Margin = new Insets(0, Space.Tiny, 0, Space.Small) }, Content));
+        TitleBar = new Row(emblem, Title, new IconButton(Icon.Close, Caption.Close, Dismiss)) { Gap = Space.Small };
+        Add(new Column(TitleBar, new Rule { Margin = new Insets(0, Space.Tiny, 0, Space.Small) }, Content));
         Background = Skins.Window;
         Padding = new Insets(Space.Large, Space.Medium, Space.Large, Space.Large);
         Anchor = Anchor.Centre;
@@ -25,6 +25,9 @@ public class Window : DragDropMenu
     public event Action? Opened;
 
     public Label Title { get; }
+
+    /// <summary>The row of the emblem, the title and the close button, by which the window is known.</summary>
+    public Widget TitleBar { get; }
 
     /// <summary>While it is open, nothing behind it can be reached. Confirmations are modal.</summary>
     public bool IsModal { get; protected init; }

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Shows which tower is firing at the own ship, with one of the special pictures.</summary>
-    public void BizeNPCSaldildigindaAcilanPanel(int maximum, int health, string name, int picture) =>
+    public void BizeNPCSaldildigindaAcilanPanel(int maximum, int health, Phrase name, int picture) =>
         ShowAttacker(maximum, health, name, ozelNpcResimler.ElementAtOrDefault(picture));
 
     /// <param name="picture">None keeps the picture that the panel shows.</param>

@@ -13,3 +13,15 @@ public enum TimedGood
     CriticalChanceBoost,
     RocketDamageBoost,
 }
+
+/// <summary>
+/// What the two boosts add to a ship while they run, as their names say: the tender's offers and the bonus maps give
+/// them, the client names them and the server applies them.
+/// </summary>
+public static class BoostGain
+{
+    /// <summary>Percentage points of critical chance.</summary>
+    public const int CriticalChance = 5;
+
+    public const int RocketDamage = 3000;
+}

@@ -10,16 +10,13 @@ public sealed class AuctionCard : Panel
     private const float PictureSize = 56;
     private const int TitleLines = 2;
 
-    /// <summary>A line of text is this many ems high, in every script.</summary>
-    private const float LineEms = 1.3f;
-
     public AuctionCard(AuctionOffer offer, TextField field, Action onBid)
     {
         Field = field;
         Bid = new GoldButton(Slot.Bid, onBid);
         var picture = new Glyph(offer.Picture, PictureSize) { Anchor = Anchor.Top };
         var title = new Label(offer.Title, Theme.Strong) { Colour = Palette.Cream, MaxLines = TitleLines };
-        var heading = new Column(title) { MinHeight = TitleLines * LineEms * Theme.Strong.Size };
+        var heading = new Column(title) { MinHeight = TitleLines * Theme.Strong.LineHeight };
         var detail = new Hint(offer.Detail) { Visible = !offer.Detail.IsEmpty, Grow = 1 };
         var shown = new Row(picture, detail) { Gap = Space.Small };
         var bidders = new Column(HighestBidder, LastWinner)

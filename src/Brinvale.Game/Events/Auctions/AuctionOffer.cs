@@ -23,8 +23,8 @@ public sealed record AuctionOffer(
         Goods(Icon.Bone, Slot.AuctionBones, Phrase.Empty),
         Goods(Icon.ChestOfKraken, Phrase.Of($"20 {Slot.ChestOfKraken}"), Phrase.Empty),
         Goods(Icon.VornCoin, Phrase.Of($"5 {Slot.VornCoin}"), Phrase.Empty),
-        Boost(Icon.CriticalChanceBoost, CriticalChanceBoost),
-        Boost(Icon.RocketDamageBoost, RocketDamageBoost),
+        Boost(Icon.CriticalChanceBoost, CriticalChanceBoost, AuctionRules.Loaded.Tender.Offers[5]),
+        Boost(Icon.RocketDamageBoost, RocketDamageBoost, AuctionRules.Loaded.Tender.Offers[6]),
         new(
             PortraitOf(AuctionRules.Loaded.Tender.Offers[^1]),
             Vidud,
@@ -46,16 +46,21 @@ public sealed record AuctionOffer(
     ];
 
     /// <summary>"+1% CRITICAL CHANCE" with every "1" made a "5".</summary>
-    public static Phrase CriticalChanceBoost => ((Phrase)Slot.HunterGain).Fill(("1", "5"));
+    public static Phrase CriticalChanceBoost =>
+        ((Phrase)Slot.HunterGain).Fill(("1", Phrase.Of($"{BoostGain.CriticalChance}")));
 
     /// <summary>"+250 ROCKET DAMAGE" with the "250" made "3000".</summary>
-    public static Phrase RocketDamageBoost => ((Phrase)Slot.RocketSpecialistGain).Fill(("250", "3000"));
+    public static Phrase RocketDamageBoost =>
+        ((Phrase)Slot.RocketSpecialistGain).Fill(("250", Phrase.Of($"{BoostGain.RocketDamage}")));
 
     private static AuctionOffer Goods(Picture picture, Phrase text, Phrase detail) =>
         new(picture, text, detail, text, Phrase.Of($" {text}"));
 
-    private static AuctionOffer Boost(Picture picture, Phrase text) =>
-        new(picture, text, Phrase.Of($"2 {Slot.Day}"), text, Phrase.Of($" {text}"), ChangesActiveItems: true);
+    private static AuctionOffer Boost(Picture picture, Phrase text, AuctionPrize prize)
+    {
+        var lasts = Phrase.Of($"{prize.Days} {Slot.Day}");
+        return new(picture, text, lasts, text, Phrase.Of($" {text}"), ChangesActiveItems: true);
+    }
 
     private static Picture? PortraitOf(AuctionPrize prize) =>
         ShipCatalogue.Special.FirstOrDefault(model => prize.Ships.Contains(model.Type))?.Look.Portrait;

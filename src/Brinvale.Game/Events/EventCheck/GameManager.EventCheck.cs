@@ -25,9 +25,12 @@ public sealed partial class GameManager
             eventButtonNeeds[button] = alsoNeeds;
         }
 
-        button.Enabled = IsEventButtonOn(button);
+        ShowEventButton(button);
         return button;
     }
+
+    /// <summary>Turns an event button on or off by the last check and by what else it waits for.</summary>
+    public void ShowEventButton(Widget button) => button.Enabled = IsEventButtonOn(button);
 
     /// <summary>Stores the check's answer and turns every event button on or off by it.</summary>
     public void EtkinlikVarmiDegerAta(bool yeniDeger)
@@ -35,7 +38,7 @@ public sealed partial class GameManager
         etkinlikVarmi = yeniDeger;
         foreach (var button in etkinlikGosterObjeler)
         {
-            button.Enabled = IsEventButtonOn(button);
+            ShowEventButton(button);
         }
     }
 

@@ -5,9 +5,6 @@ public sealed partial class GameManager
     /// <summary>The prime that stands for each task in a set of claimed tasks.</summary>
     private static readonly int[] TaskPrimes = [2, 3, 5, 7, 11];
 
-    /// <summary>Which tasks the last reply showed as reached and not yet claimed.</summary>
-    private readonly bool[] claimableTasks = new bool[EventTasksPage.Tasks];
-
     public EventTasksPage EventTasks
     {
         get
@@ -15,9 +12,9 @@ public sealed partial class GameManager
             if (field is null)
             {
                 field = new EventTasksPage(this);
-                foreach (var (task, row) in field.Rows.Index())
+                foreach (var row in field.Rows)
                 {
-                    EventButton(row.Claim, () => claimableTasks[task]);
+                    EventButton(row.Claim, () => row.IsClaimable);
                 }
 
                 DilSistemiObje.EtkinlikDilleriEklenenler();
@@ -56,8 +53,8 @@ public sealed partial class GameManager
         {
             var isClaimed = etkinlikOyuncuGorevDurumu > 0 && etkinlikOyuncuGorevDurumu % TaskPrimes[task] == 0;
             var isReached = task < reported && etkinlikOyuncuGorevIlerlemeleri[task] >= etkinlikGorevHedefi[task];
-            claimableTasks[task] = isReached && !isClaimed;
-            row.ShowState(etkinlikVarmi && isReached, isClaimed);
+            row.ShowState(isReached, isClaimed);
+            ShowEventButton(row.Claim);
             if (task >= reported)
             {
                 row.ShowProgress(0, 1, Phrase.Empty);

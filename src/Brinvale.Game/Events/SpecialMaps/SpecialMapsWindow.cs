@@ -12,13 +12,13 @@ public sealed class SpecialMapsWindow : Window
         Quillon = new SpecialMapCard(
             Icon.QuillonMap,
             Caption.MapOfQuillon,
-            Phrase.Of($"{Slot.QuillonMapHint} {Extra(ActiveItemRows.Name(TimedGood.CriticalChanceBoost))}"),
+            Phrase.Of($"{Slot.QuillonMapHint} {Extra(SpecialMap.Quillon)}"),
             () => hub.BonusHaritayaGit(SpecialMap.Quillon),
             visit);
         Nisbrek = new SpecialMapCard(
             Icon.NisbrekMap,
             Caption.MapOfNisbrek,
-            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(ActiveItemRows.Name(TimedGood.RocketDamageBoost))}"),
+            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(SpecialMap.Nisbrek)}"),
             () => hub.BonusHaritayaGit(SpecialMap.Nisbrek),
             visit);
         var large = SpecialMapCard.LargePictureSize;
@@ -72,8 +72,12 @@ public sealed class SpecialMapsWindow : Window
     /// <summary>The map pieces held, as the server counts them.</summary>
     public Label MapPieces { get; } = new(Phrase.Empty, Theme.Strong) { Colour = Palette.Gold };
 
-    /// <summary>What the map's design adds, and for how long.</summary>
-    private static Phrase Extra(Phrase gain) => Phrase.Of($"{gain} (2 {Slot.Day})");
+    /// <summary>The boost that finishing the map gives, and for how long.</summary>
+    private static Phrase Extra(int map)
+    {
+        var boost = SpecialMap.BonusBoosts[map];
+        return Phrase.Of($"{ActiveItemRows.Name(boost.Timed)} ({boost.Days} {Slot.Day})");
+    }
 
     /// <summary>
     /// A heading over a group of cards, with a line of its own under the heading where it has one. A single card that

@@ -59,7 +59,7 @@ public sealed partial class FiloKuleSaldiri : NetComponent, ITarget, IUpdate, IN
     public float saldirihizi => Stats.Interval;
 
     /// <summary>Its name in the attacked-by panel, in the player's language.</summary>
-    public string gemiadioyuncularacik => new Caption(Stats.Caption).Text;
+    public Phrase gemiadioyuncularacik => Stats.Title;
 
     /// <summary>The map of its island.</summary>
     public int HaritaKac { get; private set; }

@@ -59,11 +59,15 @@ public sealed class MissionRow : Row
         Bar.Caption.Text = text;
     }
 
+    /// <summary>Whether the last state shown was reached and not yet claimed.</summary>
+    public bool IsClaimable { get; private set; }
+
     /// <summary>The button works once the mission is reached, and gives way to the mark once claimed.</summary>
     public void ShowState(bool isReached, bool isClaimed)
     {
+        IsClaimable = isReached && !isClaimed;
         Claim.Visible = !isClaimed;
-        Claim.Enabled = isReached && !isClaimed;
+        Claim.Enabled = IsClaimable;
         Mark.Visible = isClaimed;
     }
 }

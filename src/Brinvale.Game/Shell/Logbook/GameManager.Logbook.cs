@@ -18,8 +18,9 @@ public sealed partial class GameManager
     /// </summary>
     public void SonOLayYazdir(Phrase yazilacakolay)
     {
+        // The line over the sea follows a language switch; the logbook keeps what was said in the words it was said in.
+        LastEvent.SonOlaylarText.Text = yazilacakolay;
         var text = Phrase.FromMarkup(yazilacakolay.ToMarkup());
-        LastEvent.SonOlaylarText.Text = text;
         LastEvent.Visible = true;
 
         for (var age = LogbookWindow.Lines - 1; age > 0; age--)
