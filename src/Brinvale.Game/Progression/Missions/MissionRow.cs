@@ -8,7 +8,7 @@ public sealed class MissionRow : Row
 {
     private const float IconSize = 26;
     private const float BarWidth = 190;
-    private const float RewardWidth = 200;
+    private const float RewardWidth = 240;
     private const float ClaimWidth = 150;
 
     public MissionRow(Phrase name, Picture? reward, Action onClaim)
