@@ -10,7 +10,8 @@ public static class LanguageAudit
     /// in which no time passes, so that no clock changes a text meanwhile.
     /// </summary>
     /// <param name="serverWords">Texts that the server sent in its own words, which stay as they came.</param>
-    public static IEnumerable<string> Of(TestSea sea, TestClient client, int other, IReadOnlyCollection<string> serverWords)
+    public static IEnumerable<string> Of(
+        TestSea sea, TestClient client, int other, IReadOnlyCollection<string> serverWords)
     {
         var service = client.Hub.DilSistemiObje;
         var before = client.Texts;

@@ -176,7 +176,7 @@ public sealed partial class GameServer
             GiveShip(id, design);
         }
 
-        if (SpecialMap.BonusBoosts.TryGetValue(room.Kind, out var boost))
+        if (SpecialMapData.Loaded.BoostOf(room.Kind) is { } boost)
         {
             Extend(id, boost.Timed, TimeSpan.FromDays(boost.Days));
             Refit(player);

@@ -218,7 +218,6 @@ public sealed partial class GameServer
             _ when target.Get<Admiral>() is not null => Deed.DamageToAdmirals,
             _ when target.Get<NpcShip>() is not null => Deed.DamageToNpcShips,
             _ when target.Get<NpcCreature>() is not null => Deed.DamageToMonsters,
-            _ when target.Get<FiloKuleSaldiri>() is not null => Deed.DamageToFleetTowers,
             _ => null,
         };
         if (deed is { } counted)
@@ -226,4 +225,9 @@ public sealed partial class GameServer
             Count(attacker.oyuncununid, counted, damage);
         }
     }
+
+    /// <summary>Only the health taken from a tower that the shooter may attack: never a friend's tower.</summary>
+    [Joins(nameof(FleetTowerShotLanded))]
+    private void CountTowerDamage(Player attacker, FiloKuleSaldiri tower, int damage) =>
+        Count(attacker.oyuncununid, Deed.DamageToFleetTowers, damage);
 }

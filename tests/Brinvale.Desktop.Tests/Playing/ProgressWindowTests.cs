@@ -38,7 +38,7 @@ public sealed class ProgressWindowTests : IDisposable
         game.OpenFromMenu(Slot.Missions, Hub.DailyMissions);
         game.Click(Hub.DailyMissions.Start);
         game.SeesOnTop(Hub.DailyMissionQuestion);
-        game.Click(Slot.Accept, within: Hub.DailyMissionQuestion);
+        game.Click(Slot.GetTheMission, within: Hub.DailyMissionQuestion);
         game.TwinSea.Run(0.5);
         game.WaitUntil(() => game.Stored<DailyMissionRecord>() is { IsOpen: true }, "the set in the store");
         var missions = game.SeesOnTop(Hub.DailyMissions, isTicking: true);

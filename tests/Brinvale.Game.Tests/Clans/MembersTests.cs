@@ -157,7 +157,7 @@ public sealed class MembersTests : IDisposable
 
         Assert.Equal(FleetRanks.Leader, RankOf(anne.Me.oyuncununid));
         anne.Fill(Page(anne).LiderlikAktarInputField, $" {maryId} ");
-        anne.Click(Caption.FleetHandOverLead, within: Page(anne));
+        anne.Click(Slot.MakeLeader, within: Page(anne));
         sea.Run(0.5);
 
         Assert.True(anne.Sees(Slot.TransactionSuccessful));
@@ -456,12 +456,12 @@ public sealed class MembersTests : IDisposable
         foreach (var text in new[] { "0", "-3", "abc", "" })
         {
             anne.Fill(Page(anne).LiderlikAktarInputField, text);
-            anne.Click(Caption.FleetHandOverLead, within: Page(anne));
+            anne.Click(Slot.MakeLeader, within: Page(anne));
         }
 
         Assert.DoesNotContain(nameof(Player.KlanLiderlikAktar), sent);
         anne.Fill(Page(anne).LiderlikAktarInputField, "25");
-        anne.Click(Caption.FleetHandOverLead, within: Page(anne));
+        anne.Click(Slot.MakeLeader, within: Page(anne));
         sea.Run(0.5);
         Assert.Equal([nameof(Player.KlanLiderlikAktar)], sent.Where(name => name == nameof(Player.KlanLiderlikAktar)));
         Refused(anne);
@@ -524,7 +524,7 @@ public sealed class MembersTests : IDisposable
     {
         client.Fill(Page(client).FiloAdiGuncelleInputField, name);
         client.Fill(Page(client).FiloTagiGuncelleInputField, tag);
-        client.Click(Slot.Save, within: Page(client));
+        client.Click(Slot.Update, within: Page(client));
         sea.Run(0.5);
     }
 

@@ -47,6 +47,35 @@ public sealed class ActiveItemsTests : IDisposable
     }
 
     [Fact]
+    public void EachRowTellsWhatItsGoodDoesInTheChosenLanguage()
+    {
+        const int turkish = 1;
+        Open();
+        string[] tips =
+        [
+            Slot.VipHint.Text,
+            $"{Slot.ElitePointBooster.Text}. {Slot.ElitePointBoosterHint.Text}",
+            $"{Slot.AssistantCaptain.Text}: {Slot.AssistantCaptainHint.Text}",
+            $"{Slot.CrystalBlessing.Text}. {Slot.CrystalBlessingHint.Text}",
+            $"{Slot.RewardDoubler.Text}: {Slot.RewardDoublerHint.Text}",
+            "+5% CRITICAL CHANCE (2 Day)",
+            "+3000 ROCKET DAMAGE (2 Day)",
+        ];
+        foreach (var (row, tip) in anne.Hub.aktifItemlerKalanZaman.Zip(tips))
+        {
+            anne.Hover(row);
+            Assert.True(anne.Sees(tip), tip);
+        }
+
+        anne.Hub.DilSistemiObje.DilDegistir(turkish);
+        anne.Hover(anne.Hub.aktifItemlerKalanZaman[0]);
+        anne.Hover(anne.Hub.aktifItemlerKalanZaman[^1]);
+        var boost = Slot.RocketSpecialistGain.Text.Replace("250", "3000", StringComparison.Ordinal);
+        Assert.True(anne.Sees($"{boost} (2 {Slot.Day.Text})"));
+        Assert.False(anne.Sees(tips[^1]));
+    }
+
+    [Fact]
     public void ABadReplyIsLoggedAndChangesNothing()
     {
         Open();

@@ -33,6 +33,8 @@ public sealed class ItemMenuTests : IDisposable
         Assert.Equal(firework, Row(Good.FireworkCannonball).Handle.ScreenBounds);
         Assert.DoesNotContain(Good.FlameCannonball, ShownRows());
         Assert.Equal($"{Slot.QuantityLabel.Text} 1.250", Quantity(Good.HolyCannonball));
+        anne.Hover(Row(Good.HolyCannonball).Handle);
+        Assert.True(anne.Sees($"{Slot.DamageLabel.Text} 50. {Slot.HolyCannonballHint.Text}"));
     }
 
     [Fact]

@@ -161,10 +161,15 @@ public sealed class PremiumMarketTests : IDisposable
     }
 
     [Fact]
-    public void TheServerReportsTheVipTimeThatIsLeft()
+    public void TheVipOffersSayWhatVipGivesAndTheServerReportsTheTimeThatIsLeft()
     {
         sea.Give(anne, Good.VornCoin, 200);
         anne.OpenFromMenu(Slot.VornCoin);
+        foreach (var vip in new[] { 1, 2 })
+        {
+            anne.Hover(Cards[vip]);
+            Assert.True(anne.Sees(Slot.VipHint));
+        }
 
         Buy(1);
         sea.Now += TimeSpan.FromHours(25);

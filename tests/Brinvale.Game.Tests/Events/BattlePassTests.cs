@@ -155,8 +155,8 @@ public sealed class BattlePassTests : IDisposable
     }
 
     /// <summary>
-    /// Only a tower that the shooter may attack counts, and only for the health that it had left: no points on one's
-    /// own fleet's tower or an ally's.
+    /// Only a tower that the shooter may attack counts, and only for the health that it had left: no points and no
+    /// damage done to fleet towers on one's own fleet's tower or an ally's.
     /// </summary>
     [Theory]
     [InlineData(Fleets.SeaWolves, 100, 0)]
@@ -185,7 +185,9 @@ public sealed class BattlePassTests : IDisposable
         sea.Server.gulleYarat(ship, tower.Object, Cannonball.IronType);
         sea.Run(2);
 
-        Assert.Equal(earned, sea.Server.SeasonCountOf(jack.Me.oyuncununid, Deed.BattlePassPoints));
+        var id = jack.Me.oyuncununid;
+        Assert.Equal(earned, sea.Server.SeasonCountOf(id, Deed.BattlePassPoints));
+        Assert.Equal(earned, sea.Server.CountOf(id, Deed.DamageToFleetTowers));
     }
 
     /// <summary>A slot's text in Anne's language.</summary>

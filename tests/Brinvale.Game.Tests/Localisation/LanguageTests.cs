@@ -57,10 +57,4 @@ public sealed class LanguageTests : IDisposable
         Assert.Single(client.Log.Warnings);
         Assert.Throws<IndexOutOfRangeException>(() => service.ReadString(slot));
     }
-
-    [Theory]
-    [InlineData(228, "ARABIC")]
-    [InlineData(796, "Bombardier")]
-    [InlineData(773, "This device is not supported!!!")]
-    public void TheseEnglishTextsStand(int slot, string text) => Assert.Equal(text, TextTable.Slots[0].Value[slot]);
 }

@@ -21,7 +21,7 @@ public sealed class DailyLoginTests : IDisposable
         Assert.Equal($"{Slot.Day.Text} 1", Reminder.DayText.Text.ToString());
         var gold = sea.Holding(anne, Good.Gold);
 
-        anne.Click(Slot.GetAward, within: Reminder);
+        anne.Click(Slot.Collect, within: Reminder);
         sea.Run(0.25);
 
         Assert.Equal(Slot.DailyLoginRewardReceived.Text, anne.LastLogbookLine);

@@ -194,7 +194,7 @@ public sealed class DailyMissionTests : IDisposable
         sea.Run(0.3);
         anne.Click(Slot.StartDailyMission, within: anne.Hub.DailyMissions);
         Assert.Contains("(Map 11)", anne.Hub.DailyMissionQuestion.Question.Text.ToString());
-        anne.Click(Slot.Accept, within: anne.Hub.DailyMissionQuestion);
+        anne.Click(Slot.GetTheMission, within: anne.Hub.DailyMissionQuestion);
         sea.Run(0.3);
 
         Assert.True(anne.Sees(Slot.MapNotActive));
@@ -295,7 +295,7 @@ public sealed class DailyMissionTests : IDisposable
         sea.Run(0.3);
         anne.Click(Slot.StartDailyMission, within: anne.Hub.DailyMissions);
         Assert.Contains($"(Map {Level})", anne.Hub.DailyMissionQuestion.Question.Text.ToString());
-        anne.Click(Slot.Accept, within: anne.Hub.DailyMissionQuestion);
+        anne.Click(Slot.GetTheMission, within: anne.Hub.DailyMissionQuestion);
         sea.Run(0.3);
     }
 

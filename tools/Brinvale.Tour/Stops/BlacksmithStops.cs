@@ -64,6 +64,16 @@ public static class BlacksmithStops
         return anne;
     }
 
+    /// <summary>The active items, the pointer resting on the reward doubler, whose tooltip says what it does.</summary>
+    [Stop("active-items-tooltip")]
+    public static TestClient ActiveItemsTooltip(TestSea sea)
+    {
+        var anne = ActiveItems(sea);
+        anne.Hover(anne.Hub.aktifItemlerKalanZaman[(int)TimedGood.RewardDoubler]);
+        sea.Run(1);
+        return anne;
+    }
+
     private static void Open(TestClient client, TestSea sea, Slot page)
     {
         client.Hub.Inventory.Open();

@@ -35,6 +35,17 @@ public static class ItemStops
     [Stop("item-menu-consumables")]
     public static TestClient Consumables(TestSea sea) => Menu(sea, ItemMenu.Consumables);
 
+    /// <summary>The consumables with the pointer resting on the bomb, whose tooltip says whom it harms.</summary>
+    [Stop("item-menu-tooltip")]
+    public static TestClient MenuTooltip(TestSea sea)
+    {
+        var anne = Menu(sea, ItemMenu.Consumables);
+        var bomb = anne.Hub.malzemelerKonumCanvas.malzemelerItemlerButon.Single(row => row.Item.Good == Good.Bomb);
+        anne.Hover(bomb.Handle);
+        sea.Run(1);
+        return anne;
+    }
+
     [Stop("item-menu-bag")]
     public static TestClient Bag(TestSea sea) => Menu(sea, ItemMenu.Bag);
 

@@ -25,7 +25,7 @@ public static class MissionStops
     public static TestClient DailySet(TestSea sea)
     {
         var anne = DailyQuestion(sea);
-        anne.Click(Slot.Accept, within: anne.Hub.DailyMissionQuestion);
+        anne.Click(Slot.GetTheMission, within: anne.Hub.DailyMissionQuestion);
         sea.Run(0.3);
         var id = anne.Me.oyuncununid;
         sea.Server.Count(id, Deed.SystemShipsSunk, 50);
@@ -62,7 +62,7 @@ public static class MissionStops
     public static TestClient DailyWait(TestSea sea)
     {
         var anne = DailyQuestion(sea);
-        anne.Click(Slot.Accept, within: anne.Hub.DailyMissionQuestion);
+        anne.Click(Slot.GetTheMission, within: anne.Hub.DailyMissionQuestion);
         sea.Run(0.3);
         var id = anne.Me.oyuncununid;
         Deed[] deeds =
@@ -86,7 +86,7 @@ public static class MissionStops
 
         sea.Now += TimeSpan.FromMinutes(65);
         anne.Click(Slot.StartDailyMission, within: anne.Hub.DailyMissions);
-        anne.Click(Slot.Accept, within: anne.Hub.DailyMissionQuestion);
+        anne.Click(Slot.GetTheMission, within: anne.Hub.DailyMissionQuestion);
         sea.Run(0.3);
         return anne;
     }

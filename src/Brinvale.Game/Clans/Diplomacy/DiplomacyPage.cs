@@ -21,7 +21,7 @@ public sealed class DiplomacyPage : Row
     {
         klanIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 2, Grow = 1 })];
         klanDiplomasiIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ =>
-            RowButton(Slot.Accept, hub.KlanaDiplomasiKabulEt, Icon.Tick))];
+            RowButton(Slot.Approve, hub.KlanaDiplomasiKabulEt, Icon.Tick))];
         klanDiplomasiIstekReddetButon = [.. Enumerable.Range(0, Rows).Select(_ =>
             RowButton(Slot.Refuse, hub.KlanaDiplomasiIstekReddet, Icon.Cross))];
         IstekSatirlari = [.. Enumerable.Range(0, Rows).Select(RequestRow)];

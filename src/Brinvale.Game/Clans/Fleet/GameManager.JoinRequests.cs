@@ -49,6 +49,7 @@ public sealed partial class GameManager
         }
 
         window.Empty.Visible = shown == 0;
+        window.Heads.Visible = shown > 0;
     }
 
     /// <summary>Takes the player of the row into the fleet.</summary>

@@ -14,7 +14,7 @@ public sealed class JoinRequestsWindow : Window
         OyuncuIstekAdText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1, Width = NameWidth })];
         OyuncuIstekTecrubeText = [.. Enumerable.Range(0, Rows).Select(_ => new Body { MaxLines = 1 })];
         KlanaIstekKabulButon = [.. Enumerable.Range(0, Rows).Select(_ => new Filopanelioyuncuid(
-            Slot.Accept,
+            Slot.Approve,
             hub.KlanaKabulEt,
             Icon.Tick))];
         KlanaIstekReddetButon = [.. Enumerable.Range(0, Rows).Select(_ => new Filopanelioyuncuid(
@@ -22,7 +22,15 @@ public sealed class JoinRequestsWindow : Window
             hub.KlanaIstekReddet,
             Icon.Cross))];
         IstekSatirlari = [.. Enumerable.Range(0, Rows).Select(RequestRow)];
-        Content.Replace(filoadibasvurular, new Column(IstekSatirlari) { Gap = Space.Tiny }, Empty);
+        Heads = new Row(
+            new Panel(Head(Slot.Username)) { Width = NameWidth },
+            new Panel(Head(Slot.ExperiencePoint)) { Grow = 1 })
+        {
+            Gap = Space.Small,
+            Padding = new Insets(Space.Medium, 0),
+            Visible = false,
+        };
+        Content.Replace(filoadibasvurular, Heads, new Column(IstekSatirlari) { Gap = Space.Tiny }, Empty);
     }
 
     /// <summary>The fleet's shown name.</summary>
@@ -39,8 +47,15 @@ public sealed class JoinRequestsWindow : Window
     /// <summary>The rows, each hidden while it holds no request.</summary>
     public IReadOnlyList<Widget> IstekSatirlari { get; }
 
+    /// <summary>The heads of the columns, shown while someone has applied.</summary>
+    public Widget Heads { get; }
+
     /// <summary>Says so while nobody has applied.</summary>
     public Label Empty { get; } = new Hint(Caption.NoApplications) { Style = Theme.Small.Centred };
+
+    /// <summary>A column's head, which starts where its column starts in any language, as the rows do.</summary>
+    private static Label Head(Phrase text) =>
+        new(text, Theme.Small) { Colour = Palette.Muted, MaxLines = 1, Anchor = Anchor.Left };
 
     private Row RequestRow(int row)
     {

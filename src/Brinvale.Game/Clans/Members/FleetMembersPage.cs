@@ -46,7 +46,7 @@ public sealed class FleetMembersPage : Column
         KlanAdDegistimePencere = new Row(
             FiloAdiGuncelleInputField,
             FiloTagiGuncelleInputField,
-            new PlainButton(Slot.Save, hub.KlanTagAdGuncelle))
+            new PlainButton(Slot.Update, hub.KlanTagAdGuncelle) { Tooltip = Tips.Text(Slot.UpdateFleet) })
         {
             Gap = Space.Small,
             Grow = 1,
@@ -54,7 +54,7 @@ public sealed class FleetMembersPage : Column
         };
         LeadershipControls = new Row(
             LiderlikAktarInputField,
-            new PlainButton(Caption.FleetHandOverLead, () => hub.KlanLiderlikAktar(LiderlikAktarInputField)))
+            new PlainButton(Slot.MakeLeader, () => hub.KlanLiderlikAktar(LiderlikAktarInputField)))
         {
             Gap = Space.Small,
         };
@@ -74,6 +74,7 @@ public sealed class FleetMembersPage : Column
         Gap = Space.Small;
         Grow = 1;
         Replace(
+            Heads(),
             new Panel(KlanUyeSayfalar) { Grow = 1, MinHeight = PageHeight },
             new Row(new Row(PageButtons) { Gap = Space.Tiny }, new Spacer(), KlandanCikButon) { Gap = Space.Medium },
             LeaderControls);
@@ -139,6 +140,19 @@ public sealed class FleetMembersPage : Column
             MinHeight = RowHeight,
             Padding = new Insets(Space.Small, Space.Tiny),
         })];
+
+    /// <summary>The heads of the name and experience columns; the second may reach over the headless buttons.</summary>
+    private static Row Heads() => new(
+        new Panel(Head(Slot.Username)) { Grow = 1 },
+        new Panel { Width = RankWidth },
+        new Panel(Head(Slot.ExperiencePoint)) { Width = ExperienceWidth + (3 * (ButtonWidth + Space.Small)) })
+    {
+        Gap = Space.Small,
+        Padding = new Insets(Space.Medium, 0),
+    };
+
+    /// <summary>A column's head, which starts where its column starts in any language, as the rows do.</summary>
+    private static Label Head(Phrase text) => new(text, Theme.Small) { Colour = Palette.Muted, Anchor = Anchor.Left };
 
     /// <summary>A button's place, which keeps the columns aligned while the button is hidden.</summary>
     private static Panel Cell(Widget button) => new(button) { Width = ButtonWidth };

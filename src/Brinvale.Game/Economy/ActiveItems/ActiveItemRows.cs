@@ -1,6 +1,6 @@
 namespace Brinvale.Game;
 
-/// <summary>The pictures and names of the goods bought for a time.</summary>
+/// <summary>The pictures, names and tooltips of the goods bought for a time.</summary>
 public static class ActiveItemRows
 {
     public static Picture Picture(TimedGood good) => good switch
@@ -24,4 +24,22 @@ public static class ActiveItemRows
         TimedGood.RocketDamageBoost => AuctionOffer.RocketDamageBoost,
         _ => Slot.RewardDoubler,
     };
+
+    /// <summary>What the good does, named as its row names it; a boost says how long a bonus map gives it.</summary>
+    public static Phrase Tip(TimedGood good) => good switch
+    {
+        TimedGood.Vip => Slot.VipHint,
+        TimedGood.ElitePointBooster => Phrase.Of($"{Slot.ElitePointBooster}. {Slot.ElitePointBoosterHint}"),
+        TimedGood.AssistantCaptain => Phrase.Of($"{Slot.AssistantCaptain}: {Slot.AssistantCaptainHint}"),
+        TimedGood.CrystalBlessing => Phrase.Of($"{Slot.CrystalBlessing}. {Slot.CrystalBlessingHint}"),
+        TimedGood.CriticalChanceBoost or TimedGood.RocketDamageBoost => Lasting(good),
+        _ => Phrase.Of($"{Slot.RewardDoubler}: {Slot.RewardDoublerHint}"),
+    };
+
+    /// <summary>A boost, and for how many days the bonus map that gives it gives it.</summary>
+    public static Phrase Lasting(TimedGood boost)
+    {
+        var days = SpecialMapData.Loaded.BonusBoosts.First(given => given.Timed == boost).Days;
+        return Phrase.Of($"{Name(boost)} ({days} {Slot.Day})");
+    }
 }

@@ -5,10 +5,12 @@ public sealed class ActiveItemsPage : Panel
 {
     private const float PictureSize = 40;
 
-    public ActiveItemsPage(IEnumerable<(Picture Picture, Phrase Name)> timed, (Picture Picture, Phrase Name) special)
+    public ActiveItemsPage(
+        IEnumerable<(Picture Picture, Phrase Name, Phrase Tip)> timed,
+        (Picture Picture, Phrase Name) special)
     {
-        var rows = timed.Select(good => Row(good.Picture, good.Name)).ToList();
-        var specialRow = Row(special.Picture, special.Name);
+        var rows = timed.Select(good => Row(good.Picture, good.Name, good.Tip)).ToList();
+        var specialRow = Row(special.Picture, special.Name, Phrase.Empty);
         Remaining = [.. rows.Select(row => row.Remaining)];
         SpecialStates = [specialRow.Remaining];
         Replace(new Column([.. rows.Select(row => row.Widget), new Rule(), specialRow.Widget])
@@ -25,7 +27,7 @@ public sealed class ActiveItemsPage : Panel
     /// <summary>The states of the special rows.</summary>
     public IReadOnlyList<Label> SpecialStates { get; }
 
-    private static (Widget Widget, Label Remaining) Row(Picture picture, Phrase name)
+    private static (Widget Widget, Label Remaining) Row(Picture picture, Phrase name, Phrase tip)
     {
         var remaining = new Label(Phrase.Empty, Theme.Strong) { Anchor = Anchor.Right };
         var row = new Row(
@@ -36,6 +38,7 @@ public sealed class ActiveItemsPage : Panel
             Background = Skins.Well,
             Padding = new Insets(Space.Small, Space.Tiny),
             Gap = Space.Medium,
+            Tooltip = tip.IsEmpty ? null : Tips.Text(tip),
         };
         return (row, remaining);
     }

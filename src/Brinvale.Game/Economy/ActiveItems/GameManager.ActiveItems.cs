@@ -9,7 +9,8 @@ public sealed partial class GameManager
     private static readonly Colour RunOut = new(1, 0, 0);
 
     public ActiveItemsPage TimedGoodsPage => field ??= new ActiveItemsPage(
-        Enum.GetValues<TimedGood>().Select(good => (ActiveItemRows.Picture(good), ActiveItemRows.Name(good))),
+        Enum.GetValues<TimedGood>().Select(good =>
+            (ActiveItemRows.Picture(good), ActiveItemRows.Name(good), ActiveItemRows.Tip(good))),
         (Icon.NewcomerBonus, Caption.NewcomerRewards));
 
     /// <summary>How long each good bought for a time still runs.</summary>

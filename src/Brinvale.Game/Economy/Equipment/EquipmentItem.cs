@@ -166,16 +166,16 @@ public sealed class EquipmentItem
 
     private static IEnumerable<Phrase> ArmorLines(EquipmentItem item)
     {
-        yield return ArmorLine("ARMOR RATING: ", Signed(item.armorRating));
-        yield return ArmorLine("MOVE PENALTY: ", Negative(item.movePenalty));
-        yield return ArmorLine("CONCEALMENT:  ", Negative(item.concealmentPenalty));
+        yield return ArmorLine(Caption.ArmorRating, Signed(item.armorRating));
+        yield return ArmorLine(Caption.MovePenalty, Negative(item.movePenalty));
+        yield return ArmorLine(Caption.Concealment, Negative(item.concealmentPenalty));
     }
 
     private static Phrase Line(Phrase label, Phrase shown) =>
         Phrase.Of($"<color={LabelColour}>{label}</color><color={ValueColour}>{shown}</color>");
 
     /// <summary>Unlike a weapon's line, a blank parts the label from the value, and a line break ends it.</summary>
-    private static Phrase ArmorLine(string label, string shown) =>
+    private static Phrase ArmorLine(Phrase label, string shown) =>
         Phrase.Of($"<color={LabelColour}>{label}</color> <color={ValueColour}>{shown}</color>\n");
 
     private static string Signed(int number) => $"{(number < 0 ? "-" : "+")}{Math.Abs((long)number)}";
@@ -186,7 +186,7 @@ public sealed class EquipmentItem
     private static Phrase ValueLine(int number)
     {
         var digits = number.ToString("#,000", CultureInfo.InvariantCulture).Replace(',', '.');
-        return Phrase.Of($"<color={LabelColour}>VALUE: </color> <size=14>{digits}</size>");
+        return Phrase.Of($"<color={LabelColour}>{Caption.EquipmentValue}</color> <size=14>{digits}</size>");
     }
 
     /// <summary>A slot that is hidden holds nothing to compare with.</summary>

@@ -33,9 +33,12 @@ public sealed record Item(Good Good, Slot Name, Picture Picture, ItemMenu Menu, 
         Ball(Good.EventCannonball, Slot.EventCannonball, Icon.EventCannonball),
         new(Good.CallForAid, Slot.CallForAid, Icon.CallForAid, ItemMenu.Bag, Phrase.Empty),
         new(Good.Compass, Slot.Compass, Icon.Compass, ItemMenu.Bag, Phrase.Empty),
-        new(Good.Bomb, Slot.Bomb, Icon.Bomb, ItemMenu.Consumables, Damage("20.000")),
+        Hinted(new(Good.Bomb, Slot.Bomb, Icon.Bomb, ItemMenu.Consumables, Damage("20.000")), " ", Slot.BombHint),
         new(Good.AttackArea, Slot.AttackArea, Icon.AttackArea, ItemMenu.Bag, Phrase.Empty),
-        new(Good.IceRocket, Slot.IceRocket, Icon.IceRocket, ItemMenu.Consumables, Damage("2.500")),
+        new(Good.IceRocket, Slot.IceRocket, Icon.IceRocket, ItemMenu.Consumables, Damage("2.500"))
+        {
+            Tip = Phrase.Of($"{Slot.BombHint}. {Slot.IceRocketHint}"),
+        },
         new(Good.ShadowOfTortuga, Slot.ShadowOfTortuga, Icon.ShadowOfTortuga, ItemMenu.Bag, Phrase.Empty),
         Ball(Good.HellCannonball, Slot.HellCannonball, Icon.HellCannonball),
         Ball(Good.SnowCannonball, Slot.SnowCannonball, Icon.SnowCannonball),
@@ -47,8 +50,11 @@ public sealed record Item(Good Good, Slot Name, Picture Picture, ItemMenu Menu, 
             Slot.BlessingOfTheDeepEffect),
         Book(Good.BookOfEagleEye, Slot.BookOfEagleEye, Icon.BookOfEagleEye, Slot.BookOfEagleEyeEffect),
         Book(Good.BookOfTigerClaw, Slot.BookOfTigerClaw, Icon.BookOfTigerClaw, Slot.BookOfTigerClawEffect),
-        Ball(Good.HolyCannonball, Slot.HolyCannonball, Icon.HolyCannonball),
+        Hinted(Ball(Good.HolyCannonball, Slot.HolyCannonball, Icon.HolyCannonball), ". ", Slot.HolyCannonballHint),
     ];
+
+    /// <summary>What its menu row's tooltip says of it, beyond the line that the row gives; empty for most.</summary>
+    public Phrase Tip { get; init; }
 
     /// <summary>Its place in every list of counts.</summary>
     public int Index => (int)Good;
@@ -79,6 +85,10 @@ public sealed record Item(Good Good, Slot Name, Picture Picture, ItemMenu Menu, 
 
     private static Item Book(Good good, Slot name, Picture icon, Slot effect) =>
         new(good, name, icon, ItemMenu.Activatable, effect);
+
+    /// <summary>The item with a tooltip that gives its row's line and then more about it.</summary>
+    private static Item Hinted(Item item, string between, Slot hint) =>
+        item with { Tip = Phrase.Of($"{item.Effect}{between}{hint}") };
 
     private static Phrase Damage(string amount) => Phrase.Of($"{Slot.DamageLabel} {amount}");
 }

@@ -9,7 +9,7 @@ public enum TimedGood
     CrystalBlessing,
     RewardDoubler,
 
-    // Won at the tender, for two days.
+    // Won at the tender, or by finishing a bonus map, for a few days.
     CriticalChanceBoost,
     RocketDamageBoost,
 }
@@ -23,5 +23,6 @@ public static class BoostGain
     /// <summary>Percentage points of critical chance.</summary>
     public const int CriticalChance = 5;
 
+    /// <summary>Damage added to each rocket.</summary>
     public const int RocketDamage = 3000;
 }

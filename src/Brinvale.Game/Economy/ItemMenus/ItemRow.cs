@@ -17,6 +17,7 @@ public sealed class ItemRow : Panel
         {
             Background = Skins.Card,
             Padding = new Insets(Space.Small, Space.Tiny),
+            Tooltip = item.Tip.IsEmpty ? null : Tips.Text(item.Tip),
         };
         Handle = Add(new DragDrop(hub, DragDrop.MenuRow, () => item, card));
         card.Clicked += () => hub.AcilanMenudenBas(Handle);

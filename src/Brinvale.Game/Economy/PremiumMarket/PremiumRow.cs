@@ -54,8 +54,8 @@ public sealed record PremiumRow(int Number, PremiumGroup Group, Phrase Name, Pic
             {
                 Tip = Slot.StarterPackageContents,
             },
-            Named(1, PremiumGroup.Vip, Slot.Vip30Days, Icon.Vip),
-            Named(2, PremiumGroup.Vip, Slot.Vip90Days, Icon.Vip),
+            Named(1, PremiumGroup.Vip, Slot.Vip30Days, Icon.Vip) with { Tip = Slot.VipHint },
+            Named(2, PremiumGroup.Vip, Slot.Vip90Days, Icon.Vip) with { Tip = Slot.VipHint },
             Named(3, PremiumGroup.Chests, Slot.ChestOfBlood, Icon.ChestOfBlood) with
             {
                 Detail = Slot.ChestOfBloodContents,
@@ -92,7 +92,7 @@ public sealed record PremiumRow(int Number, PremiumGroup Group, Phrase Name, Pic
             Named(24, PremiumGroup.Chests, Slot.ChestOfSeasonWar, Icon.ChestOfSeasonWar) with
             {
                 Detail = Slot.ChestOncePerMonth,
-                Tip = MarketText.List(offers[24].Goods),
+                Tip = Phrase.Of($"{MarketText.List(offers[24].Goods)}, {Slot.ChestOncePerMonth}"),
             },
             Named(25, PremiumGroup.Specials, Slot.AssistantCaptain, Icon.AssistantCaptain) with
             {

@@ -29,7 +29,7 @@ public sealed record AuctionOffer(
             PortraitOf(AuctionRules.Loaded.Tender.Offers[^1]),
             Vidud,
             Slot.EliteLevel15Bonuses,
-            Vidud,
+            Phrase.Of($"{Vidud}. {Slot.EliteLevel15Bonuses}"),
             $" {Vidud}"),
     ];
 

@@ -11,16 +11,6 @@ public static class SpecialMap
     public const int RaidPvp = 22;
     public const int Emperors = 23;
 
-    /// <summary>
-    /// The boost that finishing each kind of bonus map gives, which its card names and the server pays: the map of
-    /// Quillon the critical chance, the map of Nisbrek the rocket damage, each for two days.
-    /// </summary>
-    public static IReadOnlyDictionary<int, BonusMapBoost> BonusBoosts { get; } = new Dictionary<int, BonusMapBoost>
-    {
-        [Quillon] = new(TimedGood.CriticalChanceBoost, 2),
-        [Nisbrek] = new(TimedGood.RocketDamageBoost, 2),
-    };
-
     /// <summary>Whether a map is left through the return button: a bonus room, a raid map or the emperor map.</summary>
     public static bool IsSpecial(int map) => map is > SeaChart.RoomOffset or (>= RaidPve and <= Emperors);
 

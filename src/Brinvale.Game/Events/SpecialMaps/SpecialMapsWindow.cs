@@ -73,11 +73,8 @@ public sealed class SpecialMapsWindow : Window
     public Label MapPieces { get; } = new(Phrase.Empty, Theme.Strong) { Colour = Palette.Gold };
 
     /// <summary>The boost that finishing the map gives, and for how long.</summary>
-    private static Phrase Extra(int map)
-    {
-        var boost = SpecialMap.BonusBoosts[map];
-        return Phrase.Of($"{ActiveItemRows.Name(boost.Timed)} ({boost.Days} {Slot.Day})");
-    }
+    private static Phrase Extra(int map) =>
+        SpecialMapData.Loaded.BoostOf(map) is { } boost ? ActiveItemRows.Lasting(boost.Timed) : Phrase.Empty;
 
     /// <summary>
     /// A heading over a group of cards, with a line of its own under the heading where it has one. A single card that

@@ -20,7 +20,7 @@ public sealed class DailyLoginReminder : Plate
         };
         calendar.Clicked += () => hub.DailyLogin.Open();
         // Centred, so that it keeps its height beside a title that wraps.
-        var claim = new GoldButton(Slot.GetAward, hub.DailyLoginOdulAl) { Anchor = Anchor.Centre };
+        var claim = new GoldButton(Slot.Collect, hub.DailyLoginOdulAl) { Anchor = Anchor.Centre };
         GunlukGirisArayuz = Add(new Row(calendar, claim)
         {
             Gap = Space.Small,

@@ -17,7 +17,7 @@ public sealed class DailyLoginWindow : Window
         Width = 620;
         gunlukGirisTamamlandiObje = [.. Enumerable.Range(0, Days).Select(_ => new Glyph(Icon.Claimed, SealSize))];
         days = [.. gunlukGirisTamamlandiObje.Select((seal, day) => Day(seal, chests[day], day))];
-        Claim = new GoldButton(Slot.GetAward, hub.DailyLoginOdulAl, Icon.Gifts) { Enabled = false, MinWidth = 200 };
+        Claim = new GoldButton(Slot.Collect, hub.DailyLoginOdulAl, Icon.Gifts) { Enabled = false, MinWidth = 200 };
         Content.Replace(
             new Grid(Columns, days) { ColumnGap = Space.Small, RowGap = Space.Small },
             new Row(new Spacer(), Claim, new Spacer()));

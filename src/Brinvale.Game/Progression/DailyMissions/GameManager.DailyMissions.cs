@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     /// <summary>The question before a set is taken, which names the level that it will have.</summary>
     public QuestionWindow DailyMissionQuestion =>
-        field ??= Windows.Add(new QuestionWindow(Slot.StartDailyMission, Icon.Missions, Slot.Accept));
+        field ??= Windows.Add(new QuestionWindow(Slot.StartDailyMission, Icon.Missions, Slot.GetTheMission));
 
     /// <summary>The question before a reset, which names its price.</summary>
     public QuestionWindow DailyResetQuestion =>

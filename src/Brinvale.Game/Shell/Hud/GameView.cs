@@ -37,10 +37,10 @@ public sealed class GameView : Panel
     public WindowLayer Windows { get; } = new();
 
     /// <summary>
-    /// The middle of the screen down to where the bottom region begins, over the windows: for a short line that must
-    /// be read whatever window is open, such as the answer to a click in one. Where windows lie at the line's place,
-    /// it moves to the nearest place that meets none of them, and never onto a window's title. What it holds takes no
-    /// clicks.
+    /// The middle of the screen, between what the top and the bottom regions hold, over the windows: for a short line
+    /// that must be read whatever window is open, such as the answer to a click in one. Where windows lie at the line's
+    /// place, it moves to the nearest place in that band that meets none of them, or else that covers no window's
+    /// title. What it holds takes no clicks.
     /// </summary>
     public Panel Over { get; } = new();
 
@@ -50,21 +50,21 @@ public sealed class GameView : Panel
     {
         base.ArrangeContent(area);
         var middle = Bottom.Parent!.Bounds.Moved(regions.Bounds.Position);
-        var top = Bottom.Bounds.Moved(middle.Position).Y - Pixels(Space.Small);
-        var band = new Rect(middle.X, middle.Y, middle.Width, Math.Max(0, top - middle.Y));
-        Over.Arrange(ClearOfWindows(band, area));
+        var gap = Pixels(Space.Small);
+        var top = Top.Bounds.Moved(middle.Position).Bottom + gap;
+        var bottom = Bottom.Bounds.Moved(middle.Position).Y - gap;
+        var band = new Rect(middle.X, top, middle.Width, Math.Max(0, bottom - top));
+        Over.Arrange(ClearOfWindows(band, gap));
     }
 
     /// <summary>
-    /// The line's band, or where windows lie at the line's place at the foot of the band, a band just as high as the
-    /// line at the nearest place that meets no open window: within the band if it can, else anywhere on the screen,
-    /// over the regions. Where every window-free place is taken, the nearest place that covers no window's title bar,
-    /// such as just under the title of the window that it meets, so that the line and every title stay readable.
+    /// The line's band, or, where windows lie at the line's place at the foot of the band, a band just as high as the
+    /// line at the nearest place within it that meets no open window: just above or below one of them. Where there is
+    /// none, the nearest place that covers no window's title, such as just under a title over its window's content.
     /// </summary>
-    private Rect ClearOfWindows(Rect band, Rect screen)
+    private Rect ClearOfWindows(Rect band, float gap)
     {
         var line = new Vector2(Math.Min(Over.DesiredSize.X, band.Width), Over.DesiredSize.Y);
-        var home = band.Bottom - line.Y;
         var origin = ScreenBounds.Position;
         var windows = Windows.OpenWindows
             .Select(window => (Frame: window.ScreenBounds.Moved(-origin), Bar: TitleBarOf(window, origin)))
@@ -74,21 +74,19 @@ public sealed class GameView : Panel
             return band;
         }
 
+        var home = band.Bottom - line.Y;
         var left = band.Centre.X - (line.X / 2);
-        Rect At(float y) => new(left, y, line.X, line.Y);
-        bool Meets(float y, Rect other) => !At(y).Intersect(other).IsEmpty;
+        bool Meets(float y, Rect other) => !new Rect(left, y, line.X, line.Y).Intersect(other).IsEmpty;
         var places = windows
-            .SelectMany(window => new[] { window.Frame.Bottom, window.Frame.Y - line.Y, window.Bar.Bottom })
+            .SelectMany(window => new[] { window.Frame.Y - line.Y - gap, window.Frame.Bottom + gap, window.Bar.Bottom })
             .Prepend(home)
-            .Where(y => y >= screen.Y && y + line.Y <= screen.Bottom)
+            .Where(y => y >= band.Y && y <= home)
             .OrderBy(y => Math.Abs(y - home))
             .ToList();
         float? Nearest(Func<float, bool> fits) => places.Where(fits).Select(y => (float?)y).FirstOrDefault();
-        bool IsInBand(float y) => y >= band.Y && y + line.Y <= band.Bottom;
-        bool IsClear(float y) => windows.TrueForAll(window => !Meets(y, window.Frame));
-        bool LeavesTitles(float y) => windows.TrueForAll(window => !Meets(y, window.Bar));
-        var chosen = Nearest(y => IsClear(y) && IsInBand(y)) ?? Nearest(IsClear) ?? Nearest(LeavesTitles) ?? home;
-        return new Rect(band.X, chosen, band.Width, line.Y);
+        var chosen = Nearest(y => windows.TrueForAll(window => !Meets(y, window.Frame)))
+            ?? Nearest(y => windows.TrueForAll(window => !Meets(y, window.Bar)));
+        return chosen is { } y ? new Rect(band.X, y, band.Width, line.Y) : band;
     }
 
     /// <summary>The top of a window down to the foot of its title row, the whole width of its frame.</summary>

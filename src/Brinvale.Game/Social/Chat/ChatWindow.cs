@@ -28,6 +28,7 @@ public sealed class ChatWindow : Panel
             Icon.ChevronDown, Caption.ScrollChatDown, Controller.ScrollButtonDown, ScrollIconSize);
         var views = new Panel(chatView, Filochatview, Hapishanechatview) { Grow = 1, Background = Skins.Well };
         views.Padding = Space.Small;
+        var send = new GoldButton(Slot.Send, Controller.GlobalMesaJyolla) { Tooltip = Tips.Text(Slot.SendChat) };
         var sendShip = new IconButton(Icon.Speech, Slot.SendShip, Controller.LocalMesajYolla, size: 28);
         inputField.Grow = 1;
         inputField.Submitted += Controller.GlobalMesaJyolla;
@@ -37,7 +38,7 @@ public sealed class ChatWindow : Panel
         Add(new Column(
             new Row(GlobalTab, FleetTab, AllianceTab) { Gap = Space.Tiny, Margin = new Insets(0, 0, Space.Large, 0) },
             new Row(views, new Column(scrollUp, new Spacer(), scrollDown)) { Grow = 1, Gap = Space.Tiny },
-            new Row(inputField, new GoldButton(Slot.Send, Controller.GlobalMesaJyolla), sendShip) { Gap = Space.Small })
+            new Row(inputField, send, sendShip) { Gap = Space.Small })
         {
             Gap = Space.Small,
         });

@@ -1,6 +1,9 @@
 namespace Brinvale.Game;
 
-/// <summary>A member's row: ship, name, and bars of experience and health with their numbers on them.</summary>
+/// <summary>
+/// A member's row: ship, name, and bars of experience and health with their numbers on them; the window names each
+/// line.
+/// </summary>
 public sealed class TeamMemberRow : Row
 {
     private const float ShipSize = 52;
@@ -42,10 +45,22 @@ public sealed class TeamMemberRow : Row
         var row = new TeamMemberRow(isCompact: false)
         {
             Ship = new Glyph(null, ShipSize),
-            RemoveButton = new IconButton(Icon.Kick, Slot.Remove, remove),
+            RemoveButton = new IconButton(Icon.Kick, Slot.Kick, remove),
         };
-        var bars = new Column(row.Caption, row.Experience, row.Health) { Gap = Space.Tiny, Grow = 1 };
-        row.Replace(row.Ship, bars, row.RemoveButton);
+        var figures = new Grid(
+            [0, 1],
+            Named(Phrase.Of($"{Slot.Username}:")),
+            row.Caption,
+            Named(Phrase.Of($"{Slot.ExperiencePoint}:")),
+            row.Experience,
+            Named(Slot.HealthLabel),
+            row.Health)
+        {
+            ColumnGap = Space.Small,
+            RowGap = Space.Tiny,
+            Grow = 1,
+        };
+        row.Replace(row.Ship, figures, row.RemoveButton);
         (row.Gap, row.Background, row.Padding) = (Space.Medium, Skins.Card, new Insets(Space.Medium, Space.Small));
         return row;
     }
@@ -57,4 +72,7 @@ public sealed class TeamMemberRow : Row
         row.Replace(new Column(row.Caption, row.Experience, row.Health) { Grow = 1 });
         return row;
     }
+
+    /// <summary>What a line of the window's row shows; the side menu's narrow rows go without.</summary>
+    private static Label Named(Phrase name) => new(name, Theme.Small) { Colour = Palette.Muted, MaxLines = 1 };
 }
