@@ -1,9 +1,10 @@
 namespace Brinvale.Game;
 
 /// <summary>
-/// The tabs of a <see cref="Tabs"/>, sharing the width alike. A caption may wrap between its words, but where one row
-/// would break a caption inside a word (a long German compound in a bar of seven), the tabs take as many rows as they
-/// need, the rows as even as they can be, each row filling the width.
+/// The tabs of a <see cref="Tabs"/>, sharing the width alike. Where one row would wrap a caption (a long German
+/// compound or a Russian phrase in a bar of seven), the tabs take more rows, the rows as even as they can be and each
+/// filling the width, until every caption fits on its line; a row keeps at least two tabs. Where no such rows exist, a
+/// caption may wrap between its words, in the fewest rows that break none inside a word.
 /// </summary>
 internal sealed class TabBar : Panel
 {
@@ -36,29 +37,63 @@ internal sealed class TabBar : Panel
         }
     }
 
+    /// <summary>How the worst caption of a set of rows fits its tab.</summary>
+    private enum CaptionFit
+    {
+        OnOneLine,
+        WrapsBetweenWords,
+        SplitsWord,
+    }
+
     /// <summary>
-    /// The rows that the tabs take in a width: one in an unbounded width, else the fewest in which no caption breaks
-    /// inside a word, or a row for each tab if every count breaks one.
+    /// The rows that the tabs take in a width: one in an unbounded width, else the fewest, of at least two tabs each,
+    /// in which every caption keeps to one line; failing that the fewest in which no caption breaks inside a word, or a
+    /// row for each tab if every count breaks one.
     /// </summary>
     private (Vector2 Size, List<(int Count, float Height)> Rows) Lay(List<Widget> tabs, float width)
     {
         var laid = MeasureRows(tabs, 1, width);
-        for (var rowCount = 2; laid.Splits && !float.IsPositiveInfinity(width) && rowCount <= tabs.Count; rowCount++)
+        if (float.IsPositiveInfinity(width))
         {
-            laid = MeasureRows(tabs, rowCount, width);
+            return (laid.Size, laid.Rows);
+        }
+
+        var (mostRows, fewestUnsplit) = (Math.Max(tabs.Count / 2, 1), 0);
+        for (var rowCount = 1; rowCount <= tabs.Count; rowCount++)
+        {
+            laid = rowCount == 1 ? laid : MeasureRows(tabs, rowCount, width);
+            if (laid.Fit == CaptionFit.OnOneLine && rowCount <= mostRows)
+            {
+                return (laid.Size, laid.Rows);
+            }
+
+            if (laid.Fit != CaptionFit.SplitsWord && fewestUnsplit == 0)
+            {
+                fewestUnsplit = rowCount;
+            }
+
+            if (fewestUnsplit > 0 && rowCount >= mostRows)
+            {
+                break;
+            }
+        }
+
+        if (fewestUnsplit > 0)
+        {
+            laid = MeasureRows(tabs, fewestUnsplit, width);
         }
 
         return (laid.Size, laid.Rows);
     }
 
-    /// <summary>Measures the tabs in so many even rows; says whether a caption then breaks inside a word.</summary>
-    private (Vector2 Size, List<(int Count, float Height)> Rows, bool Splits) MeasureRows(
+    /// <summary>Measures the tabs in so many even rows; says how the worst caption then fits.</summary>
+    private (Vector2 Size, List<(int Count, float Height)> Rows, CaptionFit Fit) MeasureRows(
         List<Widget> tabs,
         int rowCount,
         float width)
     {
         var rows = new List<(int Count, float Height)>(rowCount);
-        var (size, splits, first) = (Vector2.Zero, false, 0);
+        var (size, fit, first) = (Vector2.Zero, CaptionFit.OnOneLine, 0);
         for (var row = 0; row < rowCount; row++)
         {
             var count = (tabs.Count / rowCount) + (row < tabs.Count % rowCount ? 1 : 0);
@@ -68,7 +103,7 @@ internal sealed class TabBar : Panel
             {
                 var wanted = tab.Measure(new Vector2(share, float.PositiveInfinity));
                 (widest, height) = (MathF.Max(widest, wanted.X), MathF.Max(height, wanted.Y));
-                splits |= captions.GetValueOrDefault(tab)?.Layout is { SplitsWord: true };
+                fit = (CaptionFit)Math.Max((int)fit, (int)FitOf(captions.GetValueOrDefault(tab)));
             }
 
             rows.Add((count, height));
@@ -78,7 +113,24 @@ internal sealed class TabBar : Panel
             first += count;
         }
 
-        return (size, rows, splits);
+        return (size, rows, fit);
+    }
+
+    /// <summary>A caption's own line breaks are no wrapping.</summary>
+    private static CaptionFit FitOf(Label? caption)
+    {
+        if (caption?.Layout is not { } layout || layout.LineCount <= 1)
+        {
+            return CaptionFit.OnOneLine;
+        }
+
+        if (layout.SplitsWord)
+        {
+            return CaptionFit.SplitsWord;
+        }
+
+        var ownLines = 1 + caption.Text.ToString().Count(character => character == '\n');
+        return layout.LineCount > ownLines ? CaptionFit.WrapsBetweenWords : CaptionFit.OnOneLine;
     }
 
     private float ShareOf(float width, int count) =>

@@ -17,8 +17,6 @@ public sealed class FleetMembersPage : Column
     private const float PageHeight = (RowsPerPage * (RowHeight + (2 * Space.Tiny))) + ((RowsPerPage - 1) * Space.Tiny);
     private const float ExperienceWidth = 130;
     private const float ButtonWidth = 140;
-    private const float NameFieldWidth = 160;
-    private const float TagFieldWidth = 150;
     private const float IdFieldWidth = 120;
 
     public FleetMembersPage(GameManager hub)
@@ -51,6 +49,7 @@ public sealed class FleetMembersPage : Column
             new PlainButton(Slot.Update, hub.KlanTagAdGuncelle) { Tooltip = Tips.Text(Slot.UpdateFleet) })
         {
             Gap = Space.Small,
+            Grow = 1,
             Visible = false,
         };
         LeadershipControls = new Row(
@@ -64,7 +63,8 @@ public sealed class FleetMembersPage : Column
             Tooltip = Tips.Text(Slot.ConfirmTransferFleetIsland),
             Visible = false,
         };
-        LeaderControls = new Row(KlanAdDegistimePencere, new Spacer(), LeadershipControls, KlanAdmineBirakButon)
+        // The name and tag take what the buttons leave, so that no caption has to wrap.
+        LeaderControls = new Row(KlanAdDegistimePencere, LeadershipControls, KlanAdmineBirakButon)
         {
             Gap = Space.Medium,
             Background = Skins.Card,
@@ -120,9 +120,9 @@ public sealed class FleetMembersPage : Column
     public Widget KlanAdDegistimePencere { get; }
 
     public TextField FiloAdiGuncelleInputField { get; } =
-        new(Slot.FleetName) { MaxLength = 20, Width = NameFieldWidth };
+        new(Slot.FleetName) { MaxLength = 20, Grow = 1 };
 
-    public TextField FiloTagiGuncelleInputField { get; } = new(Slot.FleetTag) { MaxLength = 8, Width = TagFieldWidth };
+    public TextField FiloTagiGuncelleInputField { get; } = new(Slot.FleetTag) { MaxLength = 8, Grow = 1 };
 
     /// <summary>The player id of the member who is to lead; for the leader.</summary>
     public Widget LeadershipControls { get; }

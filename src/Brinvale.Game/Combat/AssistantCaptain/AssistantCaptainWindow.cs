@@ -45,7 +45,7 @@ public sealed class AssistantCaptainWindow : Window
         var controls = new Row(lamp, StartStop) { Gap = Space.Medium };
         Content.Replace(about, new Rule(), kinds, new Rule(), Locked, controls);
         Controls = [StartStop, lamp, power, caption];
-        Width = 660;
+        Width = 800;
     }
 
     /// <summary>The start/stop button, its second picture, its own picture and its label.</summary>

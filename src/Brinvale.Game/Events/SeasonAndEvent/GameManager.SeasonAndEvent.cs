@@ -4,7 +4,9 @@ public sealed partial class GameManager
 {
     /// <summary>What runs for a season or an event, a page for each.</summary>
     public TabbedWindow SeasonAndEvent =>
-        field ??= Filled(new TabbedWindow(Slot.SeasonAndEvent, Icon.SeasonAndEvent) { Width = 980 }, FillSeasonAndEvent);
+        field ??= Filled(
+            new TabbedWindow(Slot.SeasonAndEvent, Icon.SeasonAndEvent) { Width = 1040 },
+            FillSeasonAndEvent);
 
     /// <summary>Join it with a <see cref="SeasonAndEventPage"/> to add a page.</summary>
     [Gathers]

@@ -19,7 +19,9 @@ public sealed class DailyLoginReminder : Plate
             Tooltip = Tips.Text(Slot.DailyLogin),
         };
         calendar.Clicked += () => hub.DailyLogin.Open();
-        GunlukGirisArayuz = Add(new Row(calendar, new GoldButton(Slot.Collect, hub.DailyLoginOdulAl))
+        // Centred, so that it keeps its height beside a title that wraps.
+        var claim = new GoldButton(Slot.Collect, hub.DailyLoginOdulAl) { Anchor = Anchor.Centre };
+        GunlukGirisArayuz = Add(new Row(calendar, claim)
         {
             Gap = Space.Small,
         });

@@ -31,7 +31,7 @@ public sealed class EnchantedPirateWindow : Window
                 Gap = Space.Medium,
             },
             new Row([price, .. specials]) { Gap = Space.Small });
-        Width = 880;
+        Width = 1160;
     }
 
     /// <summary>The five values that the ship has now.</summary>
