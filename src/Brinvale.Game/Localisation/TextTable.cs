@@ -16,22 +16,61 @@ public static class TextTable
 
     /// <summary>Each caption's text in every language.</summary>
     public static IReadOnlyDictionary<string, string[]> Captions { get; } = Assets.In("texts/captions")
-        .SelectMany(ReadLines)
+        .SelectMany(path => ReadLines(path).Select(line => CheckedCaption(path, line)))
         .GroupBy(line => line.First)
         .ToDictionary(caption => caption.Key, caption => Language.All.Select(l => TextIn(caption, l)).ToArray());
 
-    private static string TextIn(IGrouping<string, Line> caption, Language language) =>
-        caption.FirstOrDefault(line => line.Second == language.Code)?.Text ?? "";
+    /// <summary>The names that the English file gives the slots, which every other file must give them too.</summary>
+    private static Lazy<string[]> EnglishNames { get; } = new(() => NamesIn($"texts/{Language.All[0].Code}.txt"));
 
+    /// <exception cref="InvalidDataException">The caption names a language that the game does not have.</exception>
+    private static Line CheckedCaption(string path, Line line) => Language.All.Any(known => known.Code == line.Second)
+        ? line
+        : throw new InvalidDataException($"{path} gives {line.First} in \"{line.Second}\", which is no language.");
+
+    /// <exception cref="InvalidDataException">A caption has two texts in one language.</exception>
+    private static string TextIn(IGrouping<string, Line> caption, Language language) =>
+        caption.Where(line => line.Second == language.Code).ToList() switch
+        {
+            [] => "",
+            [var only] => only.Text,
+            _ => throw new InvalidDataException($"{caption.Key} has two texts in \"{language.Code}\"."),
+        };
+
+    /// <exception cref="InvalidDataException">A slot is given twice, or under another name than in English.</exception>
     private static string[] ReadSlots(Language language)
     {
-        var texts = Enumerable.Repeat("", Slot.Count).ToArray();
-        foreach (var line in ReadLines($"texts/{language.Code}.txt"))
+        var path = $"texts/{language.Code}.txt";
+        var texts = new string?[Slot.Count];
+        foreach (var line in ReadLines(path))
         {
-            texts[int.Parse(line.First, CultureInfo.InvariantCulture)] = line.Text;
+            var slot = int.Parse(line.First, CultureInfo.InvariantCulture);
+            if (texts[slot] is not null)
+            {
+                throw new InvalidDataException($"{path} gives slot {slot} twice.");
+            }
+
+            if (language != Language.All[0] && line.Second != EnglishNames.Value[slot])
+            {
+                throw new InvalidDataException(
+                    $"{path} names slot {slot} {line.Second}, which the English file names {EnglishNames.Value[slot]}.");
+            }
+
+            texts[slot] = line.Text;
         }
 
-        return texts;
+        return [.. texts.Select(text => text ?? "")];
+    }
+
+    private static string[] NamesIn(string path)
+    {
+        var names = Enumerable.Repeat("", Slot.Count).ToArray();
+        foreach (var line in ReadLines(path))
+        {
+            names[int.Parse(line.First, CultureInfo.InvariantCulture)] = line.Second;
+        }
+
+        return names;
     }
 
     private static IEnumerable<Line> ReadLines(string path) =>
