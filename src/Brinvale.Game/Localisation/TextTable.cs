@@ -52,8 +52,8 @@ public static class TextTable
 
             if (language != Language.All[0] && line.Second != EnglishNames.Value[slot])
             {
-                throw new InvalidDataException(
-                    $"{path} names slot {slot} {line.Second}, which the English file names {EnglishNames.Value[slot]}.");
+                var english = EnglishNames.Value[slot];
+                throw new InvalidDataException($"{path} names slot {slot} {line.Second}, which in English is {english}.");
             }
 
             texts[slot] = line.Text;
