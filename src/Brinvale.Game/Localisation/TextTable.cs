@@ -53,7 +53,7 @@ public static class TextTable
             if (language != Language.All[0] && line.Second != EnglishNames.Value[slot])
             {
                 var english = EnglishNames.Value[slot];
-                throw new InvalidDataException($"{path} names slot {slot} {line.Second}, which in English is {english}.");
+                throw new InvalidDataException($"{path} names slot {slot} {line.Second}, in English {english}.");
             }
 
             texts[slot] = line.Text;
