@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting, runs the tests and walks the tour.
+# Builds everything, checks the formatting, runs the tests, starts a published build and walks the tour.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
@@ -17,6 +17,10 @@ Configuration=Release dotnet format --verify-no-changes --no-restore
 
 echo "== Tests"
 dotnet test --configuration Release --no-build
+
+echo "== Published Linux build, started from another folder"
+./publish.sh linux-x64
+scripts/check-published.sh artifacts/publish/linux-x64
 
 echo "== Tour (pictures in artifacts/tour)"
 tour --out artifacts/tour
