@@ -91,11 +91,12 @@ public sealed partial class GameManager
         }
     }
 
+    /// <remarks>By index: it runs in every frame without a target, and an enumerator of the list would be garbage.</remarks>
     private void ShowPlunderCover(bool isCovered)
     {
-        foreach (var cover in yagmaAktifObje)
+        for (var index = 0; index < yagmaAktifObje.Count; index++)
         {
-            cover.Visible = isCovered;
+            yagmaAktifObje[index].Visible = isCovered;
         }
     }
 
