@@ -91,7 +91,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <remarks>By index: it runs in every frame without a target, and an enumerator of the list would be garbage.</remarks>
+    /// <remarks>By index: it runs in every frame without a target, where an enumerator would be garbage.</remarks>
     private void ShowPlunderCover(bool isCovered)
     {
         for (var index = 0; index < yagmaAktifObje.Count; index++)
