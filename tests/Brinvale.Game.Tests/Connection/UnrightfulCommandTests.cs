@@ -170,7 +170,7 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
         Assert.True(client.Me.agent.RemainingDistance > 0, "The ship did not sail.");
     }
 
-    /// <summary>A connection that never logs in, and writes call messages by hand to any object on the server.</summary>
+    /// <summary>A connection that never logs in, and writes call messages by hand to objects on the server.</summary>
     private sealed class Stranger(TestSea sea)
     {
         private const byte CallMessage = 4;
