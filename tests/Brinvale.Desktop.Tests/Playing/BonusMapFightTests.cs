@@ -216,19 +216,9 @@ public sealed class BonusMapFightTests : IDisposable
     private void BuySilverCannons()
     {
         var silver = Equipment.Cannons.Single(grade => grade.Name == Slot.SilverCannon);
-        game.Click(Slot.Cannons, within: Hub.Shipyard);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(Hub.Shipyard);
         for (var bought = 10; bought <= SilverCannons; bought += 10)
         {
-            var card = game.Twin.Shown.OfType<OfferCard>()
-                .Single(card => card.Title.Text.ToString() == silver.Name.Text);
-            game.Click(card.Buy);
-            game.SeesOnTop(Hub.EquipmentQuantity);
-            game.Click(Slot.TenUnits, within: Hub.EquipmentQuantity);
-            game.SeesOnTop(Hub.marketSatinAlmaObje);
-            game.Click(Slot.Buy, within: Hub.marketSatinAlmaObje);
-            game.TwinSea.Run(0.5);
+            game.BuyTen(Slot.Cannons, silver);
             var total = bought;
             game.WaitUntil(
                 () => game.Stored<Fittings>()?.Depot.GetValueOrDefault(silver.Id) == total,

@@ -63,7 +63,7 @@ public sealed class MarketWindowTests : IDisposable
         var before = Balances();
         Assert.True(price.Good == Good.Diamond && Units * price.Count > before.Diamonds, $"{price} for each");
 
-        Buy(Slot.Masts, mast);
+        game.BuyTen(Slot.Masts, mast);
         var notice = game.SeesOnTop(Hub.marketSatinAlmaBilidirmObje);
         Assert.Contains(Slot.TransactionFailed.Text, notice.Texts);
         game.Picture("market-4-refused");
@@ -71,7 +71,7 @@ public sealed class MarketWindowTests : IDisposable
         game.Click(Caption.Close, within: Hub.marketSatinAlmaBilidirmObje);
         Assert.Contains(before.Diamonds.Grouped, game.SeesOnTop(Hub.Shipyard).Texts);
 
-        Buy(Slot.Cannons, Equipment.Cannons[1]);
+        game.BuyTen(Slot.Cannons, Equipment.Cannons[1]);
         Assert.Contains(Slot.TransactionSuccessful.Text, game.SeesOnTop(Hub.marketSatinAlmaBilidirmObje).Texts);
         game.Click(Caption.Close, within: Hub.marketSatinAlmaBilidirmObje);
         game.Click(Caption.Close, within: Hub.Shipyard);
@@ -87,21 +87,6 @@ public sealed class MarketWindowTests : IDisposable
         Assert.Equal(["660", "16.2", "2.96", "%72", "%2"], Figures()[..5]);
         game.Picture("market-5-fitted");
         game.AssertNoError();
-    }
-
-    /// <summary>Asks for ten pieces of a grade on its page of the shipyard, and says yes.</summary>
-    private void Buy(Slot page, Equipment grade)
-    {
-        game.Click(page, within: Hub.Shipyard);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(Hub.Shipyard);
-        var card = game.Twin.Shown.OfType<OfferCard>().Single(card => card.Title.Text.ToString() == grade.Name.Text);
-        game.Click(card.Buy);
-        game.SeesOnTop(Hub.EquipmentQuantity);
-        game.Click(Slot.TenUnits, within: Hub.EquipmentQuantity);
-        game.SeesOnTop(Hub.marketSatinAlmaObje);
-        game.Click(Slot.Buy, within: Hub.marketSatinAlmaObje);
-        game.TwinSea.Run(0.5);
     }
 
     /// <summary>Moves pieces between the warehouse and the ship, with the slider of the transfer window.</summary>

@@ -125,6 +125,22 @@ internal sealed class PlayedGame : IDisposable
         return line;
     }
 
+    /// <summary>Asks for ten pieces of a grade on its page of the open shipyard, and says yes.</summary>
+    public void BuyTen(Slot page, Equipment grade)
+    {
+        var hub = Twin.Hub;
+        Click(page, within: hub.Shipyard);
+        TwinSea.Run(0.5);
+        SeesOnTop(hub.Shipyard);
+        var card = Twin.Shown.OfType<OfferCard>().Single(card => card.Title.Text.ToString() == grade.Name.Text);
+        Click(card.Buy);
+        SeesOnTop(hub.EquipmentQuantity);
+        Click(Slot.TenUnits, within: hub.EquipmentQuantity);
+        SeesOnTop(hub.marketSatinAlmaObje);
+        Click(Slot.Buy, within: hub.marketSatinAlmaObje);
+        TwinSea.Run(0.5);
+    }
+
     /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
     public void OpenFromMenu(Phrase entry, Window window)
     {
