@@ -156,8 +156,7 @@ public sealed class RaidMapTests
         var hub = sea.Server.Scene.Service<GameManager>();
         var admiral = sea.Join("Admiral");
         admiral.OpenFromMenu(Caption.AdminPanel);
-        sea.Now = Noon.AddHours(2);
-        sea.Run(1.5);
+        Assert.False(IsOpenAt(2));
 
         Assert.Equal("The raid maps are open.", Order(sea, admiral, GameServer.OpenRaidMapsOrder));
         Assert.Equal("The raid maps are already open.", Order(sea, admiral, GameServer.OpenRaidMapsOrder));
@@ -165,28 +164,23 @@ public sealed class RaidMapTests
         Assert.True(hub.raidMapAcikmi);
 
         // The schedule's own opening at four leaves them open, and its closing at five closes them.
-        sea.Now = Noon.AddHours(4);
-        sea.Run(1.5);
-        Assert.True(hub.raidMapAcikmi);
-        sea.Now = Noon.AddHours(5);
-        sea.Run(1.5);
-        Assert.False(hub.raidMapAcikmi);
+        Assert.Equal((true, false), (IsOpenAt(4), IsOpenAt(5)));
 
-        sea.Now = Noon.AddHours(8);
-        sea.Run(1.5);
-        Assert.True(hub.raidMapAcikmi);
+        Assert.True(IsOpenAt(8));
         Assert.Equal("The raid maps are closed.", Order(sea, admiral, GameServer.CloseRaidMapsOrder));
         Assert.Equal("The raid maps are already closed.", Order(sea, admiral, GameServer.CloseRaidMapsOrder));
         sea.Run(1.5);
         Assert.False(hub.raidMapAcikmi);
 
         // The schedule's closing at nine leaves them closed, and its opening at midnight opens them.
-        sea.Now = Noon.AddHours(9);
-        sea.Run(1.5);
-        Assert.False(hub.raidMapAcikmi);
-        sea.Now = Noon.AddHours(12);
-        sea.Run(1.5);
-        Assert.True(hub.raidMapAcikmi);
+        Assert.Equal((false, true), (IsOpenAt(9), IsOpenAt(12)));
+
+        bool IsOpenAt(int hoursAfterNoon)
+        {
+            sea.Now = Noon.AddHours(hoursAfterNoon);
+            sea.Run(1.5);
+            return hub.raidMapAcikmi;
+        }
     }
 
     [Fact]

@@ -9,37 +9,18 @@ public sealed class SpecialMapsWindow : Window
         : base(Caption.SpecialMaps, Icon.SpecialMaps)
     {
         var visit = SpecialMapData.Loaded.BonusVisit;
-        Quillon = new SpecialMapCard(
-            Icon.QuillonMap,
-            Caption.MapOfQuillon,
-            Phrase.Of($"{Slot.QuillonMapHint} {Extra(SpecialMap.Quillon)}"),
-            () => hub.BonusHaritayaGit(SpecialMap.Quillon),
-            visit);
-        Nisbrek = new SpecialMapCard(
-            Icon.NisbrekMap,
-            Caption.MapOfNisbrek,
-            Phrase.Of($"{Slot.NisbrekMapHint} {Extra(SpecialMap.Nisbrek)}"),
-            () => hub.BonusHaritayaGit(SpecialMap.Nisbrek),
-            visit);
-        var large = SpecialMapCard.LargePictureSize;
-        RaidPve = new SpecialMapCard(
-            Icon.RaidMapPve,
-            Caption.RaidMapPve,
-            Slot.RaidMapPveHint,
-            () => hub.RaidHaritayaGit(SpecialMap.RaidPve),
-            pictureSize: large);
-        RaidPvp = new SpecialMapCard(
-            Icon.RaidMapPvp,
-            Caption.RaidMapPvp,
-            Slot.RaidMapPvpHint,
-            () => hub.RaidHaritayaGit(SpecialMap.RaidPvp),
-            pictureSize: large);
-        Emperors = new SpecialMapCard(
-            Icon.EmperorsMap,
-            Caption.EmperorsMap,
-            Slot.EmperorsMapHint,
-            () => hub.EmperorHaritayaGit(SpecialMap.Emperors),
-            pictureSize: large);
+        SpecialMapCard Bonus(Picture picture, Phrase name, Slot hint, int map) =>
+            new(picture, name, Phrase.Of($"{hint} {Extra(map)}"), () => hub.BonusHaritayaGit(map), visit);
+        SpecialMapCard Large(Picture picture, Phrase name, Slot hint, Action<int> enter, int map) =>
+            new(picture, name, hint, () => enter(map), pictureSize: SpecialMapCard.LargePictureSize);
+        Quillon = Bonus(Icon.QuillonMap, Caption.MapOfQuillon, Slot.QuillonMapHint, SpecialMap.Quillon);
+        Nisbrek = Bonus(Icon.NisbrekMap, Caption.MapOfNisbrek, Slot.NisbrekMapHint, SpecialMap.Nisbrek);
+        RaidPve = Large(
+            Icon.RaidMapPve, Caption.RaidMapPve, Slot.RaidMapPveHint, hub.RaidHaritayaGit, SpecialMap.RaidPve);
+        RaidPvp = Large(
+            Icon.RaidMapPvp, Caption.RaidMapPvp, Slot.RaidMapPvpHint, hub.RaidHaritayaGit, SpecialMap.RaidPvp);
+        Emperors = Large(
+            Icon.EmperorsMap, Caption.EmperorsMap, Slot.EmperorsMapHint, hub.EmperorHaritayaGit, SpecialMap.Emperors);
 
         var held = new Row(
             new Glyph(Materials.Picture(visit.Good), CountIconSize),
