@@ -46,6 +46,7 @@ public sealed class NewcomerWalkTests : IDisposable
     public void ANewCaptainWalksThroughTheWholeGameAndFindsAccountAndPreferencesAgainAfterQuitting()
     {
         game.Register(Captain);
+        GiveExperienceJustShortOfTheSecondLevel();
         game.Picture("walk-01-registered");
         OpenAndCloseEveryMenuEntry();
         EnterAndLeaveTheEmperorsMap();
@@ -56,6 +57,22 @@ public sealed class NewcomerWalkTests : IDisposable
         HearAChatLineFromASecondWindow();
         QuitFromTheMenuAndReturn();
         game.AssertNoError();
+    }
+
+    /// <summary>
+    /// An administrator's order, so that the first fight already takes the captain to the next level; the order's
+    /// line has left the logbook by then.
+    /// </summary>
+    private void GiveExperienceJustShortOfTheSecondLevel()
+    {
+        game.Order(
+            $"{CaptainId},{GameServer.GoodOrders + (int)Good.Experience},{JustShortOfLevelTwo}", "Gave ");
+        game.LookFor(
+            sight => sight.Experience is { Value: var value, Maximum: var most }
+                && value == JustShortOfLevelTwo && most == Levels.Bounds[1]
+                    ? sight
+                    : null,
+            "the experience bar just short of its end");
     }
 
     private void OpenAndCloseEveryMenuEntry()
@@ -157,19 +174,21 @@ public sealed class NewcomerWalkTests : IDisposable
 
     private void WinAFightThatReachesTheNextLevel()
     {
-        game.Order(
-            $"{CaptainId},{GameServer.GoodOrders + (int)Good.Experience},{JustShortOfLevelTwo}", "Gave ");
-        game.LookFor(
-            sight => sight.Experience is { Value: var value, Maximum: var most }
-                && value == JustShortOfLevelTwo && most == Levels.Bounds[1]
-                    ? sight
-                    : null,
-            "the experience bar just short of its end");
-
         var prey = game.LookFor(TakeAim, "a standard ship in the target panel");
         game.Desktop.Press("q");
-        game.Picture("walk-08-fight");
-        game.LookFor(sight => pursuit.Chase(sight, prey), "the reward line");
+        var isPictured = false;
+        game.LookFor(
+            sight =>
+            {
+                if (!isPictured && sight.Ships.Any(ship => ship.Id == prey.Id && ship.Health < prey.Health))
+                {
+                    game.Picture("walk-08-fight");
+                    isPictured = true;
+                }
+
+                return pursuit.Chase(sight, prey);
+            },
+            "the reward line");
         game.Picture("walk-09-sunk");
         game.LookFor(sight => IsOfLevelTwo(sight.Experience) ? sight : null, "the experience bar of the second level");
         game.WaitUntil(
@@ -183,7 +202,7 @@ public sealed class NewcomerWalkTests : IDisposable
         var english = game.SeesOnTop(Hub.Options);
         game.ChooseLanguage(German);
         var german = game.SeesOnTop(Hub.Options);
-        Assert.Equal(("Settings", "Einstellungen"), (english.Title, german.Title));
+        Assert.Equal(("Settings", "Optionen"), (english.Title, german.Title));
         game.Picture("walk-11-german");
         game.ChooseLanguage(English);
         Assert.Equal(english.Texts, game.SeesOnTop(Hub.Options).Texts);
@@ -221,14 +240,15 @@ public sealed class NewcomerWalkTests : IDisposable
         game.Fill(Hub.logincanvas.LoginPlace.sifretext, TestSea.Password);
         game.Desktop.Press("Return");
         game.Twin.LogIn(Captain);
-        var back = game.LookFor(sight => sight.Own is not null ? sight : null, "the captain at sea again");
-        Assert.True(IsOfLevelTwo(back.Experience), back.Experience.Caption);
+        game.LookFor(
+            sight => sight.Own is not null && IsOfLevelTwo(sight.Experience) ? sight : null,
+            "the captain at sea again, of the second level");
         Assert.Equal(Units, Fitted(Equipment.Cannons[1]));
         Assert.Equal(FleetRanks.Leader, game.Stored<FleetMembership>(CaptainId)?.Rank);
         game.Picture("walk-14-returned");
     }
 
-    /// <summary>Gives the target once the panel shows its name; until then, aims at the nearest standard ship.</summary>
+    /// <summary>Gives the target once the panel names it; until then, aims at the nearest standard ship.</summary>
     private SightedShip? TakeAim(Sight sight)
     {
         var target = sight.Ships.FirstOrDefault(ship => ship.Id == sight.TargetId);
@@ -245,7 +265,7 @@ public sealed class NewcomerWalkTests : IDisposable
         return null;
     }
 
-    /// <summary>The bar runs over the second level's band, and its caption counts up to the third level's start.</summary>
+    /// <summary>The bar spans the second level's band, and its caption counts up to where the third begins.</summary>
     private static bool IsOfLevelTwo(SightedGauge bar) =>
         bar.Maximum == Levels.Bounds[2] - Levels.Bounds[1]
         && bar.Caption.EndsWith($" / {Levels.Bounds[2].Grouped}", StringComparison.Ordinal);

@@ -258,7 +258,6 @@ internal sealed class PlayedGame : IDisposable
         home = Path.Combine(Desktop.Home, $"game-{games.Count + 1}");
         Directory.CreateDirectory(home);
         File.WriteAllText(Path.Combine(home, "settings.json"), $$"""{ "server1": { "port": {{serverPort}} } }""");
-        Desktop.Environment[DataFolder.Variable] = home;
         (game, Twin) = Launch(games.Count);
         games.Add((game, Twin, home));
     }
@@ -286,7 +285,7 @@ internal sealed class PlayedGame : IDisposable
         var question = $"look {++questions}";
         game.Tell(question);
         var answer = game.WaitForLine(question + " ");
-        return JsonSerializer.Deserialize<Sight>(answer[question.Length..])!;
+        return JsonSerializer.Deserialize<Sight>(answer[question.Length..], SightJson.Options)!;
     }
 
     /// <summary>Looks until a frame shows something, and gives it.</summary>
@@ -359,9 +358,11 @@ internal sealed class PlayedGame : IDisposable
         twinSea.Dispose();
     }
 
+    /// <summary>Starts the game that is played, on its own data folder.</summary>
     /// <param name="place">Which of the windows side by side it is.</param>
     private (ChildProcess Game, TestClient Twin) Launch(int place = 0)
     {
+        Desktop.Environment[DataFolder.Variable] = home;
         var started = isWatched
             ? Desktop.StartListening("Brinvale.Desktop.Probe", "game")
             : Desktop.Start("Brinvale.Desktop");
