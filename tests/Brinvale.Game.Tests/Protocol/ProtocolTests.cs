@@ -6,14 +6,34 @@ public sealed class ProtocolTests
     private const string TablesMark = "<!-- Generated from here on. -->\n";
 
     [Fact]
-    public void TheGameServerKnowsEveryDeclaredCall()
+    public void TheGameDeclaresExactlyTheCallsThatTheServerKnows()
     {
-        var known = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Protocol", "ServerCalls.txt"));
-        var declared = GameProtocol.Instance.Calls.Values.Select(call => $"{call.Kind} {call.Signature}");
+        var known = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Protocol", "ServerCalls.txt"))
+            .Where(line => !line.StartsWith('#'))
+            .ToHashSet();
+        var declared = GameProtocol.Instance.Calls.Values.Select(call => $"{call.Kind} {call.Signature}").ToList();
 
         var unknown = declared.Except(known).ToList();
+        var missing = known.Except(declared).ToList();
 
+        Assert.Equal(423, known.Count);
         Assert.True(unknown.Count == 0, $"The server would drop:\n{string.Join('\n', unknown)}");
+        Assert.True(missing.Count == 0, $"The game lacks:\n{string.Join('\n', missing)}");
+        // The registry is indexed by wire key, so as many entries as signatures means no two share a key.
+        Assert.Equal(known.Count, declared.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Player", true)]
+    [InlineData("KullaniciKaydet", false)]
+    public void OnlyTheShipsCommandsNeedTheirOwnObject(string owner, bool requiresAuthority)
+    {
+        var commands = GameProtocol.Instance.Calls.Values
+            .Where(call => call.Kind == CallKind.Command && call.Class.Name == owner)
+            .ToList();
+
+        Assert.NotEmpty(commands);
+        Assert.All(commands, command => Assert.Equal(requiresAuthority, command.RequiresAuthority));
     }
 
     [Fact]
