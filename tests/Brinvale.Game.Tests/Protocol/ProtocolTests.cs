@@ -1,9 +1,14 @@
+using System.Reflection;
+
 namespace Brinvale.Game.Tests;
 
 public sealed class ProtocolTests
 {
     private const string UpdateVariable = "BRINVALE_UPDATE_DOCS";
     private const string TablesMark = "<!-- Generated from here on. -->\n";
+
+    /// <summary>The commands that the game server knows and that this client leaves to others.</summary>
+    private static readonly string[] NeverSent = ["KullaniciKaydet.SunucuKullaniciyiKaydet"];
 
     [Fact]
     public void TheGameDeclaresExactlyTheCallsThatTheServerKnows()
@@ -36,6 +41,32 @@ public sealed class ProtocolTests
         Assert.All(commands, command => Assert.Equal(requiresAuthority, command.RequiresAuthority));
     }
 
+    /// <summary>A sender that nothing calls would be a button, key or login step that was lost.</summary>
+    [Fact]
+    public void EveryCommandButTheOnesLeftToOthersIsSentFromTheGame()
+    {
+        var called = MethodBodies.CalledIn(typeof(GameManager).Assembly);
+
+        var unsent = GameProtocol.Instance.Calls.Values
+            .Where(call => call.Kind == CallKind.Command)
+            .Where(call => !called.Contains(MethodBodies.Identity(call.Class.GetMethod(call.Name)!)))
+            .Select(call => call.ToString())
+            .Order(StringComparer.Ordinal);
+
+        Assert.Equal(NeverSent, unsent);
+    }
+
+    [Fact]
+    public void EveryReplyAndBroadcastHasABodyThatDoesSomething()
+    {
+        var idle = GameProtocol.Instance.Calls.Values
+            .Where(call => call.Kind != CallKind.Command)
+            .Where(call => HandlerOf(call) is not { } handler || !MethodBodies.DoesSomething(handler))
+            .Select(call => call.ToString());
+
+        Assert.Empty(idle);
+    }
+
     [Fact]
     public void TheDocumentedTablesAreThoseOfTheCode()
     {
@@ -51,6 +82,21 @@ public sealed class ProtocolTests
         }
 
         Assert.True(File.ReadAllText(path) == expected, $"docs/protocol.md is stale: run with {UpdateVariable}=1.");
+    }
+
+    /// <summary>The body of a reply or broadcast, which a base class may hold for all the classes that share it.</summary>
+    private static MethodInfo? HandlerOf(NetCall call)
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.NonPublic | BindingFlags.Instance;
+        for (var type = call.Class; type is not null; type = type.BaseType)
+        {
+            if (type.GetMethod($"On{call.Name}", Declared) is { } handler)
+            {
+                return handler;
+            }
+        }
+
+        return null;
     }
 
     private static string RepositoryRoot()
