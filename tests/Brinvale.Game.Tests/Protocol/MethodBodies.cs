@@ -14,7 +14,7 @@ internal static class MethodBodies
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    /// <summary>Every method that some method of the assembly calls or takes as a delegate, by module and token.</summary>
+    /// <summary>Every method that a method of the assembly calls or takes as a delegate, by module and token.</summary>
     public static HashSet<(Module, int)> CalledIn(Assembly assembly) =>
         [.. assembly.GetTypes().SelectMany(MethodsOf).SelectMany(Callees).Select(Identity)];
 
@@ -58,7 +58,7 @@ internal static class MethodBodies
         }
         catch (ArgumentException)
         {
-            // A method of another assembly that the tests do not load; no call is declared there.
+            // A generic reference that this context cannot resolve; no sender of a call is generic.
             return null;
         }
     }

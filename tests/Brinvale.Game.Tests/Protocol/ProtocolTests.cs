@@ -84,7 +84,7 @@ public sealed class ProtocolTests
         Assert.True(File.ReadAllText(path) == expected, $"docs/protocol.md is stale: run with {UpdateVariable}=1.");
     }
 
-    /// <summary>The body of a reply or broadcast, which a base class may hold for all the classes that share it.</summary>
+    /// <summary>The body of a reply or broadcast, which a base class may hold for the classes that share it.</summary>
     private static MethodInfo? HandlerOf(NetCall call)
     {
         const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.NonPublic | BindingFlags.Instance;
