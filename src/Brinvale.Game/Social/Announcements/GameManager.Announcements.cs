@@ -100,6 +100,7 @@ public sealed partial class GameManager
         return number >= 0;
     }
 
-    [Joins(nameof(FillGameView), 40)]
+    /// <summary>Below the target panel and the special maps' controls, so that its coming moves none of them.</summary>
+    [Joins(nameof(FillGameView), 55)]
     private void PlaceAnnouncement(GameView view) => view.Top.Add(Announcement);
 }
