@@ -10,17 +10,20 @@ public sealed class RandomInputTests(ITestOutputHelper output)
     public const string SeedVariable = "BRINVALE_INPUT_SEED";
 
     private const int InputsPerWindow = 200;
+    private const int Arabic = 10;
 
     private static int Seed => int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var seed)
         ? seed
         : 1_720;
 
+    /// <param name="isInFleet">So that the fleet's pages have something to show; that player plays in Arabic, where
+    /// every window is mirrored.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void RandomInputOverEveryWindowLogsNoErrorAndLeavesTheGamePlayable(bool isInFleet)
     {
-        using var sea = new TestSea();
+        using var sea = new TestSea { Language = isInFleet ? Arabic : 0 };
         Outfit(sea, isInFleet);
         var sweep = new WindowSweep(sea, "AnneBonny", Seed + (isInFleet ? 1 : 0));
 

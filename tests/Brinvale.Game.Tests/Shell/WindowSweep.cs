@@ -144,13 +144,16 @@ internal sealed class WindowSweep(TestSea sea, string player, int seed)
         }
     }
 
-    /// <summary>Notes a way to each page of the window, and gives how many it has.</summary>
+    /// <summary>
+    /// Notes a way to each page of the window, and gives how many it has. The pages go from the last to the first,
+    /// since the first ones hold what changes the rest, such as leaving the fleet.
+    /// </summary>
     private int FindPages(Way way)
     {
         var tabs = way.Window.Tree().OfType<Tabs>().Where(tabs => tabs.IsShown).SelectMany(TabsOf)
             .Where(tab => tab.IsShown)
             .ToList();
-        foreach (var (index, tab) in tabs.Index())
+        foreach (var (index, tab) in tabs.Index().Reverse())
         {
             var name = $"{way.Name} › {Caption(tab)}";
             Add(new Way($"{way.Key}, page {index}", way.Root, name, way.Window, tab, [.. way.Path, tab], Client));
