@@ -71,7 +71,7 @@ internal sealed class RandomInput(Random random)
                 Shortcut(client);
                 break;
             case < 97:
-                Type(client);
+                Type(client, target);
                 break;
             default:
                 Hover(client, PointIn(area));
@@ -181,9 +181,18 @@ internal sealed class RandomInput(Random random)
             InputEvent.Up(Key.LeftControl));
     }
 
-    /// <summary>Into the focused field; where none is, the characters should go nowhere.</summary>
-    private void Type(TestClient client)
+    /// <summary>
+    /// Mostly into a field of the window, clicked first; otherwise into whatever has the focus, and where nothing has,
+    /// the characters should go nowhere.
+    /// </summary>
+    private void Type(TestClient client, Widget target)
     {
+        var fields = target.Tree().OfType<InputField>().Where(field => field.IsShown).ToList();
+        if (fields.Count > 0 && random.Next(4) > 0)
+        {
+            Click(client, fields[random.Next(fields.Count)].ScreenBounds.Centre, Key.Mouse0);
+        }
+
         var text = Texts[random.Next(Texts.Length)];
         var focus = client.Hub.Ui.Focus?.GetType().Name ?? "nothing";
         Remember($"type \"{string.Concat(text.Take(40))}\" ({text.Length} characters) into {focus}");
