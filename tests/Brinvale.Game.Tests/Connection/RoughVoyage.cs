@@ -212,7 +212,7 @@ internal sealed class RoughVoyage : IDisposable
         }
     }
 
-    /// <summary>A line said in the global chat, and the players whose links held long enough for it to reach.</summary>
+    /// <summary>A line said in the global chat, and the players whose links held long enough to receive it.</summary>
     private sealed record ChatLine(string Text, List<Sailor> ExpectedBy);
 
     /// <summary>One player, and what the voyage has seen them ask for and be told.</summary>
