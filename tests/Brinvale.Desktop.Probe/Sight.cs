@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Brinvale.Desktop.Probe;
 
 /// <summary>What one frame of the game showed. Positions are pixels of the window.</summary>
@@ -48,7 +51,14 @@ public sealed record Sight(
     string? Counter,
     bool CanLeaveMap,
     long Gold,
-    bool IsFiring);
+    bool IsFiring)
+{
+    /// <summary>
+    /// How a sight is written: where no camera shows a point, as before the first frame at sea, it is no number.
+    /// </summary>
+    public static readonly JsonSerializerOptions Form =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+}
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>
