@@ -90,7 +90,7 @@ public sealed partial class GameServer
         bonuses.SpeedStoneShare += talents.Of(TalentEffects.SeaLover) * TalentEffects.SpeedStoneShare;
         bonuses.PowderShare += talents.Of(TalentEffects.ExplodingBarrels) * TalentEffects.PowderShare;
         bonuses.LifeSteal += talents.Of(TalentEffects.Bloodthirsty) * TalentEffects.LifeSteal;
-        player.AutomaticRepairBonus = talents.Of(TalentEffects.RapidStart) * TalentEffects.AutomaticRepairShare;
+        player.savunmaYetenekOtoTamir = talents.Of(TalentEffects.RapidStart) * TalentEffects.AutomaticRepairShare;
     }
 
     /// <summary>The economy talents add their share of the gold, diamonds and experience that a sinking pays.</summary>

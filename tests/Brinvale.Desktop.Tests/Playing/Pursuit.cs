@@ -11,6 +11,18 @@ internal sealed class Pursuit(PlayedGame game)
     /// <summary>A click on the sea this far towards the prey sails within reach, and not onto its hull.</summary>
     private const float Approach = 0.6f;
 
+    /// <summary>
+    /// How close a chase keeps. The window shows the prey where the server had it a moment ago, so a prey that has
+    /// started to wander again can be out of the server's reach while the window still shows it within.
+    /// </summary>
+    private const float Keep = 9;
+
+    /// <summary>How far short of the prey a chase's click lands: clear of its hull, well within reach.</summary>
+    private const float Standoff = 5;
+
+    /// <summary>How far across the window a click towards a prey out of view sails.</summary>
+    private const float Stride = 250;
+
     /// <summary>Clicks the prey to make it the target, or the sea short of it while it is out of reach.</summary>
     public void Aim(Sight sight, SightedShip prey) =>
         game.Click(prey.Distance > Reach ? Short(sight.Own!, prey) : Centre(prey));
@@ -33,8 +45,8 @@ internal sealed class Pursuit(PlayedGame game)
     }
 
     /// <summary>
-    /// Follows the prey while it is afloat, and attacks anew whenever it is within reach and the cannons are silent,
-    /// as a player does who sees the stop button gone; gives its line.
+    /// Keeps close to the prey while it is afloat, and attacks anew whenever it is within reach and the cannons are
+    /// silent, as a player does who sees the stop button gone; gives its line.
     /// </summary>
     public string? Chase(Sight sight, SightedShip prey)
     {
@@ -44,9 +56,14 @@ internal sealed class Pursuit(PlayedGame game)
         }
 
         var now = sight.Ships.SingleOrDefault(ship => ship.Id == prey.Id);
-        if (now is { IsClickable: true, Distance: > Reach })
+        if (now is { IsClickable: false } && sight.Own is { } own)
         {
-            game.Click(Short(sight.Own!, now));
+            // A ship that has not been hit yet sails on, more slowly than a player's.
+            game.Click(Centre(own) + (Vector2.Normalize(Centre(now) - Centre(own)) * Stride));
+        }
+        else if (now is { IsClickable: true, Distance: > Keep })
+        {
+            game.Click(Vector2.Lerp(Centre(sight.Own!), Centre(now), 1 - (Standoff / now.Distance)));
         }
         else if (now is not null && !sight.IsFiring && sight.TargetId == now.Id)
         {

@@ -10,7 +10,7 @@ public sealed partial class Player
     private const float otomatikTamirMiktar = 0.01f;
 
     /// <summary>On the server: what the ship's talents add to that share.</summary>
-    public float AutomaticRepairBonus { get; set; }
+    public float savunmaYetenekOtoTamir { get; set; }
 
     /// <summary>A repair has been started and not stopped.</summary>
     private bool TamirBasladi;
@@ -49,7 +49,7 @@ public sealed partial class Player
                 yield break;
             }
 
-            Can = (int)Math.Min(Can + ((otomatikTamirMiktar + AutomaticRepairBonus) * MaksCan), MaksCan);
+            Can = (int)Math.Min(Can + ((otomatikTamirMiktar + savunmaYetenekOtoTamir) * MaksCan), MaksCan);
         }
         while (TamirBasladi && Can < MaksCan);
     }

@@ -139,7 +139,7 @@ public sealed partial class GameManager
     /// Opens the special ships that the flags mark as owned and locks the others. The flags of ships 17 and 89 count
     /// towards the elite bonuses even from a list of the wrong length, as long as it reaches them.
     /// </summary>
-    public void ShowOwnedShips(int[] flags)
+    public void OzelGemilerMenuDuzenle(int[] flags)
     {
         if (flags.Length == ShipCatalogue.Special.Count)
         {

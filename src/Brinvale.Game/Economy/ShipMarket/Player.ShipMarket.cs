@@ -28,7 +28,7 @@ public sealed partial class Player
     public partial void TersaneSavasPuaniArayuzGetirVeriDonus(int savasPuani);
 
     private partial void OnOzelMarketHangiGemilerVarSunucuVeriDonus(int[] gelenveriler) =>
-        gm.ShowOwnedShips(gelenveriler);
+        gm.OzelGemilerMenuDuzenle(gelenveriler);
 
     private partial void OnOzelGemiSatinAlSunucuVeriDonus() => gm.GemiMarketOzelGemilerMenuDuzenle();
 

@@ -81,8 +81,7 @@ public sealed partial class GameManager
     /// <summary>The label of a map that the server named by its number; none for a number that is no map.</summary>
     private string? MapLabel(string map)
     {
-        if (int.TryParse(map, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            && number is >= 1 and <= SeaChart.LastTile)
+        if (NumberTexts.ReadInt(map) is >= 1 and <= SeaChart.LastTile and var number)
         {
             return GetMapCoordinate(number.Digits);
         }
