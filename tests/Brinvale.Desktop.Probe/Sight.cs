@@ -3,6 +3,16 @@ using System.Text.Json.Serialization;
 
 namespace Brinvale.Desktop.Probe;
 
+/// <summary>
+/// How a sight is written and read. A point that the camera does not project onto the screen, as can happen in the
+/// frames that follow a login, lies at infinity.
+/// </summary>
+public static class SightJson
+{
+    public static JsonSerializerOptions Options { get; } =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+}
+
 /// <summary>What one frame of the game showed. Positions are pixels of the window.</summary>
 /// <param name="Own">The own ship, once there is one.</param>
 /// <param name="Ships">
@@ -51,14 +61,7 @@ public sealed record Sight(
     string? Counter,
     bool CanLeaveMap,
     long Gold,
-    bool IsFiring)
-{
-    /// <summary>
-    /// How a sight is written: where no camera shows a point, as before the first frame at sea, it is no number.
-    /// </summary>
-    public static readonly JsonSerializerOptions Form =
-        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
-}
+    bool IsFiring);
 
 /// <param name="Kind">The name of its class, such as "BotKontrol".</param>
 /// <param name="X">Where a click would meet its hull.</param>
