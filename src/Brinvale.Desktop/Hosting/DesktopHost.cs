@@ -38,15 +38,11 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopDevice Device { get; } = new();
 
-    /// <summary>After each step: starts saving what the step changed, while the frame is drawn.</summary>
-    public void SaveChanges() => preferences.SaveChanges();
-
-    /// <summary>
-    /// Before a frame is shown: a setting that the screen shows as changed must outlive a crash that follows at once.
-    /// </summary>
-    public void AwaitSaved() => preferences.AwaitSaved();
-
-    public void EndFrame() => speakers.Update();
+    public void EndFrame()
+    {
+        speakers.Update();
+        preferences.SaveChanges();
+    }
 
     public void Dispose()
     {

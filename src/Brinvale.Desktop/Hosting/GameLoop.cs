@@ -37,11 +37,9 @@ internal sealed class GameLoop(MainWindow window, DesktopHost host, Scene scene)
         var isMinimised = window.IsMinimised;
         scene.ScreenSize = Vector2.Max(window.Size, Vector2.One);
         driver.Advance(isMinimised);
-        host.SaveChanges();
         if (!isMinimised)
         {
             scene.Faults.Guard((renderer, scene), static frame => frame.renderer.Draw(frame.scene));
-            host.AwaitSaved();
             window.GraphicsDevice.Present();
             FrameDrawn?.Invoke(scene);
         }

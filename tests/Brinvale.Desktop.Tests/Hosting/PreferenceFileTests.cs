@@ -91,21 +91,6 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void AwaitedSaveHoldsEveryChangeAlsoThoseMadeWhileASaveRan()
-    {
-        using var file = new PreferenceFile(folder.Path, log);
-        file.Preferences.Write("padded", new string(' ', 1_000_000));
-        file.Preferences.Write("dil", 1);
-        file.SaveChanges();
-        file.Preferences.Write("dil", 2);
-
-        file.AwaitSaved();
-
-        var onDisk = SettingsJson.Parse(File.ReadAllBytes(FilePath));
-        Assert.Equal(2, onDisk?["dil"]);
-    }
-
-    [Fact]
     public void TwoWindowsKeepEachOthersChanges()
     {
         Change(preferences => preferences.Write("dil", 1));

@@ -86,6 +86,9 @@ public sealed class HardKillTests : IDisposable
         game.Click(Language.All[Spanish].OwnName, within: Hub.Ui.Popup);
         game.SeesOnTop(Hub.Options);
 
+        // The file is written in the background after the frame that shows a change, so a kill within that save's
+        // few milliseconds would still lose the last change.
+        game.WaitUntil(() => game.Preference(PreferenceKey.Language) == $"{Spanish}", "the stored language");
         game.KillAndRestart();
         Assert.Equal(
             [$"{Spanish}", $"{chosenVolume}", "F", $"{FrameRateChoice}", "1"],

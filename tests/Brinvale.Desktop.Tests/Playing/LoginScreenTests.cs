@@ -20,10 +20,8 @@ public sealed class LoginScreenTests : IDisposable
         game.Click(game.Twin.Hub.DilSistemiObje.dilDropdownLogin);
         game.Click(Language.All[Russian].OwnName);
         game.WaitUntil(() => game.Preference(PreferenceKey.Language) == $"{Russian}", "the stored language");
-
-        // The file holds a setting before the screen shows it.
-        game.WaitUntil(() => !LoginCaption().SequenceEqual(english), "the Russian caption");
         var russian = LoginCaption();
+        Assert.NotEqual(english, russian);
 
         game.Restart();
         game.Twin.Hub.DilSistemiObje.DilDegistir(Russian);

@@ -43,25 +43,12 @@ internal sealed class PreferenceFile : IDisposable
 
     public Preferences Preferences { get; } = new();
 
-    /// <summary>Starts a save in the background if one is needed and none is running.</summary>
+    /// <summary>For every frame: starts a save in the background if one is needed and none is running.</summary>
     public void SaveChanges()
     {
         if (Preferences.Revision != revision && saving.IsCompleted)
         {
             StartSaving();
-        }
-    }
-
-    /// <summary>
-    /// Waits until the file holds every change made so far, saving once more for changes that came during a save.
-    /// </summary>
-    public void AwaitSaved()
-    {
-        saving.Wait();
-        if (Preferences.Revision != revision)
-        {
-            StartSaving();
-            saving.Wait();
         }
     }
 
