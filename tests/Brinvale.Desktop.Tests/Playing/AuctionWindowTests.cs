@@ -88,10 +88,13 @@ public sealed class AuctionWindowTests : IDisposable
         game.AssertNoError();
     }
 
-    /// <summary>Opens the auctions from the main menu, and turns to the event tender's page.</summary>
+    /// <summary>
+    /// Opens the auctions from the main menu, and turns to the event tender's page. The first page counts down the
+    /// minutes of the real server's round, which the twin's clock does not keep, so only its title has to agree.
+    /// </summary>
     private void OpenEventTender()
     {
-        game.OpenFromMenu(Slot.Auction, Hub.Auctions);
+        game.OpenFromMenu(Slot.Auction, Hub.Auctions, isTicking: true);
         game.Click(Slot.EventAuction, within: Hub.Auctions);
         game.TwinSea.Run(0.5);
         game.SeesOnTop(Hub.Auctions, isTicking: true);

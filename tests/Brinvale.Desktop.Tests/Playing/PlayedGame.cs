@@ -142,13 +142,14 @@ internal sealed class PlayedGame : IDisposable
     }
 
     /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
-    public void OpenFromMenu(Phrase entry, Window window)
+    /// <param name="isTicking">The window shows a time of the server's, so only its title has to agree.</param>
+    public void OpenFromMenu(Phrase entry, Window window, bool isTicking = false)
     {
         Click(Slot.Menu);
         SeesOnTop(Twin.Hub.MainMenu, isTicking: true);
         Click(entry, within: Twin.Hub.MainMenu);
         TwinSea.Run(0.5);
-        SeesOnTop(window);
+        SeesOnTop(window, isTicking);
     }
 
     /// <summary>
