@@ -81,6 +81,19 @@ internal sealed class PlayedGame : IDisposable
         return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))?[key]?.ToString() : null;
     }
 
+    /// <summary>
+    /// The logbook of the game played as its preference file holds it, newest first and without the times. The line
+    /// over the sea shows only the newest, and only for a moment.
+    /// </summary>
+    public List<string> LogbookEntries() =>
+    [
+        .. Enumerable.Range(0, LogbookWindow.Lines)
+            .Select(age => Preference(PreferenceKey.LogbookLine(age)))
+            .OfType<string>()
+            .Select(markup => Phrase.FromMarkup(markup).ToString())
+            .Select(text => text[(text.IndexOf(']', StringComparison.Ordinal) + 1)..].Trim()),
+    ];
+
     public void Click(Vector2 pixel, int button = 1) => Desktop.Click((int)pixel.X, (int)pixel.Y, button);
 
     /// <summary>Clicks a widget in the game and in its twin.</summary>
