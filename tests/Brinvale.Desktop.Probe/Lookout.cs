@@ -26,7 +26,7 @@ internal sealed class Lookout
         }
 
         using var scope = scene.Enter();
-        var sight = JsonSerializer.Serialize(Look(scene, scene.Service<GameManager>()));
+        var sight = JsonSerializer.Serialize(Look(scene, scene.Service<GameManager>()), SightJson.Options);
         while (questions.TryDequeue(out var question))
         {
             Console.WriteLine($"{question} {sight}");

@@ -1,4 +1,17 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Brinvale.Desktop.Probe;
+
+/// <summary>
+/// How a sight is written and read. A point that the camera does not project onto the screen, as can happen in the
+/// frames that follow a login, lies at infinity.
+/// </summary>
+public static class SightJson
+{
+    public static JsonSerializerOptions Options { get; } =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+}
 
 /// <summary>What one frame of the game showed. Positions are pixels of the window.</summary>
 /// <param name="Own">The own ship, once there is one.</param>

@@ -19,8 +19,10 @@ public sealed partial class TestSea : IDisposable
 
     /// <param name="settings">JSON that overrides the default settings.</param>
     /// <param name="isPopulated">The sea is empty unless this asks for the computer's ships.</param>
-    public TestSea(string settings = "{}", bool isPopulated = false)
+    /// <param name="seed">Decides which datagrams the network loses.</param>
+    public TestSea(string settings = "{}", bool isPopulated = false, int seed = 1)
     {
+        Network = new SimulatedNetwork(seed);
         var parsed = SettingsFile.Parse<ServerSettings>(GameSettings.DefaultText, settings);
         var practice = parsed.PracticeServer with { PasswordIterations = 1, Populate = isPopulated };
         Settings = parsed with { PracticeServer = practice };
@@ -29,7 +31,7 @@ public sealed partial class TestSea : IDisposable
 
     public ServerSettings Settings { get; }
 
-    public SimulatedNetwork Network { get; } = new(seed: 1);
+    public SimulatedNetwork Network { get; }
 
     public MemoryLog ServerLog { get; } = new();
 

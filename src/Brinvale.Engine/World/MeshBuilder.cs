@@ -13,8 +13,6 @@ public sealed partial class MeshBuilder
     private Matrix4x4 transform = Matrix4x4.Identity;
     private bool isMirrored;
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>
     /// Tilts the normals of the faces that follow towards the sky, from 0 (not at all) to 1 (straight up). Light
     /// shines through cloth and leaves, which would otherwise be dull wherever they hang upright.

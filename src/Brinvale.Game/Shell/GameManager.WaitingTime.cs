@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -26,7 +24,7 @@ public sealed partial class GameManager
             return Phrase.Empty;
         }
 
-        var total = int.TryParse(minutes, NumberStyles.Integer, CultureInfo.InvariantCulture, out var read) ? read : 0;
+        var total = NumberTexts.ReadInt(minutes) ?? 0;
         var days = total >= MinutesADay ? Phrase.Of($"{(total / MinutesADay).Digits} {Slot.Day} ") : Phrase.Empty;
         var hours = (total % MinutesADay / MinutesAnHour).Digits;
         var text = Phrase.Of($"{days}{hours} {Slot.Hour} {(total % MinutesAnHour).Digits} {Slot.Minute}");

@@ -28,7 +28,7 @@ public sealed partial class GameServer
     private static readonly DailyMissionData DailyMissionRules = DailyMissionData.Loaded;
 
     /// <summary>What the first five missions count, in the order of the panel.</summary>
-    private static readonly Deed[] DailyDeeds =
+    public static IReadOnlyList<Deed> DailyDeeds { get; } =
         [Deed.SystemShipsSunk, Deed.MonstersDefeated, Deed.MidasShipsSunk, Deed.AresShipsSunk, Deed.ChestsCollected];
 
     private static TimeSpan DailyWait => TimeSpan.FromMinutes(DailyMissionRules.WaitMinutes);

@@ -21,7 +21,7 @@ public sealed class LanguageSwitchTests : IDisposable
         game.OpenFromMenu(Slot.Settings, Hub.Options);
         var english = game.SeesOnTop(Hub.Options);
 
-        Choose(Arabic);
+        game.ChooseLanguage(Arabic);
         var arabic = game.SeesOnTop(Hub.Options);
         Assert.Equal(("Settings", "الإعدادات"), (english.Title, arabic.Title));
         Assert.Equal((true, false), (english.Texts.Contains("Language"), arabic.Texts.Contains("Language")));
@@ -35,17 +35,10 @@ public sealed class LanguageSwitchTests : IDisposable
         game.LookFor(sight => sight.Windows.Count == 0 ? sight : null, "the settings closed");
 
         game.OpenFromMenu(Slot.Settings, Hub.Options);
-        Choose(English);
+        game.ChooseLanguage(English);
         var back = game.SeesOnTop(Hub.Options);
         Assert.Equal(english.Texts, back.Texts);
         game.Picture("language-2-english-again");
         game.AssertNoError();
-    }
-
-    private void Choose(int language)
-    {
-        game.Click(Hub.DilSistemiObje.dilDropdownMenu);
-        game.Click(Language.All[language].OwnName, within: Hub.Ui.Popup);
-        game.WaitUntil(() => game.Preference(PreferenceKey.Language) == $"{language}", "the stored language");
     }
 }

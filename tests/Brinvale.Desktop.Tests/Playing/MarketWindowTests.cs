@@ -78,8 +78,8 @@ public sealed class MarketWindowTests : IDisposable
 
         game.OpenFromMenu(Slot.Inventory, Hub.Inventory);
         Assert.Equal("0:25", FittedCannons());
-        Move(Page.Fitted[EquipmentKind.Cannon][0], Units);
-        Move(Page.Depot[EquipmentKind.Cannon][1], Units);
+        game.Transfer(Page.Fitted[EquipmentKind.Cannon][0], Units);
+        game.Transfer(Page.Depot[EquipmentKind.Cannon][1], Units);
         game.WaitUntil(() => FittedCannons() == "0:15,1:10", "the bronze cannons on the ship in the store");
 
         // The window says all that its twin says, the figures among them.
@@ -87,22 +87,6 @@ public sealed class MarketWindowTests : IDisposable
         Assert.Equal(["660", "16.2", "2.96", "%72", "%2"], Figures()[..5]);
         game.Picture("market-5-fitted");
         game.AssertNoError();
-    }
-
-    /// <summary>Moves pieces between the warehouse and the ship, with the slider of the transfer window.</summary>
-    private void Move(topaktar slot, int amount)
-    {
-        var transfer = Hub.esyaAktarmaMenusu;
-        game.Click(slot.Tile);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(transfer);
-        game.Click(transfer.esyaAktramaSlider.PointOf(amount));
-        game.Twin.Slide(transfer.esyaAktramaSlider, amount);
-        game.SeesOnTop(transfer);
-        Assert.Equal($"{amount}", transfer.esyaAktramaSliderText.Text.ToString());
-        game.Click(transfer.Confirm);
-        game.TwinSea.Run(0.5);
-        game.SeesOnTop(Hub.Inventory);
     }
 
     private List<string> Figures() => [.. Page.envanterBilgilerText.Select(text => text.Text.ToString())];

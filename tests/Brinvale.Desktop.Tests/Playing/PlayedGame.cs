@@ -154,6 +154,54 @@ internal sealed class PlayedGame : IDisposable
         TwinSea.Run(0.5);
     }
 
+    /// <summary>
+    /// Moves pieces between the warehouse and the ship in the open inventory, with the slider of the transfer window.
+    /// </summary>
+    public void Transfer(topaktar slot, int amount)
+    {
+        var transfer = Twin.Hub.esyaAktarmaMenusu;
+        Click(slot.Tile);
+        TwinSea.Run(0.5);
+        SeesOnTop(transfer);
+        Click(transfer.esyaAktramaSlider.PointOf(amount));
+        Twin.Slide(transfer.esyaAktramaSlider, amount);
+        SeesOnTop(transfer);
+        Assert.Equal($"{amount}", transfer.esyaAktramaSliderText.Text.ToString());
+        Click(transfer.Confirm);
+        TwinSea.Run(0.5);
+        SeesOnTop(Twin.Hub.Inventory);
+    }
+
+    /// <summary>Chooses a language in the open settings, and waits until the game has stored it.</summary>
+    public void ChooseLanguage(int language)
+    {
+        Click(Twin.Hub.DilSistemiObje.dilDropdownMenu);
+        Click(Language.All[language].OwnName, within: Twin.Hub.Ui.Popup);
+        WaitUntil(() => Preference(PreferenceKey.Language) == $"{language}", "the stored language");
+    }
+
+    public void OpenChat()
+    {
+        Click(Twin.Hub.ChatButton);
+        TwinSea.Run(0.25);
+    }
+
+    /// <summary>
+    /// Clicks into the open chat's line, waits until the game has given it the keys, so that no key arrives before the
+    /// click, types the line and sends it with Enter.
+    /// </summary>
+    public void Say(string line)
+    {
+        Click(Twin.Hub.chatBilgisayar.inputField);
+        LookFor(sight => sight.IsTyping ? sight : null, "the chat's line to take the keys");
+        Desktop.Type(line);
+        Twin.Type(line);
+        Press("Return", Key.Return);
+    }
+
+    /// <summary>Looks until the open chat of the game that is played shows the line.</summary>
+    public void SeesInChat(string line) => LookFor(sight => sight.Chat.FirstOrDefault(shown => shown == line), line);
+
     /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
     /// <param name="isTicking">The window shows a time of the server's, so only its title has to agree.</param>
     public void OpenFromMenu(Phrase entry, Window window, bool isTicking = false)
@@ -224,7 +272,6 @@ internal sealed class PlayedGame : IDisposable
         home = Path.Combine(Desktop.Home, $"game-{games.Count + 1}");
         Directory.CreateDirectory(home);
         File.WriteAllText(Path.Combine(home, "settings.json"), $$"""{ "server1": { "port": {{serverPort}} } }""");
-        Desktop.Environment[DataFolder.Variable] = home;
         (game, Twin) = Launch(games.Count);
         games.Add((game, Twin, home));
     }
@@ -252,7 +299,7 @@ internal sealed class PlayedGame : IDisposable
         var question = $"look {++questions}";
         game.Tell(question);
         var answer = game.WaitForLine(question + " ");
-        return JsonSerializer.Deserialize<Sight>(answer[question.Length..])!;
+        return JsonSerializer.Deserialize<Sight>(answer[question.Length..], SightJson.Options)!;
     }
 
     /// <summary>Looks until a frame shows something, and gives it.</summary>
@@ -302,6 +349,15 @@ internal sealed class PlayedGame : IDisposable
     public void Restart()
     {
         game.Signal("TERM");
+        StartAgain();
+    }
+
+    /// <summary>
+    /// Waits until the game that has been told to quit has ended well, checks that it logged no error, and starts it
+    /// again on the same data folder.
+    /// </summary>
+    public void StartAgain()
+    {
         Assert.Equal(0, game.WaitForExit());
         AssertNoError();
         Twin.Quit();
@@ -316,9 +372,11 @@ internal sealed class PlayedGame : IDisposable
         twinSea.Dispose();
     }
 
+    /// <summary>Starts the game that is played, on its own data folder.</summary>
     /// <param name="place">Which of the windows side by side it is.</param>
     private (ChildProcess Game, TestClient Twin) Launch(int place = 0)
     {
+        Desktop.Environment[DataFolder.Variable] = home;
         var started = isWatched
             ? Desktop.StartListening("Brinvale.Desktop.Probe", "game")
             : Desktop.Start("Brinvale.Desktop");

@@ -21,57 +21,9 @@ public sealed class FleetTests : IDisposable
     [Fact]
     public void AFoundedFleetTakesInAnApplicantWhosePlateThenShowsTheTag()
     {
-        SpendAllDiamonds(anne);
-        anne.OpenFromMenu(Slot.Fleet);
-        Assert.True(Search(anne).IsShown);
-        Found(anne, "Sea Wolves", "SWF");
-        Assert.Equal((Slot.NotEnoughDiamondsForFleet.Text, GameManager.NoticeRed), Notice(anne));
-        Assert.True(Search(anne).IsShown);
-
-        sea.Give(anne, Good.Diamond, 12_000);
-        anne.Click(Slot.Create, within: Search(anne));
-        sea.Run(0.5);
-
-        var fleetId = anne.Me.oyuncununklanid;
-        Assert.True(fleetId > 0 && anne.Hub.KlanVarObje.IsShown && !Search(anne).IsShown);
-        Assert.Equal(($"Sea Wolves <color=yellow>[{fleetId}]</color>", "AnneBonny"), (
-            Overview(anne).FiloAdiText.Text.ToMarkup(),
-            Overview(anne).filoOyuncuBilgileriText[0].Text.ToString()));
-        Assert.Equal(
-            (2_000, 2_000, "SWF", FleetRanks.Leader),
-            (sea.Holding(anne, Good.Diamond), anne.Me.oyuncununElmasi, anne.Me.klantagi,
-                anne.Me.oyuncununklanuyetagid));
-        Assert.True(Overview(anne).KlanIstekButon.IsShown && Overview(anne).KlanAciklama.IsShown);
-
-        bess.OpenFromMenu(Slot.Fleet);
-        bess.Fill(Search(bess).KlanTagBulText, fleetId.Digits);
-        bess.Click(Slot.Find, within: Search(bess));
-        sea.Run(0.25);
-        Assert.Equal(("Sea Wolves", "AnneBonny"), (
-            Search(bess).KlanAdBulunduText.Text.ToString(),
-            Search(bess).KlanLiderBulunduText.Text.ToString()));
-        Apply(bess);
-        Assert.Equal(Slot.RequestSent.Text, Search(bess).KlanBulBildiriText.Text.ToString());
-        Apply(bess);
-        Assert.Equal(Slot.RequestAlreadySent.Text, Search(bess).KlanBulBildiriText.Text.ToString());
-
-        anne.Click(Overview(anne).KlanIstekButon);
-        sea.Run(0.25);
-        var requests = anne.Hub.JoinRequests;
-        Assert.Equal(($"Sea Wolves <color=yellow>[{fleetId}]</color>", "BessRead"), (
-            requests.filoadibasvurular.Text.ToMarkup(),
-            requests.OyuncuIstekAdText[0].Text.ToString()));
-        Assert.Equal([true, false], requests.IstekSatirlari.Take(2).Select(row => row.IsShown));
-
-        var carl = sea.JoinBeside(anne, "CarlVane");
-        anne.Click(requests.KlanaIstekKabulButon[0]);
-        sea.Run(0.5);
-
-        Assert.False(requests.IstekSatirlari[0].IsShown);
-        Assert.True(requests.Empty.IsShown);
-        Assert.Equal((fleetId, "SWF"), (bess.Me.oyuncununklanid, bess.Me.klantagi));
-        Assert.StartsWith("<color=red>[SWF]</color> BessRead", PlateOf(carl, "BessRead"));
-        Assert.StartsWith("<color=yellow>[SWF]</color> BessRead", PlateOf(anne, "BessRead"));
+        var fleetId = FoundAfterARefusalForWantOfDiamonds();
+        ApplyAndApplyAgain(fleetId);
+        AcceptTheRequest(fleetId);
 
         bess.OpenFromMenu(Slot.Fleet);
         Assert.True(bess.Hub.KlanVarObje.IsShown);
@@ -265,4 +217,69 @@ public sealed class FleetTests : IDisposable
 
     private static (string Text, Colour Colour) Notice(TestClient client) =>
         (Search(client).KlanBildirimText.Text.ToString(), Search(client).KlanBildirimText.Colour);
+
+    /// <summary>Anne founds "Sea Wolves" [SWF], refused until she has the diamonds, and leads it.</summary>
+    private int FoundAfterARefusalForWantOfDiamonds()
+    {
+        SpendAllDiamonds(anne);
+        anne.OpenFromMenu(Slot.Fleet);
+        Assert.True(Search(anne).IsShown);
+        Found(anne, "Sea Wolves", "SWF");
+        Assert.Equal((Slot.NotEnoughDiamondsForFleet.Text, GameManager.NoticeRed), Notice(anne));
+        Assert.True(Search(anne).IsShown);
+
+        sea.Give(anne, Good.Diamond, 12_000);
+        anne.Click(Slot.Create, within: Search(anne));
+        sea.Run(0.5);
+
+        var fleetId = anne.Me.oyuncununklanid;
+        Assert.True(fleetId > 0 && anne.Hub.KlanVarObje.IsShown && !Search(anne).IsShown);
+        Assert.Equal(($"Sea Wolves <color=yellow>[{fleetId}]</color>", "AnneBonny"), (
+            Overview(anne).FiloAdiText.Text.ToMarkup(),
+            Overview(anne).filoOyuncuBilgileriText[0].Text.ToString()));
+        Assert.Equal(
+            (2_000, 2_000, "SWF", FleetRanks.Leader),
+            (sea.Holding(anne, Good.Diamond), anne.Me.oyuncununElmasi, anne.Me.klantagi,
+                anne.Me.oyuncununklanuyetagid));
+        Assert.True(Overview(anne).KlanIstekButon.IsShown && Overview(anne).KlanAciklama.IsShown);
+        return fleetId;
+    }
+
+    /// <summary>Bess finds the fleet by its id and asks to join; asking again is told it was asked.</summary>
+    private void ApplyAndApplyAgain(int fleetId)
+    {
+        bess.OpenFromMenu(Slot.Fleet);
+        bess.Fill(Search(bess).KlanTagBulText, fleetId.Digits);
+        bess.Click(Slot.Find, within: Search(bess));
+        sea.Run(0.25);
+        Assert.Equal(("Sea Wolves", "AnneBonny"), (
+            Search(bess).KlanAdBulunduText.Text.ToString(),
+            Search(bess).KlanLiderBulunduText.Text.ToString()));
+        Apply(bess);
+        Assert.Equal(Slot.RequestSent.Text, Search(bess).KlanBulBildiriText.Text.ToString());
+        Apply(bess);
+        Assert.Equal(Slot.RequestAlreadySent.Text, Search(bess).KlanBulBildiriText.Text.ToString());
+    }
+
+    /// <summary>Anne takes Bess in, whose plate shows the tag: yellow to her fleet, red to others.</summary>
+    private void AcceptTheRequest(int fleetId)
+    {
+        anne.Click(Overview(anne).KlanIstekButon);
+        sea.Run(0.25);
+        var requests = anne.Hub.JoinRequests;
+        Assert.Equal(($"Sea Wolves <color=yellow>[{fleetId}]</color>", "BessRead"), (
+            requests.filoadibasvurular.Text.ToMarkup(),
+            requests.OyuncuIstekAdText[0].Text.ToString()));
+        Assert.Equal([true, false], requests.IstekSatirlari.Take(2).Select(row => row.IsShown));
+
+        var carl = sea.JoinBeside(anne, "CarlVane");
+        anne.Click(requests.KlanaIstekKabulButon[0]);
+        sea.Run(0.5);
+
+        Assert.False(requests.IstekSatirlari[0].IsShown);
+        Assert.True(requests.Empty.IsShown);
+        Assert.Equal((fleetId, "SWF"), (bess.Me.oyuncununklanid, bess.Me.klantagi));
+        Assert.StartsWith("<color=red>[SWF]</color> BessRead", PlateOf(carl, "BessRead"));
+        Assert.StartsWith("<color=yellow>[SWF]</color> BessRead", PlateOf(anne, "BessRead"));
+    }
 }

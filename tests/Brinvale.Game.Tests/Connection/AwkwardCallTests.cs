@@ -1,4 +1,4 @@
-using System.Reflection;
+using static Brinvale.Game.Tests.AwkwardCalls;
 
 namespace Brinvale.Game.Tests;
 
@@ -11,11 +11,6 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
     private const int CasesPerCall = 5;
     private const int CallsBetweenPlayChecks = 20;
 
-    private static IEnumerable<NetCall> Calls(Func<CallKind, bool> kind) => GameProtocol.Instance.Calls.Values
-        .Where(call => kind(call.Kind))
-        .OrderBy(call => call.Class.Name, StringComparer.Ordinal)
-        .ThenBy(call => call.Name, StringComparer.Ordinal);
-
     [Fact]
     public void NoReplyOrBroadcastBreaksTheGame()
     {
@@ -25,7 +20,7 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
         var anne = sea.JoinInOpenWater("AnneBonny");
         var water = (anne.Me.harita, anne.Position);
         var delivered = 0;
-        foreach (var call in Calls(kind => kind != CallKind.Command))
+        foreach (var call in Of(kind => kind != CallKind.Command))
         {
             if (ServerCopyFor(sea, anne, call.Class) is not { } target)
             {
@@ -36,7 +31,7 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
             var random = AwkwardArguments.For(call);
             var failure = Record.Exception(() =>
             {
-                for (var round = 0; round < CasesPerCall && Me(anne) is not null; round++)
+                for (var round = 0; round < CasesPerCall && SignedIn(anne) is not null; round++)
                 {
                     Send(sea, call, target, Draw(sea, anne, call, random));
                 }
@@ -48,7 +43,7 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
                 findings.AddIf(failure, $"Not playable after {call} and those before it: {failure?.Message}");
             }
 
-            if (failure is not null || Me(anne) is null)
+            if (failure is not null || SignedIn(anne) is null)
             {
                 sea.Dispose();
                 sea = new TestSea(isPopulated: true);
@@ -62,14 +57,6 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
         sea.Dispose();
         Assert.True(findings.Count == 0, Report(findings));
     }
-
-    private static string Report(List<string> findings) =>
-        $"Seed {AwkwardArguments.Seed} (set {AwkwardArguments.SeedVariable} to repeat another):\n\n"
-        + string.Join("\n\n", findings);
-
-    /// <summary>Null once the server has sent it back to the login screen, which some replies honestly do.</summary>
-    private static Player? Me(TestClient client) =>
-        client.Hub is { Me: { GirisYapildi: true } me, oyunicicanvas.Visible: true } ? me : null;
 
     /// <summary>A component of the class on the server, which the client observes; its own ship if it is one.</summary>
     private static NetComponent? ServerCopyFor(TestSea sea, TestClient client, Type type)
@@ -99,22 +86,6 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
         ];
     }
 
-    private static MethodInfo Method(NetCall call) => call.Class.GetMethod(call.Name)!;
-
-    private static void Send(TestSea sea, NetCall call, NetComponent sender, object?[] arguments)
-    {
-        try
-        {
-            Method(call).Invoke(sender, arguments);
-            sea.Run(0.1);
-        }
-        catch (Exception fault)
-        {
-            var inner = fault is TargetInvocationException { InnerException: { } cause } ? cause : fault;
-            throw new InvalidOperationException($"({AwkwardArguments.Describe(arguments)}): {inner.Message}", inner);
-        }
-    }
-
     /// <summary>The main menu opens, a window opens and closes, and the ship sails.</summary>
     private static void PlayOn(TestSea sea, TestClient client, (int Map, Vector3 Point) openWater)
     {
@@ -126,19 +97,6 @@ public sealed class AwkwardCallTests(ITestOutputHelper output)
         Assert.False(client.Hub.Inventory.Visible);
         sea.Move(client, openWater.Map, openWater.Point);
         sea.RunUntil(() => !client.Hub.Gates.haritaAtlandimi);
-        client.Click(client.Position + new Vector3(-20, 0, 10));
-        sea.Run(0.5);
-        Assert.True(client.Me.agent.RemainingDistance > 0, "The ship did not sail.");
-    }
-}
-
-internal static class FindingLists
-{
-    public static void AddIf(this List<string> findings, Exception? failure, string finding)
-    {
-        if (failure is not null)
-        {
-            findings.Add(finding);
-        }
+        SailOn(sea, client, new Vector3(-20, 0, 10));
     }
 }

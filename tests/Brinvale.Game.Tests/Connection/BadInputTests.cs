@@ -5,18 +5,6 @@ public sealed class BadInputTests
 {
     private const int Rounds = 12;
 
-    /// <summary>The first is what half of all arguments get, so that a call gets past its first check.</summary>
-    private static readonly Dictionary<Type, object?[]> AwkwardValues = new()
-    {
-        [typeof(bool)] = [true, false],
-        [typeof(byte)] = [(byte)1, (byte)0, (byte)101, byte.MaxValue],
-        [typeof(int)] = [1, 0, -1, 860, int.MinValue, int.MaxValue],
-        [typeof(long)] = [1L, 0L, -1L, long.MinValue, long.MaxValue],
-        [typeof(float)] = [1f, 0f, -1f, float.MaxValue, float.NaN],
-        [typeof(string)] = ["1", "", null, "<size=9999>{0}</b>", "'; DROP TABLE records;--", new string('W', 2000)],
-        [typeof(Vector3)] = [Vector3.Zero, new Vector3(float.MaxValue), new Vector3(float.NaN)],
-    };
-
     private readonly Random random = new(1);
 
     [Theory]
@@ -24,17 +12,14 @@ public sealed class BadInputTests
     [InlineData(CallKind.Reply)]
     public void NoCallOfAShipFailsOnAwkwardArguments(CallKind kind)
     {
-        var calls = GameProtocol.Instance.Calls.Values.Where(call => call.Kind == kind && call.Class == typeof(Player));
         var faults = new List<string>();
-        foreach (var call in calls.OrderBy(call => call.Name, StringComparer.Ordinal))
+        foreach (var call in AwkwardCalls.Of(each => each == kind).Where(call => call.Class == typeof(Player)))
         {
-            if (Record.Exception(() => Pester(call)) is { } fault)
-            {
-                faults.Add($"{call}: {fault.Message}");
-            }
+            var fault = Record.Exception(() => Pester(call));
+            faults.AddIf(fault, $"{call}: {fault?.Message}");
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n\n", faults));
+        Assert.True(faults.Count == 0, AwkwardCalls.Report(faults));
     }
 
     [Fact]
@@ -75,46 +60,18 @@ public sealed class BadInputTests
     {
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
-        var method = typeof(Player).GetMethod(call.Name)!;
-        var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToList();
+        var draws = AwkwardArguments.For(call);
+        var types = AwkwardCalls.Method(call).GetParameters().Select(parameter => parameter.ParameterType).ToList();
         for (var round = 0; round < (types.Count == 0 ? 2 : Rounds) && anne.Hub.Me is { GirisYapildi: true }; round++)
         {
             var sender = call.Kind == CallKind.Command ? anne.Me : sea.OnServer(anne);
-            method.Invoke(sender, [.. types.Select(Awkward)]);
-            sea.Run(0.1);
-        }
-    }
-
-    private object? Awkward(Type type)
-    {
-        if (type.GetElementType() is { } element)
-        {
-            var array = Array.CreateInstance(element, random.Next(4));
-            for (var index = 0; index < array.Length; index++)
-            {
-                array.SetValue(Awkward(element), index);
-            }
-
-            return array;
-        }
-
-        return AwkwardValues.TryGetValue(type, out var values)
-            ? values[random.Next(2) * random.Next(1, values.Length)]
-            : null;
-    }
-
-    private sealed class DeafListener : ITransportListener
-    {
-        public void OnConnected(int peer)
-        {
-        }
-
-        public void OnReceived(int peer, ReadOnlySpan<byte> packet)
-        {
-        }
-
-        public void OnDisconnected(int peer)
-        {
+            object?[] arguments =
+            [
+                .. types.Select(type => typeof(NetConnection).IsAssignableFrom(type)
+                    ? sender.NetObject.Owner
+                    : AwkwardArguments.Draw(type, draws, [sender.Object])),
+            ];
+            AwkwardCalls.Send(sea, call, sender, arguments);
         }
     }
 }

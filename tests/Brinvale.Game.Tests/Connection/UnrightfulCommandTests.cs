@@ -1,5 +1,4 @@
-using System.Buffers.Binary;
-using System.Reflection;
+using static Brinvale.Game.Tests.AwkwardCalls;
 
 namespace Brinvale.Game.Tests;
 
@@ -21,10 +20,7 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
         ("today's daily login reward, the first of a month", GameData.Load<DailyLoginData>("daily-login").Days[0]),
     ];
 
-    private static IEnumerable<NetCall> Commands => GameProtocol.Instance.Calls.Values
-        .Where(call => call.Kind == CallKind.Command)
-        .OrderBy(call => call.Class.Name, StringComparer.Ordinal)
-        .ThenBy(call => call.Name, StringComparer.Ordinal);
+    private static IEnumerable<NetCall> Commands => Of(kind => kind == CallKind.Command);
 
     [Fact]
     public void NoCommandBeforeLoginBreaksTheServerOrMakesMoney()
@@ -74,7 +70,7 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
             var random = AwkwardArguments.For(call);
             var failure = Record.Exception(() =>
             {
-                for (var round = 0; round < CasesPerCall && Me(pauper.Client) is not null; round++)
+                for (var round = 0; round < CasesPerCall && SignedIn(pauper.Client) is not null; round++)
                 {
                     SendFrom(pauper.Sea, pauper.Client, call, random);
                     pauper.Strip();
@@ -83,7 +79,7 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
             });
             findings.AddIf(failure, $"{call}: {failure?.Message}");
             findings.AddRange(pauper.Findings.Select(found => $"After {call}: {found}"));
-            if (failure is not null || Me(pauper.Client) is null || pauper.Findings.Any())
+            if (failure is not null || SignedIn(pauper.Client) is null || pauper.Findings.Any())
             {
                 pauper.Dispose();
                 pauper = new Pauper(sent);
@@ -119,14 +115,6 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
 
     private static HashSet<int> AccountIds(TestSea sea) => [.. sea.Server.Store.All<Account>().Select(x => x.Id)];
 
-    private static string Report(List<string> findings) =>
-        $"Seed {AwkwardArguments.Seed} (set {AwkwardArguments.SeedVariable} to repeat another):\n\n"
-        + string.Join("\n\n", findings);
-
-    /// <summary>Null once the server has sent it back to the login screen, which some commands honestly do.</summary>
-    private static Player? Me(TestClient client) =>
-        client.Hub is { Me: { GirisYapildi: true } me, oyunicicanvas.Visible: true } ? me : null;
-
     /// <summary>Sends the command through the client's own sender, on its ship or on another copy in sight.</summary>
     private static void SendFrom(TestSea sea, TestClient client, NetCall call, Random random)
     {
@@ -142,139 +130,12 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
         }
 
         SceneObject[] objects = [client.Me.Object, .. seen.Take(3).Select(part => part.Object)];
-        var method = call.Class.GetMethod(call.Name)!;
-        var arguments = method.GetParameters()
+        var arguments = Method(call).GetParameters()
             .Select(parameter => typeof(NetConnection).IsAssignableFrom(parameter.ParameterType)
                 ? null
                 : AwkwardArguments.Draw(parameter.ParameterType, random, objects))
             .ToArray();
-        try
-        {
-            method.Invoke(target, arguments);
-            sea.Run(0.1);
-        }
-        catch (Exception fault)
-        {
-            var inner = fault is TargetInvocationException { InnerException: { } cause } ? cause : fault;
-            throw new InvalidOperationException($"({AwkwardArguments.Describe(arguments)}): {inner.Message}", inner);
-        }
-    }
-
-    /// <summary>A click on the water some way off, in a direction that no other ship has taken.</summary>
-    private static void SailOn(TestSea sea, TestClient client, Vector3 offset)
-    {
-        client.Hub.Windows.CloseAll();
-        sea.Run(0.1);
-        client.Click(client.Position + offset);
-        sea.Run(0.5);
-        Assert.True(client.Me.agent.RemainingDistance > 0, "The ship did not sail.");
-    }
-
-    /// <summary>A connection that never logs in, and writes call messages by hand to objects on the server.</summary>
-    private sealed class Stranger(TestSea sea)
-    {
-        private const byte CallMessage = 4;
-
-        private readonly ITransport link =
-            sea.Network.CreateLink().Connect(sea.Settings.FirstEndpoint, 10_000, new MemoryLog());
-
-        private readonly NetWriter writer = new();
-        private double time;
-
-        public int Sent { get; private set; }
-
-        public void Send(NetCall call, Random random)
-        {
-            var spawned = sea.Server.Network.Server.Spawned.Values.OrderBy(thing => thing.Id).ToList();
-            var holders = spawned.Where(thing => Index(thing, call.Class) >= 0).ToList();
-            var target = holders.Count > 0 && random.Next(5) > 0 ? holders[random.Next(holders.Count)]
-                : spawned[random.Next(spawned.Count)];
-            var index = Math.Max(Index(target, call.Class), 0);
-            SceneObject[] objects = [.. Enumerable.Range(0, 5).Select(_ => spawned[random.Next(spawned.Count)].Object)];
-            var types = call.Class.GetMethod(call.Name)!.GetParameters()
-                .Select(parameter => parameter.ParameterType)
-                .Where(type => !typeof(NetConnection).IsAssignableFrom(type))
-                .ToList();
-            var arguments = types.Select(type => AwkwardArguments.Draw(type, random, objects)).ToArray();
-            writer.Clear();
-            writer.WriteByte(CallMessage);
-            Span<byte> header = stackalloc byte[7];
-            BinaryPrimitives.WriteUInt32LittleEndian(header, target.Id);
-            header[4] = (byte)index;
-            BinaryPrimitives.WriteUInt16LittleEndian(header[5..], call.Key);
-            foreach (var value in header)
-            {
-                writer.WriteByte(value);
-            }
-
-            foreach (var (type, argument) in types.Zip(arguments))
-            {
-                Write(type, argument);
-            }
-
-            var failure = Record.Exception(() => Deliver(writer.Written));
-            if (failure is not null)
-            {
-                throw new InvalidOperationException($"({AwkwardArguments.Describe(arguments)}): {failure.Message}");
-            }
-        }
-
-        private static int Index(NetObject thing, Type type) =>
-            thing.Object.Components.OfType<NetComponent>().ToList().FindIndex(part => part.GetType() == type);
-
-        /// <summary>A packet of one message, behind its length in the wire's variable-length form.</summary>
-        private void Deliver(ReadOnlySpan<byte> message)
-        {
-            var packet = new byte[message.Length + 3];
-            var length = message.Length;
-            var used = length switch
-            {
-                <= 240 => Put(packet, (byte)length),
-                <= 2287 => Put(packet, (byte)(241 + ((length - 240) >> 8)), (byte)(length - 240)),
-                _ => Put(packet, 249, (byte)((length - 2288) >> 8), (byte)(length - 2288)),
-            };
-            message.CopyTo(packet.AsSpan(used));
-            link.Send(ITransport.Server, packet.AsSpan(0, used + message.Length));
-            for (var step = 0; step < 6; step++)
-            {
-                time += TestSea.StepSeconds;
-                link.Flush(time);
-                link.Poll(time, new DeafListener());
-                sea.Step();
-            }
-
-            Sent++;
-        }
-
-        private static int Put(byte[] packet, params byte[] lead)
-        {
-            lead.CopyTo(packet, 0);
-            return lead.Length;
-        }
-
-        private void Write(Type type, object? argument)
-        {
-            switch (argument)
-            {
-                case null when type == typeof(string): writer.WriteString(null); break;
-                case null when type.IsArray: writer.WriteInts(null); break;
-                case int value: writer.WriteInt(value); break;
-                case long value: writer.WriteLong(value); break;
-                case bool value: writer.WriteBool(value); break;
-                case byte value: writer.WriteByte(value); break;
-                case float value: writer.WriteFloat(value); break;
-                case Vector3 value: writer.WriteVector(value); break;
-                case string value: writer.WriteString(value); break;
-                case int[] values: writer.WriteInts(values); break;
-                case long[] values: writer.WriteLongs(values); break;
-                case bool[] values: writer.WriteBools(values); break;
-                case string[] values: writer.WriteStrings(values); break;
-                case Vector3[] values: writer.WriteVectors(values); break;
-                case SceneObject value: writer.WriteObject(value); break;
-                case Component value: writer.WriteObject(value.Object); break;
-                default: writer.WriteObject(null); break;
-            }
-        }
+        Send(sea, call, target, arguments);
     }
 
     /// <summary>
@@ -318,7 +179,7 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
         /// </summary>
         public IEnumerable<string> Findings => Created(Totals(Sea), before)
             .Concat(Created(Sum(earned), MostEarned).Select(found => $"earned: {found}"))
-            .Concat(Me(Bystander) is null ? ["the bystander was sent away"] : []);
+            .Concat(SignedIn(Bystander) is null ? ["the bystander was sent away"] : []);
 
         public void Strip()
         {
@@ -331,19 +192,4 @@ public sealed class UnrightfulCommandTests(ITestOutputHelper output)
     }
 
     private sealed record DailyLoginData(Amount[][] Days);
-
-    private sealed class DeafListener : ITransportListener
-    {
-        public void OnConnected(int peer)
-        {
-        }
-
-        public void OnReceived(int peer, ReadOnlySpan<byte> packet)
-        {
-        }
-
-        public void OnDisconnected(int peer)
-        {
-        }
-    }
 }

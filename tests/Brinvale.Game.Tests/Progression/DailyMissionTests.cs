@@ -56,15 +56,7 @@ public sealed class DailyMissionTests : IDisposable
     public void TheSixthPaysWhenTheFiveArePaidAndTheNextSetWaitsTwentyHoursUnlessReset()
     {
         TakeSet();
-        Deed[] deeds =
-        [
-            Deed.SystemShipsSunk,
-            Deed.MonstersDefeated,
-            Deed.MidasShipsSunk,
-            Deed.AresShipsSunk,
-            Deed.ChestsCollected,
-        ];
-        foreach (var deed in deeds)
+        foreach (var deed in GameServer.DailyDeeds)
         {
             sea.Server.Count(Id, deed, 60);
         }

@@ -47,6 +47,7 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(["", "1.", ""], Texts(First(anne).OwnRanks));
         Assert.Equal(["", "AnneBonny", ""], Texts(First(anne).OwnNames));
         Assert.Equal(["", "0", ""], Texts(First(anne).OwnScores));
+        Assert.Empty(anne.Log.Warnings);
 
         anne.Press(Key.Escape);
         var trader = sea.SpawnBeside(anne, (hub, map) => hub.TicaretGemilUret("Spice Trader", map));

@@ -23,6 +23,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void MissingPageNamesTakeTheStoredLanguageAndAMissingFirstLoginForgetsAllFour()
+    {
+        using var sea = new TestSea();
+        var earlier = new Host { Log = new MemoryLog() };
+        earlier.Preferences.Write("dil", 1);
+        earlier.Preferences.Write("yetenek2", "Broadsides");
+        earlier.Preferences.Write("oyuncuadi3", "Sailor4");
+        earlier.Credentials.Write("login3", TestSea.Password);
+
+        var machine = sea.Launch(earlier).Quit();
+
+        var stored = machine.Preferences;
+        Assert.Equal(("Yetenek 1", "Broadsides"), (stored.ReadString("yetenek1"), stored.ReadString("yetenek2")));
+        Assert.Equal(("", ""), (stored.ReadString("oyuncuadi3"), machine.Credentials.Read("login3")));
+    }
+
+    [Fact]
     public void TheOwnShipIsEmptyOnceTheConnectionIsGone()
     {
         using var sea = new TestSea();

@@ -18,8 +18,8 @@ public sealed class AnnouncementTests : IDisposable
     public void Dispose() => sea.Dispose();
 
     [Theory]
-    [InlineData(1, "Storm ahead", 0, OwnFleet, "Storm ahead", "09:05 Storm ahead")]
-    [InlineData(6, "Gates open", 0, 0, "Gates open", "09:05 Gates open")]
+    [InlineData(1, "Storm ahead", 0, OwnFleet, "Storm ahead", "9:5 Storm ahead")]
+    [InlineData(6, "Gates open", 0, 0, "Gates open", "9:5 Gates open")]
     [InlineData(2, "7", OwnFleet, OwnFleet, "4/1. Map is under attack", "")]
     [InlineData(2, "22", AlliedFleet, OwnFleet, "PVP. Map is under attack", "")]
     [InlineData(2, "7", OtherFleet, OwnFleet, "", "")]

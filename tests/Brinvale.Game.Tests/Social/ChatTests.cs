@@ -156,7 +156,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void AnOpeningSlashColoursTheLineAndEscapeOnlyLeavesIt()
+    public void AnOpeningSlashColoursTheLineAndEscapeLeavesItAndClosesTheTopmostWindow()
     {
         var input = Window(anne).inputField;
         anne.Hub.Bag.Open();
@@ -168,7 +168,10 @@ public sealed class ChatTests : IDisposable
 
         anne.Press(Key.Escape);
         Assert.False(anne.Hub.Ui.IsTyping);
-        Assert.True(anne.Hub.Bag.Visible);
+        Assert.False(anne.Hub.Chat.isInputActive);
+        Assert.False(anne.Hub.Bag.Visible);
+        Assert.True(Window(anne).Visible);
+        Assert.Equal("hi", input.Text);
     }
 
     [Fact]

@@ -65,15 +65,7 @@ public static class MissionStops
         anne.Click(Slot.GetTheMission, within: anne.Hub.DailyMissionQuestion);
         sea.Run(0.3);
         var id = anne.Me.oyuncununid;
-        Deed[] deeds =
-        [
-            Deed.SystemShipsSunk,
-            Deed.MonstersDefeated,
-            Deed.MidasShipsSunk,
-            Deed.AresShipsSunk,
-            Deed.ChestsCollected,
-        ];
-        foreach (var deed in deeds)
+        foreach (var deed in GameServer.DailyDeeds)
         {
             sea.Server.Count(id, deed, 50);
         }

@@ -36,8 +36,8 @@ public sealed partial class GameManager
     /// </summary>
     public void KlanDostunaParaGonder()
     {
-        var receiver = QuantityField.Read(klanDostIDInputField.Text);
-        var amount = QuantityField.Read(klanDostunaParaGonderInputField.Text);
+        var receiver = NumberTexts.ReadTyped(klanDostIDInputField.Text);
+        var amount = NumberTexts.ReadTyped(klanDostunaParaGonderInputField.Text);
         if (receiver is > 0 && amount is > 0 && Me is { oyuncununklanid: > 0 } me)
         {
             me.KlanDostunaParaGonderSql(receiver.Value, amount.Value, klanDostunaAltinGonderEpostaInputField.Text);
@@ -80,7 +80,7 @@ public sealed partial class GameManager
     /// <summary>The amount to pay in; the field is emptied once read, so that a second click pays nothing.</summary>
     private static int? Deposit(TextField field)
     {
-        if (QuantityField.Read(field.Text) is not (> 0 and var amount))
+        if (NumberTexts.ReadTyped(field.Text) is not (> 0 and var amount))
         {
             return null;
         }

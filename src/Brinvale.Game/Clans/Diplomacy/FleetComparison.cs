@@ -42,9 +42,7 @@ public sealed record FleetComparison(FleetFigures Own, FleetFigures Other)
     {
         if (isCount)
         {
-            return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count)
-                ? count
-                : null;
+            return NumberTexts.ReadInt(text);
         }
 
         return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -68,7 +66,7 @@ public sealed partial class GameManager
         var shown = 0;
         foreach (var row in Enumerable.Range(0, Math.Clamp(Math.Min(count, covered), 0, DiplomacyPage.Rows)))
         {
-            if (!int.TryParse(ids[row], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
+            if (NumberTexts.ReadInt(ids[row]) is not { } id)
             {
                 Log.Warning($"The server listed an alliance request from fleet \"{ids[row]}\".");
                 continue;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -235,8 +233,7 @@ public sealed partial class GameManager
     }
 
     private static Picture? ShipPicture(string index) =>
-        int.TryParse(index, NumberStyles.None, CultureInfo.InvariantCulture, out var type)
-        && GemiResimleri.TryGetValue(type, out var picture)
+        NumberTexts.ReadInt(index) is { } type && GemiResimleri.TryGetValue(type, out var picture)
             ? picture
             : null;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -14,7 +12,7 @@ public sealed partial class GameManager
     /// <summary>Looks up the fleet whose id is typed. Text that is no number asks nothing.</summary>
     public void KlanAra()
     {
-        if (ParseId(KlanYokObje.KlanTagBulText.Text) is { } id)
+        if (NumberTexts.ReadTyped(KlanYokObje.KlanTagBulText.Text) is { } id)
         {
             Me?.KlanAraSql(id);
         }
@@ -41,7 +39,7 @@ public sealed partial class GameManager
     /// <summary>Asks to join the fleet found. Before any fleet has been found, nothing is asked.</summary>
     public void KlanBasvur()
     {
-        if (ParseId(KlanYokObje.KlanIdBulunduText.Text.ToString()) is { } id)
+        if (NumberTexts.ReadInt(KlanYokObje.KlanIdBulunduText.Text.ToString()) is { } id)
         {
             Me?.KlanBasvurSql(id);
         }
@@ -58,7 +56,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var minutes = ParseId(waited) ?? 0;
+        var minutes = NumberTexts.ReadInt(waited) ?? 0;
         if (minutes < 0)
         {
             Log.Warning($"The server reported a request to join with {minutes} minutes waited.");
@@ -129,7 +127,4 @@ public sealed partial class GameManager
         view.KlanBulBildiriText.Text = Phrase.Empty;
         view.KlanBildirimText.Text = Phrase.Empty;
     }
-
-    private static int? ParseId(string text) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id) ? id : null;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -35,7 +33,7 @@ public sealed partial class GameManager
         var shown = 0;
         foreach (var row in Enumerable.Range(0, Math.Clamp(Math.Min(count, covered), 0, JoinRequestsWindow.Rows)))
         {
-            if (!int.TryParse(ids[row], NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+            if (NumberTexts.ReadInt(ids[row]) is not (>= 0 and var id))
             {
                 Log.Warning($"The server listed a request to join from player \"{ids[row]}\".");
                 continue;

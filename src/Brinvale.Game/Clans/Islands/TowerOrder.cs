@@ -10,10 +10,9 @@ public readonly record struct TowerOrder(int Site, int Kind)
     /// <summary>None for a text that names no site from 1 to 12 or no kind of tower.</summary>
     public static TowerOrder? Read(string text) =>
         text.Split(':') is [var site, var kind]
-        && int.TryParse(site, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        && int.TryParse(kind, NumberStyles.None, CultureInfo.InvariantCulture, out var type)
-        && number is >= 1 and <= GameManager.TowerSites
-        && type >= 0 && type < TowerData.Loaded.Fleet.Count
+        && NumberTexts.ReadInt(site) is >= 1 and <= GameManager.TowerSites and var number
+        && NumberTexts.ReadInt(kind) is >= 0 and var type
+        && type < TowerData.Loaded.Fleet.Count
             ? new TowerOrder(number, type)
             : null;
 }

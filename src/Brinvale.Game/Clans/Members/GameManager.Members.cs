@@ -132,7 +132,7 @@ public sealed partial class GameManager
     /// <summary>Hands the lead to the player whose id the field holds; no id above 0, no request.</summary>
     public void KlanLiderlikAktar(TextField field)
     {
-        if (QuantityField.Read(field.Text) is > 0 and var id)
+        if (NumberTexts.ReadTyped(field.Text) is > 0 and var id)
         {
             Me?.KlanLiderlikAktar(id);
         }
@@ -178,7 +178,7 @@ public sealed partial class GameManager
         page.KlanUyeAdText[row].Text = list.Names[row];
         page.KlanUyeTecrube[row].Text = list.Experience[row];
         page.RankLabels[row].Text = rank > 0 ? FleetMemberActions.Name(rank) : Phrase.Empty;
-        if (!int.TryParse(list.Ids[row], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
+        if (NumberTexts.ReadInt(list.Ids[row]) is not { } id)
         {
             Log.Warning($"The server listed member \"{list.Ids[row]}\", which is no player id.");
             return;

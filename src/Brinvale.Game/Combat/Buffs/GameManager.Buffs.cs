@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 // The buttons of the items that the server applies. Each only forwards to the own ship.
@@ -62,9 +60,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var left = int.TryParse(sure, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var passed)
-            ? ProtectionSeconds - passed
-            : ProtectionSeconds;
+        var left = ProtectionSeconds - (NumberTexts.ReadInt(sure) ?? 0);
         protectionReadyAt = Clock.Time + left;
         protectionSecondsShown = int.MinValue;
         CountDownProtection();

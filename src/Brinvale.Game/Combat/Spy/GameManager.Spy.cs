@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 // The spy window has a panel for each layout, the touch layout's with larger controls; both always show the same.
@@ -72,7 +70,7 @@ public sealed partial class GameManager
 
     private void AskSpy(string text)
     {
-        var id = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : -1;
+        var id = NumberTexts.ReadTyped(text) ?? -1;
         if (id > 0 && !Settings.SpyProtectedIds.Contains(id))
         {
             Me?.CasusNeredeBulSQL(id);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 /// <summary>Counts of items as the server writes them: a decimal text for each item of a list, in its order.</summary>
@@ -13,7 +11,7 @@ public static class ItemCounts
     /// </summary>
     public static bool AreValid(string[] counts, int expected, string reply)
     {
-        if (counts.Length >= expected && counts.Take(expected).All(count => Parse(count) is not null))
+        if (counts.Length >= expected && counts.Take(expected).All(count => NumberTexts.ReadLong(count) is not null))
         {
             return true;
         }
@@ -23,7 +21,7 @@ public static class ItemCounts
     }
 
     /// <summary>A count that <see cref="AreValid"/> has accepted.</summary>
-    public static long Of(string count) => Parse(count) ?? 0;
+    public static long Of(string count) => NumberTexts.ReadLong(count) ?? 0;
 
     /// <summary>As labels show it; the item that never runs out shows as endless.</summary>
     public static string Shown(Item item, string count) =>
@@ -31,7 +29,4 @@ public static class ItemCounts
 
     /// <summary>A count as the lists of items show it: "Quantity: 1.250".</summary>
     public static Phrase Quantity(Item item, string count) => Phrase.Of($"{Slot.QuantityLabel} {Shown(item, count)}");
-
-    private static long? Parse(string count) =>
-        long.TryParse(count, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 }

@@ -138,9 +138,7 @@ public sealed partial class GameManager
     public void ToplariAktar()
     {
         var text = esyaAktarmaMenusu.esyaAktramaSliderText.Text.ToString();
-        var amount = int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var typed)
-            ? typed
-            : 0;
+        var amount = NumberTexts.ReadInt(text) ?? 0;
         esyaAktarmaMenusu.Close();
         Me?.EsyaAktarmaSunucuSQL(esyaAktarmaID, esyaAktarmaTransferTuru, amount);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -103,7 +101,7 @@ public sealed partial class GameManager
             return;
         }
 
-        tenderBid = QuantityField.Read(ihaleInputText[hangiUrun - 1].Text) ?? 0;
+        tenderBid = NumberTexts.ReadTyped(ihaleInputText[hangiUrun - 1].Text) ?? 0;
         ihaleTekilfVerilecekEsyaText.Text = BidQuestion(AuctionOffer.Tender[hangiUrun - 1], tenderBid);
         ihaleTeklifObje.Ask(IhaleTeklifiGonder);
     }
@@ -117,7 +115,7 @@ public sealed partial class GameManager
             return;
         }
 
-        eventTenderBid = ReadLong(etkinlikIhaleInputText[hangiUrun - 1].Text) ?? 0;
+        eventTenderBid = NumberTexts.ReadTypedLong(etkinlikIhaleInputText[hangiUrun - 1].Text) ?? 0;
         etkinlikIhaleTekilfVerilecekEsyaText.Text =
             BidQuestion(AuctionOffer.EventTender[hangiUrun - 1], eventTenderBid);
         etkinlikIhaleTeklifObje.Ask(EtkinlikIhaleTeklifiGonder);
@@ -173,9 +171,6 @@ public sealed partial class GameManager
 
     private static Phrase BidQuestion(AuctionOffer offer, long amount) =>
         Phrase.Of($"{offer.ItemText}\n<color=cyan>({amount.Grouped})</color>");
-
-    private static long? ReadLong(string text) =>
-        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     private void ShowBidders(AuctionPage page, string[] highest, string[] last)
     {

@@ -5,9 +5,6 @@ public sealed partial class DilSistemi
     /// <summary>The text of the running event that names its admiral.</summary>
     public const int EventAdmiralName = 4;
 
-    /// <summary>The labels of the event panel: each task's text, followed by its reward line.</summary>
-    public const int EventPanelLabels = 2 * EventTasksPage.Tasks;
-
     private const int EventTexts = 6;
 
     /// <summary>The text of the chest task, which follows the admiral's name.</summary>

@@ -20,7 +20,7 @@ public sealed record DailyMissionSet(int Level, string[] Counted, int[] Flags)
         }
 
         var shown = Counted[mission];
-        if (long.TryParse(shown, NumberStyles.None, CultureInfo.InvariantCulture, out var progress))
+        if (NumberTexts.ReadLong(shown) is >= 0 and var progress)
         {
             return (progress, shown);
         }

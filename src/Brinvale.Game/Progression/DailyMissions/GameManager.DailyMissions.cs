@@ -96,7 +96,7 @@ public sealed partial class GameManager
         if (gorevVarmi)
         {
             var set = new DailyMissionSet(
-                int.TryParse(gunlukGorevLevelDonen, CultureInfo.InvariantCulture, out var level) ? level : 0,
+                NumberTexts.ReadInt(gunlukGorevLevelDonen) ?? 0,
                 [
                     gunlukGorevNpcDonen,
                     gunlukGorevCanavarDonen,
@@ -139,7 +139,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var elapsed = int.TryParse(yazi1, CultureInfo.InvariantCulture, out var read) ? read : 0;
+        var elapsed = NumberTexts.ReadInt(yazi1) ?? 0;
 
         // A set taken longer ago than the wait leaves nothing to wait for, rather than a time below nothing.
         var remaining = Math.Max(0, DailyMissionData.Loaded.WaitMinutes - (long)elapsed);

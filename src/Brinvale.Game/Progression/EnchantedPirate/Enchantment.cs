@@ -22,7 +22,6 @@ public sealed record Enchantment(Slot Text, string Base, bool IsGrouped, Slot Sp
 
     public string Shown(int value) => IsGrouped ? value.Grouped : value.Digits;
 
-    /// <summary>The five lines of these values, one under another.</summary>
     /// <summary>A line for each value that there is; a short list shows fewer lines.</summary>
     public static Phrase Lines(IReadOnlyList<int> values) =>
         Phrase.Join("\n", All.Take(values.Count).Select((stat, index) => stat.Line(stat.Shown(values[index]))));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -66,7 +64,7 @@ public sealed partial class GameManager
     /// <summary>Asks for the profile of the player of the last clicked chat link, when that is a player's id.</summary>
     public void BaskasininProfiliniGoster()
     {
-        if (int.TryParse(Profilid, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0)
+        if (NumberTexts.ReadInt(Profilid) is > 0 and var id)
         {
             ShowProfileOf(id);
         }
@@ -111,8 +109,8 @@ public sealed partial class GameManager
     public void ProfilMenuDuzenle(ProfileReply profile)
     {
         var labels = ProfilText;
-        var hasExperience = long.TryParse(
-            profile.Experience, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var experience);
+        var read = NumberTexts.ReadLong(profile.Experience);
+        var (hasExperience, experience) = (read is not null, read ?? 0);
         labels[0].Text = profile.Name;
         labels[1].Text = profile.Fleet;
         labels[2].Text = hasExperience ? GelenSayiyiNoktaliYapDondur(profile.Experience) : "";

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class Player
@@ -98,7 +96,7 @@ public sealed partial class Player
     private static IEnumerable<string> ProfileFaults(
         string experience, int[] counters, int picture, int premium, int[] extra)
     {
-        if (!long.TryParse(experience, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+        if (NumberTexts.ReadLong(experience) is null)
         {
             yield return $"the experience \"{experience}\"";
         }

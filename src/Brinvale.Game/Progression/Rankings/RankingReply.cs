@@ -6,7 +6,7 @@ namespace Brinvale.Game;
 /// the ids of the rows. A young server ranks fewer than a hundred: a short list fills the rows that it reaches, and
 /// the rest are empty.
 /// </summary>
-/// <param name="Scores">Decimal digit strings; one that is not reads as empty.</param>
+/// <param name="Scores">Decimal digit strings, or empty for nobody; any other reads as empty.</param>
 /// <param name="OwnRank">From 1; 0 when the player is not on the board.</param>
 /// <param name="Pictures">A ship type on a players' board, a fleet emblem on a fleets' board.</param>
 public sealed record RankingReply(
@@ -47,7 +47,9 @@ public sealed record RankingReply(
             log.Warning($"{call} gave the own rank as {reply.OwnRank}.");
         }
 
-        foreach (var score in reply.Scores.Concat(reply.NeighbourScores).Where(score => !IsScore(score)).Take(1))
+        // An empty score belongs to a row that holds nobody, as the rank above the first has.
+        var given = reply.Scores.Concat(reply.NeighbourScores);
+        foreach (var score in given.Where(score => score.Length > 0 && !IsScore(score)).Take(1))
         {
             log.Warning($"{call} gave the score \"{score}\", which is no number.");
         }

@@ -47,7 +47,7 @@ public readonly record struct GridCell(int Letter, int Number)
 
     public static GridCell? Parse(string letters, string number) =>
         Array.IndexOf(LetterPairs, letters.ToUpperInvariant()) is >= 0 and var letter
-        && int.TryParse(number, CultureInfo.InvariantCulture, out var parsed) && parsed is >= 0 and <= Last
+        && NumberTexts.ReadTyped(number) is >= 0 and <= Last and var parsed
             ? new GridCell(letter, parsed)
             : null;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class Player
@@ -25,7 +23,7 @@ public sealed partial class Player
         : "red";
 
     private static int RankOf(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var rank) ? rank : NoRank;
+        NumberTexts.ReadInt(text) is >= 0 and var rank ? rank : NoRank;
 
     /// <summary>The hook of the name and the fleet's tag: writes the name line.</summary>
     private void SyncOyuncuAdiYazdir()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -75,14 +73,17 @@ public sealed partial class GameManager
 
     private static Phrase LastShot(Phrase name) => Slot.LastShotRewarded.Fill(("(Tavrenik)", name));
 
-    /// <summary>The time of a kill-feed line, in UTC.</summary>
-    private string FeedTime() => Scene.Device.Now.UtcDateTime.ToString("HH:mm", CultureInfo.InvariantCulture);
+    /// <summary>The time of a kill-feed line in UTC, as "9:5": hour and minute without leading zeros.</summary>
+    private string FeedTime()
+    {
+        var now = Scene.Device.Now.UtcDateTime;
+        return $"{now.Hour.Digits}:{now.Minute.Digits}";
+    }
 
     /// <summary>The label of a map that the server named by its number; none for a number that is no map.</summary>
     private string? MapLabel(string map)
     {
-        if (int.TryParse(map, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            && number is >= 1 and <= SeaChart.LastTile)
+        if (NumberTexts.ReadInt(map) is >= 1 and <= SeaChart.LastTile and var number)
         {
             return GetMapCoordinate(number.Digits);
         }
@@ -101,6 +102,7 @@ public sealed partial class GameManager
         return number >= 0;
     }
 
-    [Joins(nameof(FillGameView), 40)]
+    /// <summary>Below the target panel and the special maps' controls, so that its coming moves none of them.</summary>
+    [Joins(nameof(FillGameView), 55)]
     private void PlaceAnnouncement(GameView view) => view.Top.Add(Announcement);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -25,8 +23,7 @@ public sealed partial class GameManager
     /// <summary>Adds or removes the player whose id is typed in, when it is a whole number above 0.</summary>
     public void KaraListeEkleCikar(int action)
     {
-        if (int.TryParse(karaListeOyuncuIDInputField.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-            && id > 0)
+        if (NumberTexts.ReadTyped(karaListeOyuncuIDInputField.Text) is > 0 and var id)
         {
             Me?.KaraListeEkleCikarSql(id, action);
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Brinvale.Game;
@@ -51,9 +50,7 @@ public static class ServerMarkup
 
     /// <summary>Whether a link's id is a player id above 0 that the line concerns.</summary>
     private static bool IsParty(string? id, ReadOnlySpan<int> parties) =>
-        int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var player)
-        && player > 0
-        && parties.Contains(player);
+        NumberTexts.ReadInt(id) is > 0 and var player && parties.Contains(player);
 
     private static bool Opens(List<MarkupKind> open, MarkupKind kind)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public static partial class UIChat
@@ -122,13 +120,7 @@ public static partial class UIChat
 
         /// <summary>The receiver named between the "/" and the first blank; 0 when that is no number.</summary>
         private static int ReceiverOf(string line) =>
-            int.TryParse(
-                line.AsSpan(1, line.IndexOf(' ', StringComparison.Ordinal) - 1),
-                NumberStyles.AllowLeadingSign,
-                CultureInfo.InvariantCulture,
-                out var id)
-                ? id
-                : 0;
+            NumberTexts.ReadInt(line.AsSpan(1, line.IndexOf(' ', StringComparison.Ordinal) - 1)) ?? 0;
 
         /// <summary>A staff line goes whole through the global channel, and only from the global view.</summary>
         private void SendStaffLine(string text)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 /// <summary>
@@ -54,7 +52,7 @@ public abstract record AdminCommand
 
     /// <summary>A signed decimal integer; anything else reads as 0.</summary>
     private static int WholeNumber(string part) =>
-        int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        NumberTexts.ReadTyped(part) ?? 0;
 
     public sealed record Code(int Order) : AdminCommand
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Brinvale.Game;
@@ -47,9 +46,7 @@ public sealed partial class GameManager
     /// <summary>Asks for the chat log of the player whose id is typed.</summary>
     public void AdminPanelGosterId()
     {
-        if (int.TryParse(
-                adminPanelSohbetInputField.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-            && id > 0)
+        if (NumberTexts.ReadTyped(adminPanelSohbetInputField.Text) is > 0 and var id)
         {
             SetPage(1);
             Me?.AdminPanelIdGosterSQL(id);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -18,7 +16,7 @@ public sealed partial class GameManager
 
     /// <summary>The clicked player's id, when <see cref="Profilid"/> reads as a whole number.</summary>
     public int? ProfilidNumber =>
-        int.TryParse(Profilid, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id) ? id : null;
+        NumberTexts.ReadInt(Profilid);
 
     /// <summary>Join it to give the player menu an entry; the number orders the entries.</summary>
     [Gathers]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 public sealed partial class GameManager
@@ -75,7 +73,7 @@ public sealed partial class GameManager
     /// </summary>
     public void TakimaDavetEt()
     {
-        if (int.TryParse(yazilanID.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) && id > 0)
+        if (NumberTexts.ReadTyped(yazilanID.Text) is > 0 and var id)
         {
             Me?.TakimaDavetEtSunucu(id);
         }

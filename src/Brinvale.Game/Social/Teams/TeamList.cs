@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinvale.Game;
 
 /// <summary>The team's members as the server lists them, in parallel lists.</summary>
@@ -30,9 +28,7 @@ public sealed record TeamList(
         0,
         Most);
 
-    public static int Number(string digits) =>
-        int.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static int Number(string digits) => NumberTexts.ReadInt(digits) ?? 0;
 
-    public static long LongNumber(string digits) =>
-        long.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static long LongNumber(string digits) => NumberTexts.ReadLong(digits) ?? 0;
 }
