@@ -249,9 +249,7 @@ public sealed class BankTests : IDisposable
         var reward = sea.OnServer(trader).Reward;
         var (gold, experience) = (sea.Holding(ned, Good.Gold), sea.Holding(ned, Good.Experience));
         sea.OnServer(trader).Can = 1;
-        ned.Click(trader);
-        ned.Press(Key.Q);
-        sea.RunUntil(() => !trader.IsAlive);
+        ned.Fight(trader, until: () => !trader.IsAlive, seconds: 10);
         sea.Run(0.5);
 
         // The kill is the fleet's 5,000th, which begins level 6: it pays 6 %, and the island 5 %.

@@ -86,11 +86,10 @@ public sealed class BaronTests : IDisposable
         baron.hasar = 1;
         sea.Move(anne, 6, baron.Object.Position + new Vector3(12, 0, 0));
         sea.RunUntil(() => anne.Scene.All<AdmiralController>().ToList().Count == 1);
-        anne.Click(anne.Scene.All<AdmiralController>().ToList().Single());
-        anne.Press(Key.Q);
-        sea.RunUntil(
-            () => Chase(anne) && anne.LastLogbookLine.StartsWith("You have sunk", StringComparison.Ordinal),
-            seconds: 40);
+        anne.Fight(
+            anne.Scene.All<AdmiralController>().ToList().Single(),
+            until: () => anne.LastLogbookLine.StartsWith("You have sunk", StringComparison.Ordinal),
+            refire: true);
         Assert.Matches(@"^You have sunk a Ryokugyu and received: \d+ Elite Point, 45000 Gold, 5 Diamond$",
             anne.LastLogbookLine);
     }
@@ -236,21 +235,6 @@ public sealed class BaronTests : IDisposable
         sea.Run(1);
         Assert.Single(sea.Server.Scene.All<AdmiralController>().ToList());
         Assert.Equal(announced, heard.Count(line => line.StartsWith(coming, StringComparison.Ordinal)));
-    }
-
-    /// <summary>Keeps a client within range of its target, attacking it again once it is near.</summary>
-    private static bool Chase(TestClient client)
-    {
-        if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
-        {
-            client.Me.OyuncuGemisiniUstuneYuru();
-        }
-        else if (client.Hub.hedefgemi is not null && !client.Me.saldiridurumu)
-        {
-            client.Press(Key.Q);
-        }
-
-        return true;
     }
 
     /// <summary>Raises a watchtower on each of a run of an island's sites, 1 to 12.</summary>

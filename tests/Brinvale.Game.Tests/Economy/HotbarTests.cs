@@ -210,9 +210,7 @@ public sealed class HotbarTests : IDisposable
         sea.OnServer(mary).kalkanaktif = true;
         sea.Run(3);
 
-        anne.Click(anne.Ship("MaryRead")!);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => mary.Me.Can < mary.Me.MaksCan);
+        anne.Fight(anne.Ship("MaryRead")!, until: () => mary.Me.Can < mary.Me.MaksCan, seconds: 10);
         Assert.Equal("299", mary.Hub.Hotbar.Slots[0].Count.Text.ToString());
     }
 

@@ -290,15 +290,8 @@ public sealed class InventoryTests : IDisposable
     {
         var rat = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Reef Rat", map, kind: 0));
         anne.Hub.Inventory.Close();
-        anne.Click(rat);
-        anne.Press(Key.Q);
         var start = anne.Scene.Clock.Time;
-        for (var second = 0; second < 90 && rat.Can > 0; second++)
-        {
-            anne.Me.OyuncuGemisiniUstuneYuru();
-            sea.Run(1);
-        }
-
+        anne.Fight(rat, until: () => rat.Can <= 0, seconds: 90);
         anne.Press(Key.E);
         sea.Run(3);
         return anne.Scene.Clock.Time - start;

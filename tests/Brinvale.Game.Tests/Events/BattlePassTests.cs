@@ -127,9 +127,7 @@ public sealed class BattlePassTests : IDisposable
         sea.Server.BattlePassPuaniEkle(sea.OnServer(mary), 900);
         sea.Damage(mary, mary.Me.Can - 500);
         sea.Run(3);
-        anne.Click(anne.Ship("MaryRead")!);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => mary.Hub.gemioldumu, seconds: 30);
+        anne.Fight(anne.Ship("MaryRead")!, until: () => mary.Hub.gemioldumu, seconds: 30);
 
         // Only the health that the shots took counts.
         Assert.Equal(500, sea.Server.SeasonCountOf(Id, Deed.BattlePassPoints));

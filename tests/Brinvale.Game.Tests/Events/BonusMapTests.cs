@@ -118,9 +118,7 @@ public sealed class BonusMapTests : IDisposable
         sea.RunUntil(() => wave.All(ship => Vector3.Distance(ship.Object.Position, anne.Position) < 16), seconds: 30);
         sea.OnServer(wave[0]).Can = 1_500;
 
-        anne.Click(wave[0]);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => Counter == "1.Wave (1 / 5) ", seconds: 40);
+        anne.Fight(wave[0], until: () => Counter == "1.Wave (1 / 5) ");
 
         Assert.Equal("You have sunk a Abyssal Wraith", anne.LastLogbookLine);
     }

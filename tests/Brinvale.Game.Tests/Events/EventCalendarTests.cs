@@ -73,11 +73,8 @@ public sealed class EventCalendarTests
             ? hub.SaldiranNPCGemiUret("Foe", map)
             : hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0));
         var reward = sea.OnServer(foe).Reward.Where(amount => amount.Good == good).Sum(amount => amount.Count);
-        anne.Click(foe);
-        sea.Run(0.6);
         sea.OnServer(foe).Can = 200;
-        anne.Press(Key.Q);
-        sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine != "", seconds: 30);
+        anne.Fight(foe, until: () => anne.LastLogbookLine != "", seconds: 30);
 
         Assert.True(reward > 0);
         Assert.Equal(before + reward + (long)Math.Round(reward * percent / 100.0), sea.Holding(anne, good));
@@ -98,16 +95,5 @@ public sealed class EventCalendarTests
         sea.Run(0.3);
 
         Assert.Equal(before + points, sea.Holding(anne, Good.BattlePoints));
-    }
-
-    /// <summary>Sails at the target while it is out of reach; always true, to be used inside a wait.</summary>
-    private static bool Chase(TestClient client)
-    {
-        if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
-        {
-            client.Me.OyuncuGemisiniUstuneYuru();
-        }
-
-        return true;
     }
 }

@@ -30,10 +30,7 @@ public sealed class EventTaskTests
             anne,
             (hub, map) => hub.DusmanEtkinlikYaratikUret("Pumpkin", map));
         sea.OnServer(pumpkin).Can = 400;
-        anne.Click(pumpkin);
-        sea.Run(0.6);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => anne.LastLogbookLine.Contains("Pumpkin", StringComparison.Ordinal), seconds: 40);
+        anne.Fight(pumpkin, until: () => anne.LastLogbookLine.Contains("Pumpkin", StringComparison.Ordinal));
         var points = sea.Server.Store.Read<EventProgress>(id).Points;
         Assert.True(points > 0);
         Assert.Equal(points, sea.Holding(anne, Good.EventPoints));

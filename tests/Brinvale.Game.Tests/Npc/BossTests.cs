@@ -21,9 +21,7 @@ public sealed class BossTests
         (onServer.Can, onServer.hasar) = (1_500, 1);
         var start = boss.Object.Position;
 
-        anne.Click(boss);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine.StartsWith("You have sunk"), seconds: 40);
+        anne.Fight(boss, until: () => anne.LastLogbookLine.StartsWith("You have sunk"), refire: true);
         sea.Run(2);
 
         Assert.True(anne.Me.Can < anne.Me.MaksCan, "The boss never fired back.");
@@ -73,9 +71,8 @@ public sealed class BossTests
         var prey = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Prey", map, kind: 0));
         sea.Server.Scene.All<BotKontrol>().ToList().Single().Can = 100;
 
-        anne.Click(prey);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => Chase(anne) && anne.Scene.All<AdmiralController>().ToList().Count == 1, seconds: 20);
+        anne.Fight(
+            prey, until: () => anne.Scene.All<AdmiralController>().ToList().Count == 1, seconds: 20, refire: true);
 
         var admiral = sea.Server.Scene.All<AdmiralController>().ToList().Single();
         var health = map <= 2 ? 500_000 : 1_000_000;
@@ -234,25 +231,5 @@ public sealed class BossTests
         int[] expected = [.. Enumerable.Range(1, 23).Select(number => freed.Contains(number) ? 0 : 5)];
         Assert.Equal(expected, hub.admiralHaritaSayac);
         Assert.Equal(freesDragon ? 0 : 5, hub.dragonAdmiralHaritaSayac);
-    }
-
-    /// <summary>Keeps a client within range of its target, attacking it again once it is near.</summary>
-    private static bool Chase(TestClient client)
-    {
-        if (client.Hub.hedefgemi is not { } target)
-        {
-            return true;
-        }
-
-        if (Vector3.Distance(target.Position, client.Position) > 15)
-        {
-            client.Me.OyuncuGemisiniUstuneYuru();
-        }
-        else if (!client.Me.saldiridurumu)
-        {
-            client.Press(Key.Q);
-        }
-
-        return true;
     }
 }

@@ -63,9 +63,7 @@ public sealed class CreatureTests
         Assert.StartsWith("Big Pumpkin [", anne.Hub.DuyuruText.Text.ToString());
         Weaken(sea, boss);
 
-        anne.Click(boss);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => rewards.Given.Count > 0, seconds: 40);
+        anne.Fight(boss, until: () => rewards.Given.Count > 0);
 
         var paid = rewards.Given.Select(given => (given.Player, given.Reward)).ToList();
         var reward = new BossReward(2, 3, "Big Pumpkin", 2, 5, 2);

@@ -44,9 +44,7 @@ public sealed class EveryKindTests
         var foe = Order(sea, anne, kind, after);
         Weaken(sea, foe);
 
-        anne.Click(foe);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine != "", seconds: 60);
+        anne.Fight(foe, until: () => anne.LastLogbookLine != "", seconds: 60);
 
         Assert.Matches(line, anne.LastLogbookLine);
     }
@@ -93,9 +91,7 @@ public sealed class EveryKindTests
         sea.RunUntil(() => anne.Me.Can < anne.Me.MaksCan);
         Weaken(sea, tower);
 
-        anne.Click(tower);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => !tower.IsAlive, seconds: 60);
+        anne.Fight(tower, until: () => !tower.IsAlive, seconds: 60);
     }
 
     /// <summary>Has an administrator order one of a kind beside the client, and gives the client's copy.</summary>
@@ -115,15 +111,5 @@ public sealed class EveryKindTests
         var health = foe.GetType().GetProperty(nameof(ITarget.Can))!;
         health.SetValue(foe, Math.Min(foe.Can, MostHealth));
         sea.Run(0.2);
-    }
-
-    private static bool Chase(TestClient client)
-    {
-        if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
-        {
-            client.Me.OyuncuGemisiniUstuneYuru();
-        }
-
-        return true;
     }
 }

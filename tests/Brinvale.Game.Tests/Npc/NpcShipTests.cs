@@ -12,14 +12,7 @@ public sealed class NpcShipTests
             .MinBy(ship => Vector3.Distance(ship.Object.Position, anne.Position))!;
         var ships = anne.Scene.All<NpcShip>().ToList().Count;
 
-        anne.Click(prey);
-        anne.Press(Key.Q);
-        for (var second = 0; second < 30 && anne.LastLogbookLine == ""; second++)
-        {
-            anne.Me.OyuncuGemisiniUstuneYuru();
-            sea.Run(1);
-        }
-
+        anne.Fight(prey, until: () => anne.LastLogbookLine != "", seconds: 30);
         Assert.Matches(
             @"^You have sunk a Reef Rat and received: \d+ Experience Point, \d+ Gold$", anne.LastLogbookLine);
         sea.Run(12);
@@ -65,8 +58,7 @@ public sealed class NpcShipTests
 
         anne.Click(foe);
         anne.Click(Slot.Rocket, within: anne.Hub.Attack);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => Chase(anne) && anne.LastLogbookLine != "", seconds: 30);
+        anne.Fight(foe, until: () => anne.LastLogbookLine != "", seconds: 30);
 
         Assert.Matches(name + line[3..], anne.LastLogbookLine);
         Assert.True(sea.Holding(anne, reward) > before);
@@ -78,10 +70,8 @@ public sealed class NpcShipTests
         using var sea = new TestSea();
         var anne = sea.Join("AnneBonny");
         var foe = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 2));
-        anne.Click(foe);
-        anne.Press(Key.Q);
 
-        sea.RunUntil(() => Chase(anne) && foe.Can < foe.maxCan && anne.Me.Can < anne.Me.MaksCan, seconds: 20);
+        anne.Fight(foe, until: () => foe.Can < foe.maxCan && anne.Me.Can < anne.Me.MaksCan, seconds: 20);
         Assert.Equal(Vector3.Zero, foe.botagent.Velocity);
         anne.Press(Key.E);
         sea.Run(85, step: 0.1);
@@ -115,16 +105,5 @@ public sealed class NpcShipTests
 
         Assert.Equal(lost.Object.Position, lost.gidilecekkonum);
         Assert.Contains(sea.ServerLog.Warnings, line => line.Contains("Lost found nowhere to sail on map 5"));
-    }
-
-    /// <summary>Keeps a client within range of its target.</summary>
-    private static bool Chase(TestClient client)
-    {
-        if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
-        {
-            client.Me.OyuncuGemisiniUstuneYuru();
-        }
-
-        return true;
     }
 }

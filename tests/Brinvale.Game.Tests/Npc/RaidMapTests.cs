@@ -233,19 +233,7 @@ public sealed class RaidMapTests
     private static void Sink(TestSea sea, TestClient client, Component foe)
     {
         var before = client.LastLogbookLine;
-        client.Click(foe);
-        client.Press(Key.Q);
-        sea.RunUntil(
-            () =>
-            {
-                if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
-                {
-                    client.Me.OyuncuGemisiniUstuneYuru();
-                }
-
-                return client.LastLogbookLine != before;
-            },
-            seconds: 40);
+        client.Fight(foe, until: () => client.LastLogbookLine != before);
         sea.Run(1.5);
     }
 }

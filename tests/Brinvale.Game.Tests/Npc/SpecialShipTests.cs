@@ -16,7 +16,7 @@ public sealed class SpecialShipTests
         {
             var raider = sea.SpawnBeside(anne, (hub, map) => hub.RaidDusmanHaritaGemiUret("Raider", map));
             Weakened(sea, raider);
-            Sink(sea, anne, raider);
+            Sink(anne, raider);
 
             Assert.Matches(
                 @"^You have sunk a Raider and received: (2[89]\d\d|3[01]\d\d) Experience Point$", anne.LastLogbookLine);
@@ -33,7 +33,7 @@ public sealed class SpecialShipTests
         var caravel = sea.SpawnBeside(anne, (hub, map) => hub.DusmanEventNPCGemiUret("<i>Caravel", map));
         Weakened(sea, caravel);
 
-        Sink(sea, anne, caravel);
+        Sink(anne, caravel);
 
         Assert.Matches(
             @"^You have sunk a <i>Caravel and received: \d+ Experience Point, 2[4-6] Elite Point, 1 Event Point$",
@@ -52,11 +52,11 @@ public sealed class SpecialShipTests
         var onServer = sea.OnServer(dragon);
         Assert.Equal((onServer.Can, onServer.maxCan, onServer.hasar), (onServer.maxCan, onServer.maxCan, 500));
 
-        Fight(sea, anne, dragon, until: () => onServer.Can < onServer.maxCan);
+        anne.Fight(dragon, until: () => onServer.Can < onServer.maxCan);
         Assert.InRange(Vector3.Distance(onServer.gidilecekkonum, sea.OnServer(anne).Object.Position), 0, 1);
 
         onServer.Can = FightHealth;
-        Sink(sea, anne, dragon);
+        Sink(anne, dragon);
 
         Assert.Matches(
             @"^You have sunk a Blue Dragon and received: \d+ Experience Point, 1 Crystal$", anne.LastLogbookLine);
@@ -85,7 +85,7 @@ public sealed class SpecialShipTests
         for (var sunk = 1; sunk <= wave.Count; sunk++)
         {
             var before = Counter(anne);
-            Fight(sea, anne, wave.First(ship => ship.Can > 0), until: () => Counter(anne) != before);
+            anne.Fight(wave.First(ship => ship.Can > 0), until: () => Counter(anne) != before);
             Assert.Equal(sunk < 5 ? $"1.Wave ({sunk} / 5) " : "2.Wave (0 / 5) ", Counter(anne));
 
             // Until the wreck can no longer be picked.
@@ -317,26 +317,9 @@ public sealed class SpecialShipTests
     private static void Weakened(TestSea sea, NpcShip copy) => sea.OnServer(copy).Can = FightHealth;
 
     /// <summary>Attacks with the cannons, following the foe, until the logbook has a new line.</summary>
-    private static void Sink(TestSea sea, TestClient client, NpcShip foe)
+    private static void Sink(TestClient client, NpcShip foe)
     {
         var before = client.LastLogbookLine;
-        Fight(sea, client, foe, until: () => client.LastLogbookLine != before);
-    }
-
-    private static void Fight(TestSea sea, TestClient client, NpcShip foe, Func<bool> until)
-    {
-        client.Click(foe);
-        client.Press(Key.Q);
-        sea.RunUntil(
-            () =>
-            {
-                if (client.Hub.hedefgemi is { } target && Vector3.Distance(target.Position, client.Position) > 15)
-                {
-                    client.Me.OyuncuGemisiniUstuneYuru();
-                }
-
-                return until();
-            },
-            seconds: 40);
+        client.Fight(foe, until: () => client.LastLogbookLine != before);
     }
 }

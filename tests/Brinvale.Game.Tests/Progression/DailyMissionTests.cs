@@ -295,14 +295,7 @@ public sealed class DailyMissionTests : IDisposable
     {
         var trader = sea.SpawnBeside(anne, (hub, map) => hub.TicaretGemilUret("Spice Trader", map));
         sea.OnServer(trader).Can = 400;
-        anne.Click(trader);
-        anne.Press(Key.Q);
-        for (var second = 0; second < 60 && trader.IsAlive; second++)
-        {
-            anne.Me.OyuncuGemisiniUstuneYuru();
-            sea.Run(1);
-        }
-
+        anne.Fight(trader, until: () => !trader.IsAlive, seconds: 60);
         sea.Run(0.5);
     }
 }

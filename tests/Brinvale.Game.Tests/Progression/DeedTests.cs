@@ -12,14 +12,7 @@ public sealed class DeedTests
         var trader = sea.SpawnBeside(anne, (hub, map) => hub.TicaretGemilUret("Spice Trader", map));
         sea.OnServer(trader).Can = 400;
 
-        anne.Click(trader);
-        anne.Press(Key.Q);
-        for (var second = 0; second < 60 && trader.IsAlive; second++)
-        {
-            // It holds its course under fire.
-            anne.Me.OyuncuGemisiniUstuneYuru();
-            sea.Run(1);
-        }
+        anne.Fight(trader, until: () => !trader.IsAlive, seconds: 60);
 
         var server = sea.Server;
         Assert.Equal(1, server.CountOf(id, Deed.SystemShipsSunk));

@@ -304,13 +304,7 @@ public sealed class ProfileTests : IDisposable
     {
         var trader = sea.SpawnBeside(client, (hub, map) => hub.TicaretGemilUret("Spice Trader", map));
         sea.OnServer(trader).Can = 400;
-        client.Click(trader);
-        client.Press(Key.Q);
-        for (var second = 0; second < 60 && trader.IsAlive; second++)
-        {
-            client.Me.OyuncuGemisiniUstuneYuru();
-            sea.Run(1);
-        }
+        client.Fight(trader, until: () => !trader.IsAlive, seconds: 60);
 
         Assert.Equal(1_000, sea.Server.CountOf(client.Me.oyuncununid, Deed.SystemShipsSunk));
     }

@@ -52,13 +52,7 @@ public sealed class RankingTests : IDisposable
         anne.Press(Key.Escape);
         var trader = sea.SpawnBeside(anne, (hub, map) => hub.TicaretGemilUret("Spice Trader", map));
         sea.OnServer(trader).Can = 300;
-        anne.Click(trader);
-        anne.Press(Key.Q);
-        for (var second = 0; second < 60 && trader.IsAlive; second++)
-        {
-            anne.Me.OyuncuGemisiniUstuneYuru();
-            sea.Run(1);
-        }
+        anne.Fight(trader, until: () => !trader.IsAlive, seconds: 60);
 
         Assert.Equal(1, sea.Server.CountOf(anne.Me.oyuncununid, Deed.SystemShipsSunk));
         anne.OpenFromMenu(Slot.Rankings);

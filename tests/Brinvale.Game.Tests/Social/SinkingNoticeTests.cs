@@ -26,9 +26,7 @@ public sealed class SinkingNoticeTests : IDisposable
         sea.Change(mary, ship => ship.oyuncununklanid = Fleet);
         sea.Damage(mary, mary.Me.Can - 500);
         sea.Run(3);
-        anne.Click(anne.Ship("MaryRead")!);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => mary.Hub.gemioldumu, seconds: 30);
+        anne.Fight(anne.Ship("MaryRead")!, until: () => mary.Hub.gemioldumu, seconds: 30);
         sea.Run(0.5);
 
         Assert.Equal("You have sunk a MaryRead and received: 100 Battle Point", anne.LastLogbookLine);

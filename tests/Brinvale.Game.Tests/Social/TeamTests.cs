@@ -62,9 +62,7 @@ public sealed class TeamTests : IDisposable
         onServer.Can = 50;
         var gold = onServer.Reward.Single(amount => amount.Good == Good.Gold).Count;
         anne.Hub.TeamWindow.Close();
-        anne.Click(prey);
-        anne.Press(Key.Q);
-        sea.RunUntil(() => mary.LastLogbookLine != "", seconds: 15);
+        anne.Fight(prey, until: () => mary.LastLogbookLine != "", seconds: 15);
 
         Assert.Matches(
             $@"^You have sunk a Reef Rat and received: \d+ Experience Point, {gold / 2} Gold \[Team AnneBonny\]$",

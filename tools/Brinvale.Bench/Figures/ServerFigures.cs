@@ -83,14 +83,10 @@ public static class ServerFigures
                 return;
             }
 
-            bot.Click(foe);
-            bot.Press(Key.Q);
+            bot.Attack(foe);
             return;
         }
 
-        if (Vector3.Distance(target.Position, bot.Position) > Closing)
-        {
-            me.OyuncuGemisiniUstuneYuru();
-        }
+        bot.Follow(within: Closing);
     }
 }

@@ -52,19 +52,7 @@ public static class SpecialShipStops
     internal static void SinkOne(TestSea sea, TestClient anne, NpcShip foe)
     {
         sea.OnServer(foe).Can = 1_000;
-        anne.Click(foe);
-        anne.Press(Key.Q);
-        sea.RunUntil(
-            () =>
-            {
-                if (Vector3.Distance(foe.Object.Position, anne.Position) > 15)
-                {
-                    anne.Me.OyuncuGemisiniUstuneYuru();
-                }
-
-                return foe.Can <= 0;
-            },
-            seconds: 30);
+        anne.Fight(foe, until: () => foe.Can <= 0, seconds: 30);
         sea.Run(1.5);
     }
 }
