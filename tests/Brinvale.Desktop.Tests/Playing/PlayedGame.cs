@@ -83,6 +83,19 @@ internal sealed class PlayedGame : IDisposable
         return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))?[key]?.ToString() : null;
     }
 
+    /// <summary>
+    /// The logbook of the game played as its preference file holds it, newest first and without the times. The line
+    /// over the sea shows only the newest, and only for a moment.
+    /// </summary>
+    public List<string> LogbookEntries() =>
+    [
+        .. Enumerable.Range(0, LogbookWindow.Lines)
+            .Select(age => Preference(PreferenceKey.LogbookLine(age)))
+            .OfType<string>()
+            .Select(markup => Phrase.FromMarkup(markup).ToString())
+            .Select(text => text[(text.IndexOf(']', StringComparison.Ordinal) + 1)..].Trim()),
+    ];
+
     public void Click(Vector2 pixel, int button = 1) => Desktop.Click((int)pixel.X, (int)pixel.Y, button);
 
     /// <summary>Clicks a widget in the game and in its twin.</summary>
@@ -192,13 +205,14 @@ internal sealed class PlayedGame : IDisposable
     public void SeesInChat(string line) => LookFor(sight => sight.Chat.FirstOrDefault(shown => shown == line), line);
 
     /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
-    public void OpenFromMenu(Phrase entry, Window window)
+    /// <param name="isTicking">The window shows a time of the server's, so only its title has to agree.</param>
+    public void OpenFromMenu(Phrase entry, Window window, bool isTicking = false)
     {
         Click(Slot.Menu);
         SeesOnTop(Twin.Hub.MainMenu, isTicking: true);
         Click(entry, within: Twin.Hub.MainMenu);
         TwinSea.Run(0.5);
-        SeesOnTop(window);
+        SeesOnTop(window, isTicking);
     }
 
     /// <summary>
