@@ -7,7 +7,7 @@ public sealed class DesktopAppTests : IDisposable
 {
     private const string Probe = "Brinvale.Desktop.Probe";
 
-    private readonly VirtualDesktop desktop = new();
+    private readonly VirtualDesktop desktop = Desktops.Open();
 
     public void Dispose() => desktop.Dispose();
 
@@ -99,7 +99,7 @@ public sealed class DesktopAppTests : IDisposable
     [Fact]
     public void KeyringKeepsASecretForItsOwnDataFolderOnly()
     {
-        desktop.StartKeyring();
+        Desktops.StartKeyring(desktop);
         var probe = Open();
         desktop.Type("hunter2");
         desktop.Press("F1", "Escape");

@@ -9,7 +9,7 @@ public sealed class KilledSaveTests
     [Fact]
     public void AKillDuringASaveLeavesAWholeFileThatTheNextRunCarriesOnFrom()
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = Desktops.Open();
         var path = Path.Combine(desktop.Home, PreferenceFile.FileName);
         var reached = 0;
         for (var kill = 0; kill < Kills; kill++)

@@ -43,7 +43,7 @@ internal sealed class PlayedGame : IDisposable
         isSideBySide = windows > 1;
         var administrators = JsonSerializer.Serialize(administrator is null ? [] : new[] { administrator });
         twinSea = new TestSea($$"""{ "practiceServer": { "administrators": {{administrators}} } }""");
-        Desktop = new VirtualDesktop(width: Math.Max(windows * WindowSpacing, 1600));
+        Desktop = Desktops.Open(width: Math.Max(windows * WindowSpacing, 1600));
         var populate = isPopulated ? "true" : "false";
         serverSettings =
             $$"""{ "practiceServer": { "populate": {{populate}}, "administrators": {{administrators}} } }""";

@@ -19,13 +19,18 @@ public static class MemoryFigures
     [Measures("memory.working_set_mb")]
     public static double[] WorkingSet()
     {
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualDesktop();
         using var practice = new PracticeServerOnLoopback();
         practice.Server.CreateAccount(Captain, "captain@example.org", TestSea.Password);
-        using var game = screen.StartGame(practice.Port);
-        practice.StepUntil(() => game.HasSaid("is ready."), "the game's first frame");
-        screen.FocusWindowOf(game);
-        LogIn(screen, practice);
+        Directory.CreateDirectory(screen.Home);
+        File.WriteAllText(
+            Path.Combine(screen.Home, "settings.json"), $$"""{ "server1": { "port": {{practice.Port}} } }""");
+        var game = screen.Start("Brinvale.Desktop");
+        practice.StepUntil(
+            () => Healthy(game).Lines.Any(line => line.EndsWith("is ready.", StringComparison.Ordinal)),
+            "the game's first frame");
+        screen.Focus(game);
+        LogIn(screen);
 
         var ships = Surround(practice, practice.WaitForShip());
         var largest = 0L;
@@ -42,28 +47,41 @@ public static class MemoryFigures
 
                 if (clock.Elapsed >= nextReading)
                 {
-                    largest = Math.Max(largest, game.WorkingSet);
+                    largest = Math.Max(largest, Healthy(game).WorkingSet);
                     nextReading += TimeSpan.FromSeconds(1);
                 }
 
                 return clock.Elapsed > Battle;
             },
             "the end of the battle");
-        game.ThrowIfFaulted();
+        if (Healthy(game).Lines.Any(line => line.Contains(" error: ", StringComparison.Ordinal)))
+        {
+            throw Faulted(game);
+        }
+
         return [largest / (1024.0 * 1024.0)];
     }
 
+    /// <summary>The game, unless it has ended.</summary>
+    private static ChildProcess Healthy(ChildProcess game) => game.HasExited ? throw Faulted(game) : game;
+
+    private static InvalidOperationException Faulted(ChildProcess game) =>
+        new($"The game went wrong. {game.Transcript()}");
+
     /// <summary>Types the name and the password where a headless twin of the game shows the fields.</summary>
-    private static void LogIn(VirtualScreen screen, PracticeServerOnLoopback practice)
+    private static void LogIn(VirtualDesktop screen)
     {
         using var twinSea = new TestSea();
         var form = twinSea.Launch().Hub.logincanvas.LoginPlace;
-        screen.Click(form.kullaniciaditext.ScreenBounds.Centre);
+        Click(screen, form.kullaniciaditext);
         screen.Type(Captain);
-        screen.Click(form.sifretext.ScreenBounds.Centre);
+        Click(screen, form.sifretext);
         screen.Type(TestSea.Password);
         screen.Press("Return");
     }
+
+    private static void Click(VirtualDesktop screen, Widget widget) =>
+        screen.Click((int)widget.ScreenBounds.Centre.X, (int)widget.ScreenBounds.Centre.Y);
 
     /// <summary>A grid of the computer's aggressive ships round the player's, and more elsewhere on the map.</summary>
     private static List<SaldiranNPC> Surround(PracticeServerOnLoopback practice, Player player)

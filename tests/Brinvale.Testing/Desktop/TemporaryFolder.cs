@@ -1,6 +1,6 @@
-namespace Brinvale.Desktop.Tests;
+namespace Brinvale.Testing;
 
-internal sealed class TemporaryFolder : IDisposable
+public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("brinvale-").FullName;
 

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 
-namespace Brinvale.Desktop.Tests;
+namespace Brinvale.Testing;
 
-/// <summary>A process that a test started, with all that it has printed. Disposing of it ends the process.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>
+/// A process that a test or a measurement started, with all that it has printed. Disposing of it ends the process.
+/// </summary>
+public sealed class ChildProcess : IDisposable
 {
-    /// <summary>Only a failing test waits this long.</summary>
+    /// <summary>Only a failing test or measurement waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<string> lines = [];
@@ -29,6 +31,18 @@ internal sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The bytes of its memory that are in physical memory now.</summary>
+    public long WorkingSet
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <summary>Standard output and standard error together.</summary>
     public IReadOnlyList<string> Lines
     {
@@ -49,7 +63,7 @@ internal sealed class ChildProcess : IDisposable
             if (watch.Elapsed > Patience || process.HasExited)
             {
                 var ending = process.HasExited ? $" It ended with code {process.ExitCode}." : "";
-                Assert.Fail($"Waited in vain for {what}.{ending} {Transcript()}");
+                throw new TimeoutException($"Waited in vain for {what}.{ending} {Transcript()}");
             }
 
             Thread.Sleep(20);
@@ -75,7 +89,10 @@ internal sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"The process does not end. {Transcript()}");
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"The process does not end. {Transcript()}");
+        }
 
         // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();

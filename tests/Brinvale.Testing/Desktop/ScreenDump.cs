@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace Brinvale.Desktop.Tests;
+namespace Brinvale.Testing;
 
 /// <summary>Reads the XWD file in which Xvfb keeps its screen: a header, a palette, then the rows.</summary>
-internal static class ScreenDump
+public static class ScreenDump
 {
     private const int HeaderSizeField = 0;
     private const int WidthField = 4;

@@ -2,13 +2,13 @@ using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 
-namespace Brinvale.Desktop.Tests;
+namespace Brinvale.Testing;
 
 /// <summary>
 /// An X server of a test's own, on which programs run with a temporary data folder, a silent sound device and no
-/// keyring. Creating one skips the test where the tools are missing. Positions are pixels of the window.
+/// keyring. Positions are pixels of the window.
 /// </summary>
-internal sealed class VirtualDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
     private readonly Stack<ChildProcess> processes = [];
     private readonly TemporaryFolder folder;
@@ -17,7 +17,7 @@ internal sealed class VirtualDesktop : IDisposable
     /// <param name="width">Wide enough for several windows side by side, when a test plays more than one.</param>
     public VirtualDesktop(int width = 1600)
     {
-        SkipWithout("Xvfb", "xdotool", "setxkbmap");
+        ThrowWithout(Tools);
         folder = new TemporaryFolder();
         Environment = new()
         {
@@ -45,6 +45,12 @@ internal sealed class VirtualDesktop : IDisposable
             throw;
         }
     }
+
+    /// <summary>What it needs installed.</summary>
+    public static IReadOnlyList<string> Tools { get; } = ["Xvfb", "xdotool", "setxkbmap"];
+
+    /// <summary>What <see cref="StartKeyring"/> needs installed besides.</summary>
+    public static IReadOnlyList<string> KeyringTools { get; } = ["dbus-daemon", "dbus-send", "gnome-keyring-daemon"];
 
     /// <summary>The data folder of the programs.</summary>
     public string Home => folder["home"];
@@ -116,7 +122,7 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Gives the programs started after this a real, unlocked and empty keyring.</summary>
     public void StartKeyring()
     {
-        SkipWithout("dbus-daemon", "dbus-send", "gnome-keyring-daemon");
+        ThrowWithout(KeyringTools);
         var bus = Spawn("dbus-daemon", ["--session", "--nofork", "--print-address"]);
         Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.WaitForLine("unix:");
         var keyring = Spawn("gnome-keyring-daemon", ["--foreground", "--unlock", "--components=secrets"], "password");
@@ -136,12 +142,18 @@ internal sealed class VirtualDesktop : IDisposable
         folder.Dispose();
     }
 
-    private static void SkipWithout(params string[] tools)
+    /// <summary>The first of the tools that no folder of the search path holds, if any.</summary>
+    public static string? FirstMissing(IEnumerable<string> tools)
     {
         var folders = (System.Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        foreach (var tool in tools)
+        return tools.FirstOrDefault(tool => !folders.Any(path => File.Exists(Path.Combine(path, tool))));
+    }
+
+    private static void ThrowWithout(IEnumerable<string> tools)
+    {
+        if (FirstMissing(tools) is { } missing)
         {
-            Assert.SkipUnless(folders.Any(path => File.Exists(Path.Combine(path, tool))), $"{tool} is not installed.");
+            throw new InvalidOperationException($"{missing} is not installed.");
         }
     }
 
@@ -150,7 +162,11 @@ internal sealed class VirtualDesktop : IDisposable
     private IReadOnlyList<string> Run(string tool, params string[] arguments)
     {
         using var process = new ChildProcess(Describe(tool, arguments));
-        Assert.True(process.WaitForExit() == 0, process.Transcript());
+        if (process.WaitForExit() != 0)
+        {
+            throw new InvalidOperationException(process.Transcript());
+        }
+
         return process.Lines;
     }
 
