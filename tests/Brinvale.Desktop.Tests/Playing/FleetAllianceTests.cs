@@ -124,15 +124,7 @@ public sealed class FleetAllianceTests : IDisposable
     {
         var diamonds = game.Stored<Holdings>(player)![Good.Diamond];
         game.OpenFromMenu(Slot.Fleet, Hub.FleetWindow);
-        var form = Hub.KlanYokObje;
-        game.Fill(form.KlanAdInputText, name);
-        game.Fill(form.KlanTagText, tag);
-        game.Click(Slot.Create, within: form);
-        game.TwinSea.Run(0.5);
-        game.WaitUntil(
-            () => game.Stored<FleetMembership>(player) is { FleetId: > 0, Rank: FleetRanks.Leader },
-            "the fleet founded in the store");
-        var fleetId = game.Stored<FleetMembership>(player)!.FleetId;
+        var fleetId = game.FoundFleet(name, tag, player);
         Assert.Equal(tag, game.Stored<StoredFleet>(fleetId)!.Tag);
         Assert.Equal(diamonds - FleetFounding.Price.Count, game.Stored<Holdings>(player)![Good.Diamond]);
         game.SeesOnTop(Hub.FleetWindow);

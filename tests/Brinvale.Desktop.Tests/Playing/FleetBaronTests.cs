@@ -183,18 +183,11 @@ public sealed class FleetBaronTests : IDisposable
     {
         game.Register(Captain);
         game.OpenFromMenu(Slot.Fleet, Hub.FleetWindow);
-        var view = Hub.KlanYokObje;
-        game.Fill(view.KlanAdInputText, "Sea Wolves");
-        game.Fill(view.KlanTagText, "SWF");
-        game.Click(Slot.Create, within: view);
-        game.TwinSea.Run(0.5);
-        game.WaitUntil(
-            () => game.Stored<FleetMembership>(AnneId) is { FleetId: > 0, Rank: FleetRanks.Leader },
-            "Anne leading a fleet in the store");
+        var fleetId = game.FoundFleet("Sea Wolves", "SWF", AnneId);
         game.SeesOnTop(Hub.FleetWindow);
         game.Picture("baron-1-founded");
         CloseWindows();
-        return game.Stored<FleetMembership>(AnneId)!.FleetId;
+        return fleetId;
     }
 
     /// <summary>Pays gold into the fleet bank through its page, and closes the fleet window.</summary>

@@ -89,19 +89,12 @@ public sealed class FleetIslandTests : IDisposable
     {
         game.Register(Captain);
         game.OpenFromMenu(Slot.Fleet, Hub.FleetWindow);
-        var view = Hub.KlanYokObje;
-        game.Fill(view.KlanAdInputText, "Sea Wolves");
-        game.Fill(view.KlanTagText, "SWF");
-        game.Click(Slot.Create, within: view);
-        game.TwinSea.Run(0.5);
-        game.WaitUntil(
-            () => game.Stored<FleetMembership>(AnneId) is { FleetId: > 0, Rank: FleetRanks.Leader },
-            "Anne leading a fleet in the store");
+        var fleetId = game.FoundFleet("Sea Wolves", "SWF", AnneId);
         game.SeesOnTop(Hub.FleetWindow);
         game.Picture("islands-1-founded");
         game.Press("Escape", Key.Escape);
         game.TwinSea.Run(0.25);
-        return game.Stored<FleetMembership>(AnneId)!.FleetId;
+        return fleetId;
     }
 
     /// <summary>Pays gold into the fleet bank through its page, and closes the fleet window.</summary>

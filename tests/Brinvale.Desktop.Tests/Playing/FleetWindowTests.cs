@@ -130,18 +130,10 @@ public sealed class FleetWindowTests : IDisposable
     {
         game.Register("AnneBonny");
         game.OpenFromMenu(Slot.Fleet, Window);
-        var view = Hub.KlanYokObje;
-        Assert.True(view.IsShown);
+        Assert.True(Hub.KlanYokObje.IsShown);
         var diamonds = game.Holding(FleetFounding.Price.Good);
-        game.Fill(view.KlanAdInputText, "Sea Wolves");
-        game.Fill(view.KlanTagText, "SWF");
-        game.Click(Slot.Create, within: view);
-        game.TwinSea.Run(0.5);
-        game.WaitUntil(
-            () => game.Stored<FleetMembership>(AnneId) is { FleetId: > 0, Rank: FleetRanks.Leader },
-            "Anne leading a fleet in the store");
+        var fleetId = game.FoundFleet("Sea Wolves", "SWF", AnneId);
         Assert.Equal(diamonds - FleetFounding.Price.Count, game.Holding(FleetFounding.Price.Good));
-        var fleetId = game.Stored<FleetMembership>(AnneId)!.FleetId;
         var fleet = game.Stored<StoredFleet>(fleetId)!;
         Assert.Equal(("Sea Wolves", "SWF"), (fleet.Name, fleet.Tag));
         Assert.True(Window.KlanVarObje.IsShown);

@@ -157,15 +157,7 @@ public sealed class NewcomerWalkTests : IDisposable
     {
         var window = Hub.FleetWindow;
         game.OpenFromMenu(Slot.Fleet, window);
-        var form = Hub.KlanYokObje;
-        game.Fill(form.KlanAdInputText, "Gulls of Brinvale");
-        game.Fill(form.KlanTagText, "GOB");
-        game.Click(Slot.Create, within: form);
-        game.TwinSea.Run(0.5);
-        game.WaitUntil(
-            () => game.Stored<FleetMembership>(CaptainId) is { FleetId: > 0, Rank: FleetRanks.Leader },
-            "the captain leading a fleet in the store");
-        var fleetId = game.Stored<FleetMembership>(CaptainId)!.FleetId;
+        var fleetId = game.FoundFleet("Gulls of Brinvale", "GOB", CaptainId);
         Assert.Contains($"Gulls of Brinvale [{fleetId.Digits}]", game.SeesOnTop(window).Texts);
         game.Picture("walk-07-fleet");
         game.Press("Escape", Key.Escape);

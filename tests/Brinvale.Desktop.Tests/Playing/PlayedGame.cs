@@ -250,6 +250,23 @@ internal sealed class PlayedGame : IDisposable
         TwinSea.Run(0.5);
     }
 
+    /// <summary>
+    /// Founds a fleet with the form of the open fleet window, and waits until the store has the player, the first
+    /// unless another is named, leading it. Gives the fleet's id.
+    /// </summary>
+    public int FoundFleet(string name, string tag, int playerId = 1)
+    {
+        var form = Twin.Hub.KlanYokObje;
+        Fill(form.KlanAdInputText, name);
+        Fill(form.KlanTagText, tag);
+        Click(Slot.Create, within: form);
+        TwinSea.Run(0.5);
+        WaitUntil(
+            () => Stored<FleetMembership>(playerId) is { FleetId: > 0, Rank: FleetRanks.Leader },
+            $"player {playerId} leading a fleet in the store");
+        return Stored<FleetMembership>(playerId)!.FleetId;
+    }
+
     /// <summary>Whether brass or gold, which the open sea never has, shows in an area of the window.</summary>
     public bool ShowsBrass(Rect area) =>
         Pixels(area).Count(pixel => pixel.Red > 150 && pixel.Red > pixel.Blue + 50) > 10;
