@@ -67,6 +67,23 @@ public sealed class BonusMapFightTests : IDisposable
         LoadTheCannons();
         ChooseFlameCannonballs();
 
+        var room = EnterTheBonusMap();
+        SinkTheFirstWaves(room);
+
+        // The next wave's fire keeps the ship in battle, which bars the way back into a room for a while.
+        var health = game.Look().Own!.Health;
+        var hit = game.LookFor(
+            sight => sight.Own is { } own && own.Health < health ? own : null, "the next wave's fire");
+        GoHomeAndBeBarredFromARoom();
+        Assert.True(hit.Health > 0);
+        Assert.Equal(1, game.Holding(Good.MapPiece));
+        game.Picture("bonus-fight-9-in-battle");
+        game.AssertNoError();
+    }
+
+    /// <summary>Spends one of two map pieces on a room, and gives the room's map.</summary>
+    private int EnterTheBonusMap()
+    {
         game.Order($"{Id},{GameServer.GoodOrders + (int)Good.MapPiece},2", "Gave ");
         game.OpenFromMenu(Caption.SpecialMaps, Hub.SpecialMaps);
         game.Click(Hub.SpecialMaps.Quillon.Teleport);
@@ -75,7 +92,12 @@ public sealed class BonusMapFightTests : IDisposable
             "the ship in a bonus room, with the first wave's counter").Map;
         game.WaitUntil(() => game.Holding(Good.MapPiece) == 1, "a map piece spent in the store");
         game.Picture("bonus-fight-5-entered");
+        return room;
+    }
 
+    /// <summary>Sinks the waves ship by ship with flame cannonballs, seeing each wave's pay in the store.</summary>
+    private void SinkTheFirstWaves(int room)
+    {
         var (experience, elite, flames) =
             (game.Holding(Good.Experience), game.Holding(Good.ElitePoints), game.Holding(Good.FlameCannonball));
         for (var wave = 1; wave <= Waves; wave++)
@@ -96,11 +118,11 @@ public sealed class BonusMapFightTests : IDisposable
         }
 
         Assert.True(game.Holding(Good.FlameCannonball) < flames, "The waves were fought with flame cannonballs.");
+    }
 
-        // The next wave's fire keeps the ship in battle, which bars the way back into a room for a while.
-        var health = game.Look().Own!.Health;
-        var hit = game.LookFor(
-            sight => sight.Own is { } own && own.Health < health ? own : null, "the next wave's fire");
+    /// <summary>Leaves the room for home, and is refused a new room while in battle.</summary>
+    private void GoHomeAndBeBarredFromARoom()
+    {
         game.TwinSea.RunUntil(() => Hub.bonusHaritaGeriDonButon.IsShown, seconds: 5);
         game.Click(Hub.bonusHaritaGeriDonButon);
         game.LookFor(
@@ -111,10 +133,6 @@ public sealed class BonusMapFightTests : IDisposable
         game.LookFor(
             sight => sight.Logbook == "You can't go to the safe map during battle" ? sight : null, "the refusal");
         Assert.Equal(Home, game.Look().Map);
-        Assert.True(hit.Health > 0);
-        Assert.Equal(1, game.Holding(Good.MapPiece));
-        game.Picture("bonus-fight-9-in-battle");
-        game.AssertNoError();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
+using SkiaSharp;
 
 namespace Brinvale.Desktop.Tests;
 
@@ -50,7 +51,23 @@ public sealed class EventWindowTests : IDisposable
         var points = SinkAPumpkin();
         var damage = game.Stored<EventProgress>()!.Counts[EventTaskCount.EventCreatureDamage];
         Assert.InRange(damage, 1, Tasks[CreatureTask].Target - 1);
+        var chests = SeeTheTasksAfterOrderedChests(damage);
+        ClaimTheReachedTaskAlone(chests);
+        SeeTheRankingAndTheCalendar(points);
 
+        // The window keeps the calendar when it opens again, so that its tabs stand where they stand now.
+        var tab = game.Twin.Button(Slot.EventMissions, within: Window).ScreenBounds;
+        var on = game.Pixels(tab);
+        game.Press("Escape", Key.Escape);
+        game.TwinSea.Run(0.25);
+        EndTheEventAndFindTheTasksOff(tab, on, chests);
+        StartANewEventThatCountsAfresh(tab, on);
+        game.AssertNoError();
+    }
+
+    /// <summary>Has five hundred chests counted and sees both tasks' progress. Gives the chests.</summary>
+    private long SeeTheTasksAfterOrderedChests(long damage)
+    {
         // Five hundred chests would take an evening to collect.
         var chests = Tasks[ChestTask].Target;
         game.Order($"{AnneId},{GameServer.DeedOrders + (int)Deed.ChestsCollected},{chests}", "Counted ");
@@ -59,10 +76,15 @@ public sealed class EventWindowTests : IDisposable
         game.TwinSea.Run(0.5);
 
         // The twin's server saw no fight, so only the window's own bars can say how far the creature task has come.
-        var rows = Hub.etkinlikGorevNesneleri;
         Shows(Progress(CreatureTask, damage), Progress(ChestTask, chests));
         game.Picture("events-2-tasks");
+        return chests;
+    }
 
+    /// <summary>The chest task pays once; the monster task's button pays nothing, as the task is not reached.</summary>
+    private void ClaimTheReachedTaskAlone(long chests)
+    {
+        var rows = Hub.etkinlikGorevNesneleri;
         var gold = game.Holding(Good.Gold);
         game.Click(rows[ChestTask].Claim);
         game.TwinSea.Run(0.5);
@@ -84,7 +106,10 @@ public sealed class EventWindowTests : IDisposable
             (gold + Tasks[ChestTask].Reward.Count, cannonballs),
             (game.Holding(Good.Gold), game.Holding(Good.EventCannonball)));
         Shows(Progress(MonsterTask, 0), Slot.Completed.Text);
+    }
 
+    private void SeeTheRankingAndTheCalendar(long points)
+    {
         game.Click(Slot.EventRanking, within: Window);
         game.TwinSea.Run(0.5);
         Shows(Captain, points.Grouped);
@@ -99,13 +124,11 @@ public sealed class EventWindowTests : IDisposable
         Assert.StartsWith($"{Slot.ServerTimeLabel.Text} {DateTimeOffset.UtcNow:yyyy/MM/dd}", time);
         Assert.Contains(Slot.MondayTuesday.Text, game.Look().Windows[0].Texts);
         game.Picture("events-5-calendar");
+    }
 
-        // The window keeps the calendar when it opens again, so that its tabs stand where they stand now.
-        var tab = game.Twin.Button(Slot.EventMissions, within: Window).ScreenBounds;
-        var on = game.Pixels(tab);
-        game.Press("Escape", Key.Escape);
-        game.TwinSea.Run(0.25);
-
+    /// <summary>An ended event draws the tasks' tab off, and a click on it takes nothing from the server.</summary>
+    private void EndTheEventAndFindTheTasksOff(Rect tab, SKColor[] on, long chests)
+    {
         game.Order($"{GameServer.EndEventOrder}", "Event 1 has ended.");
         OpenSeasonAndEvent();
         Assert.Equal(tab, game.Twin.Button(Slot.EventMissions, within: Window).ScreenBounds);
@@ -120,7 +143,10 @@ public sealed class EventWindowTests : IDisposable
         game.Picture("events-6-ended");
         game.Press("Escape", Key.Escape);
         game.TwinSea.Run(0.25);
+    }
 
+    private void StartANewEventThatCountsAfresh(Rect tab, SKColor[] on)
+    {
         game.Order($"{GameServer.StartEventOrder}", "Event 2 has started.");
         OpenSeasonAndEvent();
         game.WaitUntil(() => game.Pixels(tab).SequenceEqual(on), "the event tasks' tab drawn on again");
@@ -129,9 +155,8 @@ public sealed class EventWindowTests : IDisposable
 
         // A new event counts its tasks afresh.
         Shows(Progress(CreatureTask, 0), Progress(ChestTask, 0));
-        Assert.True(rows[ChestTask].Claim.Visible);
+        Assert.True(Hub.etkinlikGorevNesneleri[ChestTask].Claim.Visible);
         game.Picture("events-7-started");
-        game.AssertNoError();
     }
 
     [Fact]

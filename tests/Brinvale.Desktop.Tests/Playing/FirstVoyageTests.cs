@@ -1,5 +1,4 @@
 using Brinvale.Game;
-using Brinvale.Testing;
 
 namespace Brinvale.Desktop.Tests;
 

@@ -25,12 +25,7 @@ public sealed class FleetAllianceTests : IDisposable
     {
         game.Register("AnneBonny");
         var anne = Hub.Me!.oyuncununid;
-        var calls = Calls(anne);
-        CallForAid();
-        game.LookFor(sight => sight.Logbook == Slot.ItemNeedsFleet.Text ? sight : null, "the call refused");
-        Assert.Equal(calls, Calls(anne));
-        game.Picture("alliance-1-call-without-fleet");
-        game.Press("Escape", Key.Escape);
+        CallForAidWithoutAFleet(anne);
         var annes = Found(anne, "Sea Wolves", "SWF");
 
         game.LaunchAnother();
@@ -39,33 +34,9 @@ public sealed class FleetAllianceTests : IDisposable
         var marys = Found(mary, "Grey Gulls", "GGL");
 
         game.Play(Anne);
-        OpenFleetPage(Slot.Diplomacy);
-        Ask("XYZ");
-        Assert.Contains(Slot.FleetNotFound.Text, game.SeesOnTop(Hub.FleetWindow).Texts);
-        game.Picture("alliance-2-unknown-tag");
-        Ask("ggl");
-        Assert.Contains(Slot.RequestSent.Text, game.SeesOnTop(Hub.FleetWindow).Texts);
-        game.WaitUntil(
-            () => StoredDiplomacy(marys) is { Requests: [var asked] } && asked == annes, "the request in the store");
-        Assert.Null(StoredDiplomacy(annes));
-        game.Picture("alliance-3-asked");
-
+        AskForAnAllianceByTag(annes, marys);
         game.Play(Mary);
-        OpenFleetPage(Slot.Diplomacy);
-        Assert.Contains("Sea Wolves [SWF]", game.SeesOnTop(Hub.FleetWindow).Texts);
-        game.Picture("alliance-4-request");
-        game.Click(Diplomacy.klanDiplomasiIstekKabulButon[0]);
-        game.TwinSea.Run(0.5);
-        game.WaitUntil(
-            () => StoredDiplomacy(marys) is { Allies: [var ally], Requests: [] } && ally == annes
-                && StoredDiplomacy(annes) is { Allies: [var other] } && other == marys,
-            "the alliance in both stores");
-        Assert.Contains("Sea Wolves [SWF]", game.SeesOnTop(Hub.FleetWindow).Texts);
-        Assert.True(Diplomacy.Empty.IsShown);
-        game.Picture("alliance-5-accepted");
-        game.Press("Escape", Key.Escape);
-        SeesPlate("AnneBonny", "<color=green>[SWF]</color> AnneBonny");
-        game.Picture("alliance-6-green-tag-for-mary");
+        AcceptTheAlliance(annes, marys);
 
         game.Play(Anne);
         game.Press("Escape", Key.Escape);
@@ -75,9 +46,61 @@ public sealed class FleetAllianceTests : IDisposable
         Compare(annes, marys);
 
         game.Play(Mary);
-        var marysCalls = Calls(mary);
+        CallForAidThatTheAllyHears(mary);
+        game.AssertNoError();
+    }
+
+    private void CallForAidWithoutAFleet(int player)
+    {
+        var calls = Calls(player);
         CallForAid();
-        game.WaitUntil(() => Calls(mary) == marysCalls - 1, "the call taken from the store");
+        game.LookFor(sight => sight.Logbook == Slot.ItemNeedsFleet.Text ? sight : null, "the call refused");
+        Assert.Equal(calls, Calls(player));
+        game.Picture("alliance-1-call-without-fleet");
+        game.Press("Escape", Key.Escape);
+    }
+
+    /// <summary>An unknown tag is not found; the other's, even in small letters, is asked and stored.</summary>
+    private void AskForAnAllianceByTag(int own, int other)
+    {
+        OpenFleetPage(Slot.Diplomacy);
+        Ask("XYZ");
+        Assert.Contains(Slot.FleetNotFound.Text, game.SeesOnTop(Hub.FleetWindow).Texts);
+        game.Picture("alliance-2-unknown-tag");
+        Ask("ggl");
+        Assert.Contains(Slot.RequestSent.Text, game.SeesOnTop(Hub.FleetWindow).Texts);
+        game.WaitUntil(
+            () => StoredDiplomacy(other) is { Requests: [var asked] } && asked == own, "the request in the store");
+        Assert.Null(StoredDiplomacy(own));
+        game.Picture("alliance-3-asked");
+    }
+
+    /// <summary>The asked fleet's leader accepts, and sees the asker's tag in green over her ship.</summary>
+    private void AcceptTheAlliance(int asking, int own)
+    {
+        OpenFleetPage(Slot.Diplomacy);
+        Assert.Contains("Sea Wolves [SWF]", game.SeesOnTop(Hub.FleetWindow).Texts);
+        game.Picture("alliance-4-request");
+        game.Click(Diplomacy.klanDiplomasiIstekKabulButon[0]);
+        game.TwinSea.Run(0.5);
+        game.WaitUntil(
+            () => StoredDiplomacy(own) is { Allies: [var ally], Requests: [] } && ally == asking
+                && StoredDiplomacy(asking) is { Allies: [var other] } && other == own,
+            "the alliance in both stores");
+        Assert.Contains("Sea Wolves [SWF]", game.SeesOnTop(Hub.FleetWindow).Texts);
+        Assert.True(Diplomacy.Empty.IsShown);
+        game.Picture("alliance-5-accepted");
+        game.Press("Escape", Key.Escape);
+        SeesPlate("AnneBonny", "<color=green>[SWF]</color> AnneBonny");
+        game.Picture("alliance-6-green-tag-for-mary");
+    }
+
+    /// <summary>Mary's call costs her one and shows its beacon, which Anne sees as she hears the call.</summary>
+    private void CallForAidThatTheAllyHears(int caller)
+    {
+        var calls = Calls(caller);
+        CallForAid();
+        game.WaitUntil(() => Calls(caller) == calls - 1, "the call taken from the store");
         game.LookFor(sight => sight.Beacons.Count == 1 ? sight : null, "the beacon beside the caller");
         game.Picture("alliance-9-call-made");
         game.Press("Escape", Key.Escape);
@@ -90,7 +113,6 @@ public sealed class FleetAllianceTests : IDisposable
                 : null,
             "the call's line in the feed and its beacon");
         game.Picture("alliance-10-call-heard");
-        game.AssertNoError();
     }
 
     /// <summary>Compares the own fleet with the other by its id on the war page, against the store's figures.</summary>

@@ -62,7 +62,18 @@ public sealed class FleetBaronTests : IDisposable
         game.Teleport(Map);
         TakeTheIsland(fleetId);
         RaiseTowers(GameManager.TowerSites - 1);
+        AskWithoutAllTowersThenWithoutAllTheGold(fleetId);
+        var today = SummonOnceToday(fleetId);
+        var baron = WaitOutTheCountdown();
+        SinkTheBaron(baron);
+        Assert.Equal(0, game.Stored<StoredFleet>(fleetId)!.Gold);
+        Assert.Equal(new FleetBaronSummons { LastDay = today }, game.Stored<FleetBaronSummons>(fleetId));
+        game.AssertNoError();
+    }
 
+    /// <summary>Each refusal is given in the fleet notice and takes nothing.</summary>
+    private void AskWithoutAllTowersThenWithoutAllTheGold(int fleetId)
+    {
         OpenBaronPage();
         var page = game.SeesOnTop(Hub.FleetWindow).Texts;
         Assert.Contains(Label, page);
@@ -77,7 +88,11 @@ public sealed class FleetBaronTests : IDisposable
         Summon(Slot.SummonBaronHint, "baron-6-needs-gold");
         AssertNothingTaken(fleetId, Price - 1);
         CloseWindows();
+    }
 
+    /// <summary>The summon empties the bank, and a second one today is refused. Gives the day stored.</summary>
+    private DateOnly SummonOnceToday(int fleetId)
+    {
         Deposit(fleetId, 1, "baron-7-deposit");
         OpenBaronPage();
         Summon(Slot.BaronComing, "baron-8-summoned");
@@ -89,6 +104,12 @@ public sealed class FleetBaronTests : IDisposable
         Summon(Slot.BaronOncePerDay, "baron-9-once-a-day");
         Assert.Equal(0, game.Stored<StoredFleet>(fleetId)!.Gold);
         CloseWindows();
+        return today;
+    }
+
+    /// <summary>Hears the countdown's announcements and the baron's arrival, and gives the baron afloat.</summary>
+    private SightedShip WaitOutTheCountdown()
+    {
         var countdown = $"{Slot.BaronComing.Text} Baron [{Label}]  ( ";
         var heard = new HashSet<string>();
         string? Counting(Sight sight)
@@ -118,7 +139,12 @@ public sealed class FleetBaronTests : IDisposable
                 : null,
             "the baron's arrival announced");
         game.Picture("baron-10-afloat");
+        return baron;
+    }
 
+    /// <summary>Weakens the baron by an order, fights it until it sinks, and sees its gold in the purse.</summary>
+    private void SinkTheBaron(SightedShip baron)
+    {
         // The twin's baron comes too, so that the administrators' panel answers in both alike.
         game.TwinSea.Run(GameManager.BaronCountdownSeconds + 2);
         Order($"{AnneId},{GameServer.BossHealthOrder},{Weakened}", "Fleet Baron has ");
@@ -130,11 +156,7 @@ public sealed class FleetBaronTests : IDisposable
         var line = game.LookFor(sight => Fight(sight, baron), "the baron's line in the logbook");
         Assert.Matches(@"^You have sunk a \S.* and received: \d+ Elite Point, 45000 Gold, 5 Diamond$", line);
         game.Picture("baron-12-sunk");
-
         game.WaitUntil(() => game.Holding(Good.Gold) == purse + 45_000, "the baron's gold in the purse");
-        Assert.Equal(0, game.Stored<StoredFleet>(fleetId)!.Gold);
-        Assert.Equal(new FleetBaronSummons { LastDay = today }, game.Stored<FleetBaronSummons>(fleetId));
-        game.AssertNoError();
     }
 
     private static bool IsBaron(SightedShip ship) => ship.Kind == nameof(AdmiralController);

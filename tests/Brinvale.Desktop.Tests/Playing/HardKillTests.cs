@@ -1,7 +1,6 @@
 using System.Globalization;
 using Brinvale.Desktop.Probe;
 using Brinvale.Game;
-using Brinvale.Testing;
 
 namespace Brinvale.Desktop.Tests;
 

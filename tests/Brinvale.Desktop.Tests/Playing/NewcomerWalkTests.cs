@@ -1,7 +1,6 @@
 using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
-using Brinvale.Testing;
 
 namespace Brinvale.Desktop.Tests;
 

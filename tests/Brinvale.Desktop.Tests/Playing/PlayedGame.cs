@@ -4,7 +4,6 @@ using System.Text.RegularExpressions;
 using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
-using Brinvale.Testing;
 using SkiaSharp;
 
 namespace Brinvale.Desktop.Tests;

@@ -52,6 +52,29 @@ public sealed class TeamShareTests : IDisposable
         var teamId = FormTeam();
         Assert.Equal(Berth(AnneId), Berth(MaryId));
 
+        var line = ShareAKillWithTheMateAlongside();
+        var mary = SinkWithTheMateAway(teamId);
+
+        // The mate, who has not fought, sails back to the killer: a hit stops a teleport's countdown, and a ball of the
+        // killer's last foe may still be in flight.
+        game.Play(Second);
+        game.Teleport(Home, MaryId);
+        Assert.Equal(Berth(AnneId), Berth(MaryId));
+        SinkWithTheMateRemoved(teamId, mary);
+
+        // The mate's logbook has had time to hear of the two later kills, and holds the first share alone.
+        game.Play(Second);
+        Assert.Equal([line], Shares());
+        game.Picture("share-9-mate-unpaid");
+        game.AssertNoError();
+    }
+
+    /// <summary>
+    /// Anne sinks a ship on the map that both are on, and Mary takes half of it and sees it in her logbook, her bar and
+    /// her side menu. Gives the share's line.
+    /// </summary>
+    private string ShareAKillWithTheMateAlongside()
+    {
         var (anne, mary) = (PurseOf(AnneId), PurseOf(MaryId));
         game.Play(First);
         var won = Sink("share-2-sunk");
@@ -76,34 +99,33 @@ public sealed class TeamShareTests : IDisposable
                 && sight.SideMenu.Contains(Band(experience)) ? sight : null,
             "both captains' new experience in the mate's side menu");
         game.Picture("share-3-mate-paid");
+        return line;
+    }
 
+    /// <summary>Mary sails to another map, and Anne's next kill pays her nothing. Gives Mary's purse there.</summary>
+    private Purse SinkWithTheMateAway(int teamId)
+    {
         game.Teleport(Away, MaryId);
-        mary = PurseOf(MaryId);
+        var mary = PurseOf(MaryId);
         game.Picture("share-4-mate-away");
         game.Play(First);
-        anne = PurseOf(AnneId);
-        won = Sink("share-5-sunk-alone");
+        var anne = PurseOf(AnneId);
+        var won = Sink("share-5-sunk-alone");
         game.WaitUntil(() => PurseOf(AnneId).Holds(anne + won), "the reward in the killer's store");
         Assert.Equal(mary, PurseOf(MaryId));
         Assert.Equal([AnneId, MaryId], game.Stored<StoredTeam>(teamId)!.Members);
+        return mary;
+    }
 
-        // The mate, who has not fought, sails back to the killer: a hit stops a teleport's countdown, and a ball of the
-        // killer's last foe may still be in flight.
-        game.Play(Second);
-        game.Teleport(Home, MaryId);
-        Assert.Equal(Berth(AnneId), Berth(MaryId));
+    /// <summary>Anne removes Mary from the team, and her next kill pays Mary nothing, though she is alongside.</summary>
+    private void SinkWithTheMateRemoved(int teamId, Purse mary)
+    {
         game.Play(First);
         RemoveMary(teamId);
-        anne = PurseOf(AnneId);
-        won = Sink("share-8-sunk-without-team");
+        var anne = PurseOf(AnneId);
+        var won = Sink("share-8-sunk-without-team");
         game.WaitUntil(() => PurseOf(AnneId).Holds(anne + won), "the reward in the killer's store");
         Assert.Equal(mary, PurseOf(MaryId));
-
-        // The mate's logbook has had time to hear of the two later kills, and holds the first share alone.
-        game.Play(Second);
-        Assert.Equal([line], Shares());
-        game.Picture("share-9-mate-unpaid");
-        game.AssertNoError();
     }
 
     /// <summary>Anne invites Mary by id from the team window, and Mary accepts in hers; gives the team's id.</summary>
