@@ -117,7 +117,7 @@ public sealed class TeamShareTests : IDisposable
         return mary;
     }
 
-    /// <summary>Anne removes Mary from the team, and her next kill pays Mary nothing, though she is alongside.</summary>
+    /// <summary>Anne removes Mary from the team, and her next kill pays Mary nothing though she is near.</summary>
     private void SinkWithTheMateRemoved(int teamId, Purse mary)
     {
         game.Play(First);
