@@ -31,6 +31,9 @@ public static class Skins
     /// <summary>Dark on the left, clear on the right.</summary>
     public static readonly Skin Veil = Load("veil", corner: 0, overhang: 12);
 
+    /// <summary>The veil for a right-to-left screen: dark on the right, clear on the left.</summary>
+    public static readonly Skin VeilMirrored = Load("veil-mirrored", corner: 0, overhang: 12);
+
     public static readonly ButtonLook GoldButton = LoadButton("gold");
     public static readonly ButtonLook SteelButton = LoadButton("steel");
     public static readonly ButtonLook FlatButton = new(null, Highlight, Shade);
