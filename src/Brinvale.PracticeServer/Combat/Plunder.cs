@@ -17,7 +17,8 @@ public sealed record Plunders : AccountRecord
 
 // The reaper pirates of both ships fight. More than the victim's win the share of the victim's gold and lose as many as
 // the victim had, who loses them all; as many or fewer all die, and the victim loses as many. Either way the pair
-// waits for the next day. The fight is only for a nearly sunk player of another fleet close by.
+// waits for the next day. The fight is only for a nearly sunk player close by, of a fleet that is neither the own nor
+// an ally.
 public sealed partial class GameServer
 {
     private const int OncePerDay = 0, NoReapers = 1, Succeeded = 2, Failed = 3, Friend = 4;
@@ -43,7 +44,7 @@ public sealed partial class GameServer
         var (id, victimId) = (player.oyuncununid, victim.oyuncununid);
         var (mine, theirs) = (store.Read<Plunders>(id), store.Read<Plunders>(victimId));
         var today = DateOnly.FromDateTime(Now.UtcDateTime);
-        var refusal = player.oyuncununklanid > 0 && player.oyuncununklanid == victim.oyuncununklanid ? Friend
+        var refusal = AreFriendly(player.oyuncununklanid, victim.oyuncununklanid) ? Friend
             : mine.ReaperPirates <= 0 ? NoReapers
             : mine.LastPlundered.GetValueOrDefault(victimId) == today ? OncePerDay
             : (int?)null;

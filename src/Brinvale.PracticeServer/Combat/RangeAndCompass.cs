@@ -22,10 +22,12 @@ public sealed partial class GameServer
         }
 
         var found = Players.Where(other => other != player && IsFoundByCompass(other, player)).ToList();
+        var admirals = Scene.All<Admiral>().ToList()
+            .Where(boss => boss is { Can: > 0 } && boss.HaritaKac == player.harita);
         player.PusulaKullanSunucuVeriDonus(
             [.. found.Select(other => other.Object.Position)],
             [.. found.Select(other => other.oyuncununklanid)],
-            []);
+            [.. admirals.Select(boss => boss.Object.Position)]);
         player.SkilleriCollDownSok((int)Cooldown.Compass);
     }
 

@@ -20,9 +20,10 @@ public sealed partial class GameServer
         player.DenizeBombaAtVeriDonus();
     }
 
-    private static bool IsSpared(Player dropper, Player other) => other == dropper
+    /// <summary>A bomb spares its dropper, the safe maps, and the dropper's fleet and its allies.</summary>
+    private bool IsSpared(Player dropper, Player other) => other == dropper
         || other.harita <= GameManager.LastSafeMap
-        || (other.oyuncununklanid > 0 && other.oyuncununklanid == dropper.oyuncununklanid);
+        || AreFriendly(dropper.oyuncununklanid, other.oyuncununklanid);
 
     private IEnumerator<Wait> WatchBomb(Bomba bomb, Player dropper)
     {

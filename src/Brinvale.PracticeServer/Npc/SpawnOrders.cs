@@ -154,12 +154,20 @@ public sealed partial class GameServer
         }
     }
 
-    /// <summary>Moves something just spawned into the player's view, on water if it sails.</summary>
+    /// <summary>
+    /// Moves something just spawned into the player's view, on water if it sails. A ship sails on for the destination
+    /// that it had, which its observers are told and sail it to: a warp alone would leave it lying here.
+    /// </summary>
     private static void PutBeside(SceneObject arrival, Vector3 place)
     {
         if (arrival.Get<NavAgent>() is { } agent)
         {
+            var course = agent.RemainingDistance > 0 ? agent.Destination : (Vector3?)null;
             agent.Warp(SeaChart.Navigation.NearestWater(place, WaterReach) ?? place);
+            if (course is { } destination)
+            {
+                agent.SetDestination(destination);
+            }
         }
         else
         {

@@ -48,7 +48,8 @@ internal sealed class ChildProcess : IDisposable
         {
             if (watch.Elapsed > Patience || process.HasExited)
             {
-                Assert.Fail($"Waited in vain for {what}. {Transcript()}");
+                var ending = process.HasExited ? $" It ended with code {process.ExitCode}." : "";
+                Assert.Fail($"Waited in vain for {what}.{ending} {Transcript()}");
             }
 
             Thread.Sleep(20);
@@ -89,6 +90,13 @@ internal sealed class ChildProcess : IDisposable
             using var kill = Process.Start("sh", ["-c", $"kill -s {name} {Id}"]);
             kill.WaitForExit();
         }
+    }
+
+    /// <summary>Ends it at once (SIGKILL where there are signals), with no chance to finish anything.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        WaitForExit();
     }
 
     public string Transcript() => $"{process.StartInfo.FileName} printed:\n{string.Join('\n', Lines)}";

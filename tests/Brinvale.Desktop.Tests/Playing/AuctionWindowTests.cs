@@ -80,18 +80,23 @@ public sealed class AuctionWindowTests : IDisposable
         Assert.Equal(1, game.Stored<DeedCounts>(MaryId)?.Lifetime.GetValueOrDefault(Deed.AuctionsWon));
         game.Picture("auction-4-won");
 
+        // The line over the sea has long gone by now, so Anne's logbook is read where it is kept.
         game.Play(First);
-        Assert.Equal(ended, game.Look().Logbook);
+        game.WaitUntil(() => game.LogbookEntries().FirstOrDefault() == ended, "the order's answer kept in the logbook");
+        Assert.DoesNotContain(game.LogbookEntries(), entry => entry.StartsWith("You won", StringComparison.Ordinal));
         Assert.Equal((gold, cannonballs.Item1), (game.Holding(Good.Gold, AnneId), game.Holding(Good.EventCannonball)));
         Assert.Equal(0, game.Stored<DeedCounts>(AnneId)?.Lifetime.GetValueOrDefault(Deed.AuctionsWon) ?? 0);
         game.Picture("auction-5-not-won");
         game.AssertNoError();
     }
 
-    /// <summary>Opens the auctions from the main menu, and turns to the event tender's page.</summary>
+    /// <summary>
+    /// Opens the auctions from the main menu, and turns to the event tender's page. The first page counts down the
+    /// minutes of the real server's round, which the twin's clock does not keep, so only its title has to agree.
+    /// </summary>
     private void OpenEventTender()
     {
-        game.OpenFromMenu(Slot.Auction, Hub.Auctions);
+        game.OpenFromMenu(Slot.Auction, Hub.Auctions, isTicking: true);
         game.Click(Slot.EventAuction, within: Hub.Auctions);
         game.TwinSea.Run(0.5);
         game.SeesOnTop(Hub.Auctions, isTicking: true);

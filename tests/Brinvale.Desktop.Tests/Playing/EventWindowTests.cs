@@ -234,15 +234,18 @@ public sealed class EventWindowTests : IDisposable
         var prey = game.LookFor(sight => pursuit.TakeAim(sight, pumpkin), "the Pumpkin in the target panel");
         game.Press("q", Key.Q);
 
-        // A new ship's cannons take more than a minute over it, so the fight is watched a third at a time.
-        foreach (var left in new[] { 2, 1 })
+        // A new ship's cannons take minutes over it on a slow machine, so the fight is watched a hit at a time.
+        string? line = null;
+        for (var health = prey.Health; line is null;)
         {
-            game.LookFor(
-                sight => Health(sight, prey) < prey.Health * left / 3 ? sight : (object?)pursuit.Chase(sight, prey),
-                $"the Pumpkin down to {left} thirds of its health");
+            var seen = health;
+            var outcome = game.LookFor(
+                sight => pursuit.Chase(sight, prey) is { } said ? said
+                    : Health(sight, prey) is var now && now < seen ? now : (object?)null,
+                $"the Pumpkin below {seen.Grouped} health, or its line in the logbook");
+            (line, health) = outcome is string sunk ? (sunk, 0) : (null, (int)outcome);
         }
 
-        var line = game.LookFor(sight => pursuit.Chase(sight, prey), "the Pumpkin's line in the logbook");
         Assert.StartsWith($"You have sunk a {Pumpkin} and received: ", line);
         game.Picture("events-1-pumpkin-sunk");
         game.WaitUntil(() => game.Stored<EventProgress>() is { Points: > 0 }, "the event points in the store");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
@@ -17,6 +18,9 @@ public sealed class FleetBaronTests : IDisposable
     private const int Map = GameManager.FirstFleetIslandMap;
 
     private const string Label = "3/1";
+
+    /// <summary>The seconds between the countdown's announcements, and the last that it makes.</summary>
+    private const int CountdownStep = 10;
 
     /// <summary>
     /// What the baron keeps of its health for the fight: less than a volley of a new ship's cannons, 787. Two of the
@@ -87,14 +91,23 @@ public sealed class FleetBaronTests : IDisposable
         CloseWindows();
         var countdown = $"{Slot.BaronComing.Text} Baron [{Label}]  ( ";
         var heard = new HashSet<string>();
-        var last = $"{countdown}10 {Slot.Second.Text} )";
-        game.LookFor(
-            sight =>
-            {
-                heard.Add(sight.Announcement ?? "");
-                return heard.Contains(last) ? sight : null;
-            },
-            "the countdown's last announcement");
+        string? Counting(Sight sight)
+        {
+            heard.Add(sight.Announcement ?? "");
+            return sight.Announcement is { } text && text.StartsWith(countdown, StringComparison.Ordinal) ? text : null;
+        }
+
+        int Left(string text) => int.Parse(text[countdown.Length..].Split(' ')[0], CultureInfo.InvariantCulture);
+
+        // The whole countdown can outlast one wait on a slow machine, so each of its announcements is waited for.
+        for (var left = Left(game.LookFor(Counting, "the countdown")); left > CountdownStep;)
+        {
+            var next = left - CountdownStep;
+            left = Left(game.LookFor(
+                sight => Counting(sight) is { } text && Left(text) <= next ? text : null,
+                $"the countdown at {next} seconds"));
+        }
+
         var counted = heard.Where(text => text.StartsWith(countdown, StringComparison.Ordinal)).ToList();
         Assert.True(counted.Count >= 3, string.Join(" | ", heard));
         var baron = game.LookFor(sight => sight.Ships.FirstOrDefault(IsBaron), "the baron afloat");

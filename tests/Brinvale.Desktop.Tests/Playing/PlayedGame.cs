@@ -18,12 +18,15 @@ internal sealed class PlayedGame : IDisposable
     private readonly TestSea twinSea;
     private readonly bool isWatched;
     private readonly bool isSideBySide;
-    private readonly ChildProcess server;
     /// <summary>Room on the screen for one window, so that no window covers another's clicks.</summary>
     private const int WindowSpacing = 1300;
 
     private readonly List<(ChildProcess Game, TestClient Twin, string Home)> games = [];
-    private readonly string serverPort;
+
+    /// <summary>Every run of the practice server, the one that serves now last.</summary>
+    private readonly List<ChildProcess> servers = [];
+    private readonly string serverSettings;
+    private string serverPort = "0";
     private ChildProcess game;
     private string home;
     private int questions;
@@ -41,15 +44,11 @@ internal sealed class PlayedGame : IDisposable
         var administrators = JsonSerializer.Serialize(administrator is null ? [] : new[] { administrator });
         twinSea = new TestSea($$"""{ "practiceServer": { "administrators": {{administrators}} } }""");
         Desktop = new VirtualDesktop(width: Math.Max(windows * WindowSpacing, 1600));
-        var settings = Path.Combine(Directory.CreateDirectory(Desktop.Home).FullName, "settings.json");
         var populate = isPopulated ? "true" : "false";
-        File.WriteAllText(
-            settings,
-            $$"""{ "practiceServer": { "populate": {{populate}}, "administrators": {{administrators}} } }""");
-        server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", "0", "--tcp-port", "0");
-        var port = Regex.Match(server.WaitForLine(line => line.Contains("is listening")), @":(\d+) \(KCP\)").Groups[1];
-        serverPort = port.Value;
-        File.WriteAllText(settings, $$"""{ "server1": { "port": {{port}} } }""");
+        serverSettings =
+            $$"""{ "practiceServer": { "populate": {{populate}}, "administrators": {{administrators}} } }""";
+        Directory.CreateDirectory(Desktop.Home);
+        StartServer();
         home = Desktop.Home;
         (game, Twin) = Launch();
         games.Add((game, Twin, home));
@@ -60,6 +59,9 @@ internal sealed class PlayedGame : IDisposable
     public TestSea TwinSea => twinSea;
 
     public TestClient Twin { get; private set; }
+
+    /// <summary>What the game that is played has printed since it started.</summary>
+    public IReadOnlyList<string> Lines => game.Lines;
 
     /// <summary>Where the server last stored the first player's ship.</summary>
     public Berth? Berth => Stored<StoredShip>()?.Berth;
@@ -80,6 +82,19 @@ internal sealed class PlayedGame : IDisposable
         var path = Path.Combine(home, PreferenceFile.FileName);
         return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))?[key]?.ToString() : null;
     }
+
+    /// <summary>
+    /// The logbook of the game played as its preference file holds it, newest first and without the times. The line
+    /// over the sea shows only the newest, and only for a moment.
+    /// </summary>
+    public List<string> LogbookEntries() =>
+    [
+        .. Enumerable.Range(0, LogbookWindow.Lines)
+            .Select(age => Preference(PreferenceKey.LogbookLine(age)))
+            .OfType<string>()
+            .Select(markup => Phrase.FromMarkup(markup).ToString())
+            .Select(text => text[(text.IndexOf(']', StringComparison.Ordinal) + 1)..].Trim()),
+    ];
 
     public void Click(Vector2 pixel, int button = 1) => Desktop.Click((int)pixel.X, (int)pixel.Y, button);
 
@@ -190,13 +205,14 @@ internal sealed class PlayedGame : IDisposable
     public void SeesInChat(string line) => LookFor(sight => sight.Chat.FirstOrDefault(shown => shown == line), line);
 
     /// <summary>Opens a window from the main menu, and waits until the game shows it as its twin does.</summary>
-    public void OpenFromMenu(Phrase entry, Window window)
+    /// <param name="isTicking">The window shows a time of the server's, so only its title has to agree.</param>
+    public void OpenFromMenu(Phrase entry, Window window, bool isTicking = false)
     {
         Click(Slot.Menu);
         SeesOnTop(Twin.Hub.MainMenu, isTicking: true);
         Click(entry, within: Twin.Hub.MainMenu);
         TwinSea.Run(0.5);
-        SeesOnTop(window);
+        SeesOnTop(window, isTicking);
     }
 
     /// <summary>
@@ -272,7 +288,7 @@ internal sealed class PlayedGame : IDisposable
     /// <summary>Neither the games nor the server has logged an error so far.</summary>
     public void AssertNoError()
     {
-        foreach (var program in games.Select(played => played.Game).Append(server))
+        foreach (var program in games.Select(played => played.Game).Concat(servers))
         {
             Assert.DoesNotContain(program.Lines, line => line.Contains(" error: "));
         }
@@ -352,6 +368,37 @@ internal sealed class PlayedGame : IDisposable
         games[index] = (game, Twin, home);
     }
 
+    /// <summary>Ends the practice server at once, as a crash would, with no chance to save.</summary>
+    public void KillServer() => servers[^1].Kill();
+
+    /// <summary>
+    /// Starts the practice server, again on its store and its port, where the games that play look for it, if it ran
+    /// before.
+    /// </summary>
+    public void StartServer()
+    {
+        // The server and the first game share a data folder; a game reads the settings only as it starts.
+        var settings = Path.Combine(Desktop.Home, "settings.json");
+        File.WriteAllText(settings, serverSettings);
+        var server = Desktop.Start("Brinvale.PracticeServer", "--kcp-port", serverPort, "--tcp-port", "0");
+        servers.Add(server);
+        var listening = server.WaitForLine(line => line.Contains("is listening"));
+        serverPort = Regex.Match(listening, @":(\d+) \(KCP\)").Groups[1].Value;
+        File.WriteAllText(settings, $$"""{ "server1": { "port": {{serverPort}} } }""");
+    }
+
+    /// <summary>
+    /// Ends the game that is played at once, with no chance to save, and starts it again; its twin starts again with
+    /// the preferences that it had.
+    /// </summary>
+    public void KillAndRestart()
+    {
+        game.Kill();
+        var index = games.FindIndex(played => played.Game == game);
+        (game, Twin) = Launch(index, Twin.Quit());
+        games[index] = (game, Twin, home);
+    }
+
     public void Dispose()
     {
         Desktop.Dispose();
@@ -360,13 +407,14 @@ internal sealed class PlayedGame : IDisposable
 
     /// <summary>Starts the game that is played, on its own data folder.</summary>
     /// <param name="place">Which of the windows side by side it is.</param>
-    private (ChildProcess Game, TestClient Twin) Launch(int place = 0)
+    /// <param name="twinMachine">The stores of an earlier twin, for one that starts again.</param>
+    private (ChildProcess Game, TestClient Twin) Launch(int place = 0, Host? twinMachine = null)
     {
         Desktop.Environment[DataFolder.Variable] = home;
         var started = isWatched
             ? Desktop.StartListening("Brinvale.Desktop.Probe", "game")
             : Desktop.Start("Brinvale.Desktop");
-        var twin = twinSea.Launch();
+        var twin = twinSea.Launch(twinMachine);
         started.WaitForLine(line => line.EndsWith("is ready.", StringComparison.Ordinal));
         Desktop.Focus(started);
         if (isSideBySide)

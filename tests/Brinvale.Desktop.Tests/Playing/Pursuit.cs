@@ -17,8 +17,11 @@ internal sealed class Pursuit(PlayedGame game)
     /// </summary>
     private const float Keep = 9;
 
-    /// <summary>How far short of the prey a chase's click lands: clear of its hull, well within reach.</summary>
-    private const float Standoff = 5;
+    /// <summary>
+    /// How far short of the prey a chase's click lands: well within reach, and clear of its hull and its plate, which
+    /// take the click from the sea where the prey lies end on to the window.
+    /// </summary>
+    private const float Standoff = 7;
 
     /// <summary>How far across the window a click towards a prey out of view sails.</summary>
     private const float Stride = 250;
@@ -46,7 +49,8 @@ internal sealed class Pursuit(PlayedGame game)
 
     /// <summary>
     /// Keeps close to the prey while it is afloat, and attacks anew whenever it is within reach and the cannons are
-    /// silent, as a player does who sees the stop button gone; gives its line.
+    /// silent, as a player does who sees the stop button gone; gives its line. The attack comes before the closing in,
+    /// which a click on the own ship's plate, under a large hull, can keep from sailing.
     /// </summary>
     public string? Chase(Sight sight, SightedShip prey)
     {
@@ -61,13 +65,13 @@ internal sealed class Pursuit(PlayedGame game)
             // A ship that has not been hit yet sails on, more slowly than a player's.
             game.Click(Centre(own) + (Vector2.Normalize(Centre(now) - Centre(own)) * Stride));
         }
+        else if (now is { Distance: <= Reach } && !sight.IsFiring && sight.TargetId == now.Id)
+        {
+            game.Desktop.Press("q");
+        }
         else if (now is { IsClickable: true, Distance: > Keep })
         {
             game.Click(Vector2.Lerp(Centre(sight.Own!), Centre(now), 1 - (Standoff / now.Distance)));
-        }
-        else if (now is not null && !sight.IsFiring && sight.TargetId == now.Id)
-        {
-            game.Desktop.Press("q");
         }
 
         return null;

@@ -112,6 +112,8 @@ public sealed class SpyAndPlunderTests : IDisposable
             : default);
         game.Picture("plunder-3-plundered");
 
+        // The ship has had time to repair itself since, and only a crippled ship is plundered or refused once a day.
+        Cripple(limit, withRockets: true);
         game.Desktop.Press("p");
         Assert.Equal(Slot.PlunderOncePerDay.Text, game.LookFor(sight => Logbook(sight, "You can only"), "a refusal"));
         Assert.Equal(after, (game.Holding(Good.Gold, AnneId), game.Holding(Good.Gold, BessId)));

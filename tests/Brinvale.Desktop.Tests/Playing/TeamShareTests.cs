@@ -194,14 +194,7 @@ public sealed class TeamShareTests : IDisposable
 
     /// <summary>The team shares in the logbook of the game played, newest first, without their stamps.</summary>
     private List<string> Shares() =>
-    [
-        .. Enumerable.Range(0, LogbookWindow.Lines)
-            .Select(age => game.Preference(PreferenceKey.LogbookLine(age)))
-            .OfType<string>()
-            .Select(markup => Phrase.FromMarkup(markup).ToString())
-            .Where(text => text.Contains("[Team ", StringComparison.Ordinal))
-            .Select(text => text[(text.IndexOf(']', StringComparison.Ordinal) + 1)..].Trim()),
-    ];
+        [.. game.LogbookEntries().Where(text => text.Contains("[Team ", StringComparison.Ordinal))];
 }
 
 /// <summary>What a sinking pays that a team shares.</summary>

@@ -129,17 +129,36 @@ public sealed class PlayerFightTests : IDisposable
         Assert.Equal([before[0], before[1], before[2] - 1], goods.Select(good => sea.Holding(anne, good)));
     }
 
-    [Fact]
-    public void ABombSparesItsDropperAndHitsTheNextShip()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7, false)]
+    [InlineData(8, false)]
+    public void ABombSparesItsDropperAndTheirFleetAndAlliesAndHitsTheNextShip(int marysFleet, bool isHit)
     {
         var mary = Face(OpenMap);
+        sea.Server.Store.Write(7, new FleetDiplomacy { Allies = [8] });
+        sea.Server.Store.Write(8, new FleetDiplomacy { Allies = [7] });
+        sea.Server.Store.Commit();
+        sea.Change(anne, ship => ship.oyuncununklanid = 7);
+        sea.Change(mary, ship => ship.oyuncununklanid = marysFleet);
         sea.Give(anne, Good.Bomb, 1);
         anne.Hub.HotbarsaBasilincaOlacakOlanID((int)Good.Bomb + 1);
         sea.Run(1);
+        var bomb = sea.Server.Scene.All<Bomba>().ToList().Single().Object.Position;
 
         mary.Me.SailTo(mary.Ship("AnneBonny")!.Object.Position);
 
-        sea.RunUntil(() => mary.Me.Can == mary.Me.MaksCan - Bomba.verilecekHasar);
+        if (isHit)
+        {
+            sea.RunUntil(() => mary.Me.Can == mary.Me.MaksCan - Bomba.verilecekHasar);
+        }
+        else
+        {
+            sea.RunUntil(() => Vector3.Distance(sea.OnServer(mary).Object.Position, bomb) < 3);
+            sea.Run(1);
+            Assert.Equal(mary.Me.MaksCan, mary.Me.Can);
+        }
+
         Assert.Equal(anne.Me.MaksCan, anne.Me.Can);
     }
 

@@ -65,15 +65,19 @@ public sealed class PlunderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 50, false, "There are no reaper pirates on your ship!!")]
-    [InlineData(10, 0, true, "You can't plunder your friend!!!")]
-    public void AShipWithoutCrewOrOfTheSameFleetIsRefused(int mine, int theirs, bool isFriend, string line)
+    [InlineData(0, 50, 0, "There are no reaper pirates on your ship!!")]
+    [InlineData(10, 0, 7, "You can't plunder your friend!!!")]
+    [InlineData(10, 0, 8, "You can't plunder your friend!!!")]
+    public void AShipWithoutCrewOrOfTheSameOrAnAlliedFleetIsRefused(int mine, int theirs, int fleet, string line)
     {
         Crews(mine, theirs);
-        if (isFriend)
+        if (fleet > 0)
         {
+            sea.Server.Store.Write(7, new FleetDiplomacy { Allies = [8] });
+            sea.Server.Store.Write(8, new FleetDiplomacy { Allies = [7] });
+            sea.Server.Store.Commit();
             sea.Change(anne, ship => ship.oyuncununklanid = 7);
-            sea.Change(mary, ship => ship.oyuncununklanid = 7);
+            sea.Change(mary, ship => ship.oyuncununklanid = fleet);
         }
 
         Cripple();

@@ -174,6 +174,24 @@ public sealed class RangeAndCompassTests : IDisposable
         Assert.Equivalent(expected, Dots(), strict: true);
     }
 
+    [Fact]
+    public void TheCompassMarksTheAdmiralsOfTheOwnMapOrange()
+    {
+        var hub = sea.Server.Scene.Service<GameManager>();
+        Admiral Summon(int map) => Enumerable.Range(0, 1_000)
+            .Select(_ => hub.HaritaStandartAdmiralSayacArttir(map))
+            .First(boss => boss is not null)!;
+        var here = Summon(anne.Me.harita);
+        Summon(anne.Me.harita + 1);
+
+        anne.Hub.HotbarsaBasilincaOlacakOlanID(Compass);
+        sea.Run(0.5);
+
+        var dot = Assert.Single(Dots());
+        Assert.Equal(nameof(GameManager.turuncuNokta), dot.Template);
+        Assert.True(Vector3.Distance(here.Object.Position, dot.Place) < 5, $"The dot is at {dot.Place}.");
+    }
+
     private static IEqualityComparer<Vector3> Near { get; } =
         EqualityComparer<Vector3>.Create((x, y) => Vector3.Distance(x, y) < 1e-4f, _ => 0);
 

@@ -137,6 +137,13 @@ internal sealed class RoughVoyage : IDisposable
             link.IsSilent = false;
         }
 
+        // Short silences close together can keep the server unheard for as long as the client waits for it, and the
+        // client then gives its connection up by itself, with whatever was still on its way.
+        if (sailor.Client.Connection.yenidenBaglanmaCalisiyor && !sailor.IsLost)
+        {
+            sailor.Lose(Now);
+        }
+
         if (Now < sailor.NextMishap)
         {
             return;
@@ -205,7 +212,7 @@ internal sealed class RoughVoyage : IDisposable
         }
     }
 
-    /// <summary>A line said in the global chat, and the players whose links held long enough for it to arrive.</summary>
+    /// <summary>A line said in the global chat, and the players whose links held long enough to receive it.</summary>
     private sealed record ChatLine(string Text, List<Sailor> ExpectedBy);
 
     /// <summary>One player, and what the voyage has seen them ask for and be told.</summary>
@@ -249,7 +256,7 @@ internal sealed class RoughVoyage : IDisposable
 
         public double SilentUntil { get; set; }
 
-        /// <summary>When a cut or a long silence began.</summary>
+        /// <summary>When a cut or a long silence began, or the client gave its connection up.</summary>
         public List<double> Losses { get; } = [];
 
         public bool IsInGame => client.Hub.Me is { GirisYapildi: true } && client.Hub.oyunicicanvas.Visible;

@@ -10,6 +10,7 @@ public sealed class RoughWeatherTests
     [Theory]
     [InlineData(101)]
     [InlineData(105)]
+    [InlineData(110)]
     [InlineData(113)]
     public void PlayThroughLossDelayAndCutsEndsWithClientsAndServerAgreeing(int seed)
     {

@@ -24,6 +24,26 @@ public sealed class SpawnOrderTests
         Assert.EndsWith($" beside Jack ({jack.Me.oyuncununid}).", admiral.LastLogbookLine);
     }
 
+    [Fact]
+    public void AnOrderedShipSailsOnTheServerAsThePlayerSeesItSail()
+    {
+        using var sea = new TestSea(Settings);
+        var admiral = sea.Join("Admiral");
+        var jack = sea.JoinInOpenWater("Jack");
+
+        admiral.Me.AdminPanelYapilacaklarCokluSQL(
+            jack.Me.oyuncununid, GameServer.SpawnOrders + (int)OrderedKind.StandardShip, 1);
+        sea.Run(0.5);
+        var arrival = sea.Server.Scene.All<BotKontrol>().ToList().Single();
+        var beside = arrival.Object.Position;
+        sea.Run(10);
+
+        // A shot is aimed at the ship where the player sees it, and lands only if the server has it there too.
+        var seen = jack.Scene.All<BotKontrol>().ToList().Single();
+        Assert.True(Vector3.Distance(arrival.Object.Position, beside) > 5, "The ordered ship lies where it came.");
+        Assert.InRange(Vector3.Distance(arrival.Object.Position, seen.Object.Position), 0, 1);
+    }
+
     [Theory]
     [InlineData(99, 1, "There is no kind 99 to spawn.")]
     [InlineData(2, 77, "Player 77 is not at sea.")]
