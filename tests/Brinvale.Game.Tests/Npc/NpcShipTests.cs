@@ -81,6 +81,29 @@ public sealed class NpcShipTests
     }
 
     [Fact]
+    public void AStandardShipThatLagsBehindOnAStalledClientStandsInTheWindowWhereTheServerStoppedIt()
+    {
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        var copy = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0));
+        var foe = sea.OnServer(copy);
+        var across = anne.Position + new Vector3(20, 0, 0);
+        foe.gidilecekkonum = across;
+        foe.botagent.SetDestination(across);
+        sea.Run(0.5);
+        anne.Suspend(2);
+        Assert.True(Vector3.Distance(copy.Object.Position, foe.Object.Position) > 5, "The copy should lag behind.");
+
+        anne.Attack(copy);
+        sea.RunUntil(() => foe.Can < foe.maxCan);
+        sea.Run(3);
+
+        Assert.True(foe.savasdurumukontrolsayacbaslatildi);
+        Assert.InRange(Vector3.Distance(copy.Object.Position, foe.Object.Position), 0, 1);
+        Assert.Equal(Vector3.Zero, copy.botagent.Velocity);
+    }
+
+    [Fact]
     public void ARewardLineShowsItsAmountsAsTheyCameAndLeavesOutNoDiamonds()
     {
         using var sea = new TestSea();
