@@ -266,7 +266,7 @@ internal sealed class PlayedGame : IDisposable
         return [.. pixels];
     }
 
-    /// <summary>Waits on the game played. A wait in vain also gives the server's last lines, which often say why.</summary>
+    /// <summary>Waits on the game that is played. A wait in vain also gives what the server printed last.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {
         try
