@@ -2,7 +2,6 @@ using System.Collections.Immutable;
 using Brinvale.Desktop.Probe;
 using Brinvale.Game;
 using Brinvale.PracticeServer;
-using SkiaSharp;
 
 namespace Brinvale.Desktop.Tests;
 
@@ -95,13 +94,10 @@ public sealed class ProgressPurchaseTests : IDisposable
         var delivered = KrakenChest.Deliveries[FiveChests];
         game.Click(Slot.Deliver, within: window);
 
-        // The first frame that shows a chest shows it nearly edge on, before it has turned to face the player.
+        // How a chest turns to face the player is held frame by frame in the one-process tests: a loaded machine may
+        // draw the whole half-second turn in one frame.
         game.LookFor(sight => Top(sight, window) is { } top && Revealed(top)[0] != "" ? top : null, "the first chest");
-        using var turning = game.Desktop.Screenshot();
-        game.Picture("captain-2-turning");
-        var first = window.Chests[0].Picture.ScreenBounds;
-        game.WaitUntil(() => ColumnsApart(turning, first) > first.Width / 4, "the first chest facing the player");
-
+        game.Picture("captain-2-revealing");
         game.WaitUntil(() => game.Holding(Good.ChestOfKraken) == Chests - delivered, "the chests taken in the store");
         var gains = KrakenChest.Kinds.Select((kind, index) => game.Holding(kind) - held[index]).ToList();
         Assert.All(gains, gain => Assert.True(gain >= 0));
@@ -200,18 +196,6 @@ public sealed class ProgressPurchaseTests : IDisposable
             && Math.Abs(top.Width - window.ScreenBounds.Width) < 1
                 ? top
                 : null;
-
-    /// <summary>How many columns of an area of the window now differ from an earlier screenshot.</summary>
-    private int ColumnsApart(SKBitmap earlier, Rect area)
-    {
-        using var now = game.Desktop.Screenshot();
-        var rows = Enumerable.Range((int)area.Y, (int)area.Height).ToList();
-        return Enumerable.Range((int)area.X, (int)area.Width)
-            .Count(x => rows.Any(y => Apart(earlier.GetPixel(x, y), now.GetPixel(x, y))));
-    }
-
-    private static bool Apart(SKColor one, SKColor other) =>
-        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 60;
 
     /// <summary>What the reveal's chests say, one after another; an empty one says nothing.</summary>
     private static IReadOnlyList<string> Revealed(SightedWindow window) =>
