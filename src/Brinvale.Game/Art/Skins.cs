@@ -8,6 +8,9 @@ public static class Skins
     /// <summary>A framed piece of the game view, a tooltip or a list that floats.</summary>
     public static readonly Skin Plate = Load("plate", corner: 14, overhang: 4);
 
+    /// <summary>The plate, opaque, so that no text beneath a tooltip shows through its own.</summary>
+    public static readonly Skin Tip = Load("tip", corner: 14, overhang: 4);
+
     /// <summary>A raised group inside a window.</summary>
     public static readonly Skin Card = Load("card", corner: 8);
 
@@ -30,6 +33,9 @@ public static class Skins
 
     /// <summary>Dark on the left, clear on the right.</summary>
     public static readonly Skin Veil = Load("veil", corner: 0, overhang: 12);
+
+    /// <summary>The veil for a right-to-left screen: dark on the right, clear on the left.</summary>
+    public static readonly Skin VeilMirrored = Load("veil-mirrored", corner: 0, overhang: 12);
 
     public static readonly ButtonLook GoldButton = LoadButton("gold");
     public static readonly ButtonLook SteelButton = LoadButton("steel");

@@ -9,7 +9,11 @@ public abstract partial class StandingNpcShip(NpcKind kind, IFigure look) : Arme
     [Synced(Bit = 3, Hook = nameof(SavasDurumuKontrolSayacDurum))]
     public partial bool savasdurumukontrolsayacbaslatildi { get; set; }
 
-    protected override float hiz => savasdurumukontrolsayacbaslatildi ? 0 : base.hiz;
+    /// <summary>
+    /// It stands where the server stopped it, which it publishes as its destination. A copy that lags behind, as
+    /// one does on a client that stalled, sails on to that place, so that the window shows it where shots reach it.
+    /// </summary>
+    protected override float hiz => savasdurumukontrolsayacbaslatildi && IsServer ? 0 : base.hiz;
 
     public override void SonSaldiranOyuncuDegerAta(Player attacker)
     {
@@ -20,9 +24,14 @@ public abstract partial class StandingNpcShip(NpcKind kind, IFigure look) : Arme
         }
     }
 
+    /// <summary>In combat it keeps to the place where it stands.</summary>
+    protected override Vector3 ChooseDestination() =>
+        savasdurumukontrolsayacbaslatildi ? Object.Position with { Y = 0 } : base.ChooseDestination();
+
     /// <summary>Keeps it in combat until its health has stood still for a while.</summary>
     private IEnumerator<Wait> SavasDurumuKontrolSayaci()
     {
+        gidilecekkonum = Object.Position with { Y = 0 };
         savasdurumukontrolsayacbaslatildi = true;
         SavasDurumuKontrolSayacDurum();
         int LastHealt;

@@ -1,7 +1,8 @@
 namespace Brinvale.Net;
 
 /// <summary>Logs what a peer did wrong, but not so often that the peer could flood the log.</summary>
-internal sealed class WarningThrottle(Scene scene, string peerName)
+/// <param name="level">Lower for what a peer may do in good faith, such as repeating a command that is refused.</param>
+public sealed class WarningThrottle(Scene scene, string peerName, LogLevel level = LogLevel.Warning)
 {
     private const int LinesInPeriod = 10;
     private const double PeriodSeconds = 10;
@@ -22,11 +23,11 @@ internal sealed class WarningThrottle(Scene scene, string peerName)
         count++;
         if (count <= LinesInPeriod)
         {
-            scene.Log.Warning(line);
+            scene.Log.Write(level, line);
         }
         else if (count == LinesInPeriod + 1)
         {
-            scene.Log.Warning($"Further warnings are left out for a while ({peerName}).");
+            scene.Log.Write(level, $"Further lines are left out for a while ({peerName}).");
         }
     }
 }

@@ -15,6 +15,10 @@ public sealed partial class GameServer
 
     private const double FireRefusalSeconds = 0.5;
 
+    private WarningThrottle? reachRefusals;
+
+    private WarningThrottle ReachRefusals => reachRefusals ??= new WarningThrottle(Scene, "gunnery", LogLevel.Info);
+
     public void gulleYarat(Player player, SceneObject? target, int type)
     {
         var isHostile = type != Cannonball.HealingType;
@@ -107,9 +111,18 @@ public sealed partial class GameServer
     /// <param name="reach">Books are spent on volleys that do damage, and change the reach of those alone.</param>
     private bool MayFireAt(Player player, SceneObject target, bool isHostile, float reach)
     {
-        if (player.Can <= 0 || !IsExposed(target, player.harita) || target == player.Object
-            || Vector3.Distance(player.Object.Position, target.Position) > reach)
+        if (player.Can <= 0 || !IsExposed(target, player.harita) || target == player.Object)
         {
+            return false;
+        }
+
+        var distance = Vector3.Distance(player.Object.Position, target.Position);
+        if (distance > reach)
+        {
+            // Where the client saw the target in reach, the two sides disagree on where a ship is.
+            ReachRefusals.WarnVerbatim(
+                $"A shot by {player.Object.Name} at {player.Object.Position} on {target.Name} at {target.Position} "
+                + $"is refused: {distance:0.0} apart, beyond the reach of {reach:0.0}.");
             return false;
         }
 

@@ -20,6 +20,8 @@ internal sealed class PlayedGame : IDisposable
     /// <summary>Room on the screen for one window, so that no window covers another's clicks.</summary>
     private const int WindowSpacing = 1300;
 
+    private const int ServerLinesOnFailure = 40;
+
     private readonly List<(ChildProcess Game, TestClient Twin, string Home)> games = [];
 
     /// <summary>Every run of the practice server, the one that serves now last.</summary>
@@ -280,7 +282,19 @@ internal sealed class PlayedGame : IDisposable
         return [.. pixels];
     }
 
-    public void WaitUntil(Func<bool> condition, string what) => game.WaitUntil(condition, what);
+    /// <summary>Waits on the game that is played. A wait in vain also gives what the server printed last.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        try
+        {
+            game.WaitUntil(condition, what);
+        }
+        catch (Xunit.Sdk.FailException failure)
+        {
+            var tail = string.Join('\n', servers[^1].Lines.TakeLast(ServerLinesOnFailure));
+            Assert.Fail($"{failure.Message}\nThe practice server printed last:\n{tail}");
+        }
+    }
 
     /// <summary>
     /// Starts one more game against the same server, with a data folder of its own, and plays it from now on.

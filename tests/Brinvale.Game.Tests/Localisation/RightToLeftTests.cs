@@ -104,4 +104,19 @@ public sealed class RightToLeftTests : IDisposable
         Assert.Equal(isRightToLeft, line.TextArea.X > 0);
         Assert.True(bess.Hub.Ui.IsRightToLeft);
     }
+
+    /// <summary>
+    /// The world map's grid is geography, like the charts beside it: the first map stays west of the second, while
+    /// the window around it reads from the right.
+    /// </summary>
+    [Fact]
+    public void TheWorldMapKeepsEastOnTheRight()
+    {
+        var anne = sea.Join("AnneBonny");
+        anne.OpenFromMenu(Slot.WorldMap);
+
+        var tiles = anne.Shown.OfType<MapTile>().ToDictionary(tile => tile.Map, tile => tile.ScreenBounds);
+        Assert.True(tiles[1].Right <= tiles[2].X);
+        Assert.True(anne.Button(Slot.Teleport).ScreenBounds.Right <= tiles[1].X);
+    }
 }

@@ -81,6 +81,52 @@ public sealed class NpcShipTests
     }
 
     [Fact]
+    public void AStandardShipThatLagsBehindOnAStalledClientStandsInTheWindowWhereTheServerStoppedIt()
+    {
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        var copy = sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0));
+        var foe = sea.OnServer(copy);
+        var across = anne.Position + new Vector3(20, 0, 0);
+        foe.gidilecekkonum = across;
+        foe.botagent.SetDestination(across);
+        sea.Run(0.5);
+        anne.Suspend(2);
+        Assert.True(Vector3.Distance(copy.Object.Position, foe.Object.Position) > 5, "The copy should lag behind.");
+
+        anne.Attack(copy);
+        sea.RunUntil(() => foe.Can < foe.maxCan);
+        sea.Run(3);
+
+        Assert.True(foe.savasdurumukontrolsayacbaslatildi);
+        Assert.InRange(Vector3.Distance(copy.Object.Position, foe.Object.Position), 0, 1);
+        Assert.Equal(Vector3.Zero, copy.botagent.Velocity);
+    }
+
+    [Fact]
+    public void AShotOutOfReachOnTheServerIsRefusedWithAFewLinesThatSayWhereBothShipsWere()
+    {
+        using var sea = new TestSea();
+        var anne = sea.Join("AnneBonny");
+        var foe = sea.OnServer(sea.SpawnBeside(anne, (hub, map) => hub.DusmanStandartNPCGemiUret("Foe", map, kind: 0)));
+        foe.botagent.Warp(anne.Position + new Vector3(-30, 0, 0));
+        var shooter = sea.OnServer(anne);
+        sea.Run(shooter.saldirihizi);
+
+        for (var volley = 0; volley < 50; volley++)
+        {
+            sea.Server.gulleYarat(shooter, foe.Object, Cannonball.IronType);
+        }
+
+        sea.Run(1.5);
+        Assert.Equal(foe.maxCan, foe.Can);
+        var refusals = sea.ServerLog.Lines(LogLevel.Info).Where(line => line.Contains("is refused")).ToList();
+        Assert.InRange(refusals.Count, 1, 10);
+        Assert.Contains($"at {shooter.Object.Position} on Foe at {foe.Object.Position}", refusals[0]);
+        Assert.Contains($"beyond the reach of {shooter.Menzil:0.0}", refusals[0]);
+    }
+
+    [Fact]
     public void ARewardLineShowsItsAmountsAsTheyCameAndLeavesOutNoDiamonds()
     {
         using var sea = new TestSea();

@@ -8,5 +8,10 @@ public static class Tips
 
     /// <summary>A tooltip in the game's frame. Give its parts a name to fill them later.</summary>
     public static Tooltip Of(Func<IEnumerable<Widget>> parts) =>
-        new(() => new Plate(parts()) { MaxWidth = WidestTip, Padding = new Insets(Space.Medium, Space.Small) });
+        new(() => new Plate(parts())
+        {
+            Background = Skins.Tip,
+            MaxWidth = WidestTip,
+            Padding = new Insets(Space.Medium, Space.Small),
+        });
 }

@@ -23,7 +23,7 @@ public sealed class LoginScreen : Panel
             Margin = new Insets(70, Space.Medium),
             Anchor = Anchor.Left,
         };
-        var veil = new Panel { Background = Skins.Veil, Width = VeilWidth, Anchor = new(Align.Start, Align.Stretch) };
+        var veil = new Veil { Width = VeilWidth, Anchor = new(Align.Start, Align.Stretch) };
         OyunaBaglanButon = new PlainButton(Slot.ConnectToServer, () => hub.Accounts.SunucuyaBaglanmayiDene());
         Replace(veil, side, Choices(hub), Footer(hub), windows);
         BlocksPointer = true;
@@ -94,4 +94,11 @@ public sealed class LoginScreen : Panel
         Margin = Space.Large,
         Anchor = Anchor.BottomRight,
     };
+
+    /// <summary>Darkens the backdrop behind the forms, fading towards the ship on whichever side it sails.</summary>
+    private sealed class Veil : Widget
+    {
+        protected override void Paint(Canvas canvas, Rect area) =>
+            canvas.Draw(IsMirrored ? Skins.VeilMirrored : Skins.Veil, area, Unit, Colour.White);
+    }
 }

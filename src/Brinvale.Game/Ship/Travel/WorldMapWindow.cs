@@ -19,10 +19,12 @@ public sealed class WorldMapWindow : Window
         tiles = [.. Enumerable.Range(1, SeaChart.LastOpenSea).Select(TileOf)];
         teleport = new GoldButton(Slot.Teleport, Teleport, Icon.Teleport);
 
-        // The gate at the top of a map leads to the next row, so the first row is the lowest.
+        // The gate at the top of a map leads to the next row, so the first row is the lowest. The grid is
+        // geography, as the charts are: east stays on the right in a right-to-left language too.
         var rows = tiles.Chunk(MapFrame.TilesInRow).Reverse().Select(row => new Row(row) { Gap = Space.Tiny });
         var details = new Card(name, preview, new Spacer(), teleport);
-        Content.Add(new Row(new Column(rows) { Gap = Space.Tiny }, details) { Gap = Space.Medium });
+        var grid = new Column(rows) { Gap = Space.Tiny, KeepsLeftToRight = true };
+        Content.Add(new Row(grid, details) { Gap = Space.Medium });
         Opened += () => Choose(hub.HaritaKac is >= 1 and <= SeaChart.LastOpenSea ? hub.HaritaKac : 1);
         hub.MapChanged += () => Choose(chosen);
     }
