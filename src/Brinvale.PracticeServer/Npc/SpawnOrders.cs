@@ -76,7 +76,7 @@ public sealed partial class GameServer
     /// <summary>An order of this plus an <see cref="OrderedKind"/> creates one beside the player named.</summary>
     public const int SpawnOrders = 700;
 
-    /// <summary>Sets the health of the boss nearest to the player named, so that a boss fight can be tried out.</summary>
+    /// <summary>Sets the health of the boss nearest to the player named, so that a boss fight can be tried.</summary>
     public const int BossHealthOrder = 800;
 
     private const int OrderedKinds = 100;
