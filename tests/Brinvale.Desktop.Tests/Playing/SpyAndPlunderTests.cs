@@ -113,7 +113,7 @@ public sealed class SpyAndPlunderTests : IDisposable
         game.Picture("plunder-3-plundered");
 
         // The ship has had time to repair itself since, and only a crippled ship is plundered or refused once a day.
-        Cripple(limit, withRockets: true);
+        Cripple(limit, withRockets: false);
         game.Desktop.Press("p");
         Assert.Equal(Slot.PlunderOncePerDay.Text, game.LookFor(sight => Logbook(sight, "You can only"), "a refusal"));
         Assert.Equal(after, (game.Holding(Good.Gold, AnneId), game.Holding(Good.Gold, BessId)));
@@ -138,20 +138,23 @@ public sealed class SpyAndPlunderTests : IDisposable
     }
 
     /// <summary>
-    /// Fires the cannons at the other captain, and rockets if asked while two in flight could not sink the ship, until
-    /// it is down to a tenth of its health, and stops. The ship repairs itself between hits, so each hit is waited for
-    /// on its own.
+    /// Fires the cannons at the other captain, and one rocket first if asked, until it is down to a tenth of its
+    /// health, and stops. The ship repairs itself between hits, so each hit is waited for on its own. With the
+    /// automatic rockets' option on, presses of the rocket button cycle through one rocket, automatic fire and off, so
+    /// a press for every hit seen would leave automatic fire on after as many hits as a slow machine happens to show,
+    /// and sink the ship; one press is one rocket, and only in a game whose button has not been pressed before.
     /// </summary>
     private void Cripple(int limit, bool withRockets)
     {
         game.Desktop.Press("q");
         var bess = game.LookFor(sight => sight.Players.FirstOrDefault(ship => ship.Name == Bess), "the other ship");
+        if (withRockets && bess.Health > limit + (2 * RocketDamage))
+        {
+            game.Click(Hub.Attack.RocketCount.Parent!.ScreenBounds.Centre);
+        }
+
         for (var health = bess.Health; health > limit;)
         {
-            if (withRockets && health > limit + (2 * RocketDamage))
-            {
-                game.Click(Hub.Attack.RocketCount.Parent!.ScreenBounds.Centre);
-            }
 
             var seen = health;
             var hit = game.LookFor(
