@@ -14,6 +14,24 @@ public sealed class WarningThrottle(Scene scene, string peerName, LogLevel level
 
     public void WarnVerbatim(string line)
     {
+        if (Admits())
+        {
+            scene.Log.Write(level, line);
+        }
+    }
+
+    /// <summary>Makes the line only if it is written, for a refusal that a peer may repeat in every frame.</summary>
+    public void WarnVerbatim<TState>(TState state, Func<TState, string> line)
+    {
+        if (Admits())
+        {
+            scene.Log.Write(level, line(state));
+        }
+    }
+
+    /// <summary>Counts one more line, and says whether it is written.</summary>
+    private bool Admits()
+    {
         if (scene.Clock.RealTime >= periodEnd)
         {
             periodEnd = scene.Clock.RealTime + PeriodSeconds;
@@ -21,13 +39,11 @@ public sealed class WarningThrottle(Scene scene, string peerName, LogLevel level
         }
 
         count++;
-        if (count <= LinesInPeriod)
-        {
-            scene.Log.Write(level, line);
-        }
-        else if (count == LinesInPeriod + 1)
+        if (count == LinesInPeriod + 1)
         {
             scene.Log.Write(level, $"Further lines are left out for a while ({peerName}).");
         }
+
+        return count <= LinesInPeriod;
     }
 }

@@ -121,8 +121,10 @@ public sealed partial class GameServer
         {
             // Where the client saw the target in reach, the two sides disagree on where a ship is.
             ReachRefusals.WarnVerbatim(
-                $"A shot by {player.Object.Name} at {player.Object.Position} on {target.Name} at {target.Position} "
-                + $"is refused: {distance:0.0} apart, beyond the reach of {reach:0.0}.");
+                (Shooter: player.Object, Target: target, Distance: distance, Reach: reach),
+                static shot => $"A shot by {shot.Shooter.Name} at {shot.Shooter.Position} on {shot.Target.Name} at "
+                    + $"{shot.Target.Position} is refused: {shot.Distance:0.0} apart, "
+                    + $"beyond the reach of {shot.Reach:0.0}.");
             return false;
         }
 
